@@ -1,0 +1,96 @@
+using System.Collections;
+using System.Numerics;
+using Brewhall.Engine.Physics;
+
+namespace Brewhall.Engine.Core;
+
+/// <summary>
+/// The base of every behaviour. Override only the handlers you need: the world calls a handler only for types
+/// that override it, so an empty base costs nothing per step.
+/// </summary>
+public abstract class Component
+{
+    private bool enabled = true;
+    private GameObject? gameObject;
+
+    public GameObject GameObject => gameObject ?? throw new InvalidOperationException("Component not attached.");
+    public Transform Transform => GameObject.Transform;
+    public World World => GameObject.World;
+
+    /// <summary>False once the component or its object has been destroyed.</summary>
+    public bool Alive { get; internal set; } = true;
+
+    internal bool Begun { get; set; }
+    internal bool Created { get; set; }
+    internal int Order { get; set; }
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value || !Alive) return;
+            enabled = value;
+            if (gameObject == null || !gameObject.ActiveInHierarchy) return;
+            if (value) World.NotifyEnabled(this);
+            else World.NotifyDisabled(this);
+        }
+    }
+
+    /// <summary>Enabled, attached to a live object, and that object active with all its parents.</summary>
+    public bool IsActiveAndEnabled => enabled && Alive && gameObject != null && gameObject.ActiveInHierarchy;
+
+    internal void Bind(GameObject owner) => gameObject = owner;
+
+    // Handlers. Names follow the moments of the frame loop (see World.RunFrame).
+
+    /// <summary>Once, as the component is made, before its creator can write any field.</summary>
+    protected internal virtual void OnCreate() { }
+
+    /// <summary>Once, before the first step or frame in which the object is active.</summary>
+    protected internal virtual void OnBegin() { }
+
+    protected internal virtual void OnEnabled() { }
+    protected internal virtual void OnDisabled() { }
+
+    /// <summary>Each fixed physics step (0.02 s of game time), before the bodies move.</summary>
+    protected internal virtual void Step() { }
+
+    protected internal virtual void Frame() { }
+    protected internal virtual void LateFrame() { }
+
+    protected internal virtual void ContactEnter(Collision contact) { }
+    protected internal virtual void ContactStay(Collision contact) { }
+    protected internal virtual void ContactExit(Collision contact) { }
+
+    protected internal virtual void TriggerEnter(Collider other) { }
+    protected internal virtual void TriggerStay(Collider other) { }
+    protected internal virtual void TriggerExit(Collider other) { }
+
+    /// <summary>The object is about to be drawn by the game camera after not being drawn.</summary>
+    protected internal virtual void BecameVisible() { }
+    protected internal virtual void BecameInvisible() { }
+
+    protected internal virtual void OnDestroyed() { }
+
+    // Conveniences used throughout the game code.
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+
+    public Routine StartRoutine(IEnumerator routine) => World.Routines.Start(this, routine);
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+    public void StopAllRoutines() => World.Routines.StopAll(this);
+
+    public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        World.Instantiate(template, position, rotation, parent);
+
+    public GameObject Instantiate(Template template, Transform? parent = null) => World.Instantiate(template, parent);
+
+    public void Destroy(GameObject? target, float delay = 0f) => World.Destroy(target, delay);
+    public void Destroy(Component? target) => World.Destroy(target);
+
+    /// <summary>The one test for "make sure the object exists, else skip".</summary>
+    public static bool Exists(GameObject? o) => o is { Exists: true };
+
+    public static bool Exists(Component? c) => c is { Alive: true };
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+
+namespace Brewhall.Engine.Core;
+
+/// <summary>A thing in the world: a name, a tag, a physics layer, an active flag, a transform and components.</summary>
+public sealed class GameObject
+{
+    private readonly List<Component> components = new();
+    private bool activeSelf = true;
+    private bool activeInHierarchy;
+
+    public World World { get; }
+    public Transform Transform { get; }
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+
+    /// <summary>Index into the world's layer table (0 is "Default").</summary>
+    public int Layer { get; set; }
+
+    /// <summary>False once the object has been destroyed; the object stays a valid reference but does nothing.</summary>
+    public bool Exists { get; private set; } = true;
+
+    internal bool DestroyPending { get; set; }
+    internal int CreationOrder { get; }
+
+    internal GameObject(World world, string name, Transform? parent)
+    {
+        World = world;
+        Name = name;
+        Transform = new Transform(this);
+        CreationOrder = world.NextCreationOrder();
+        if (parent != null)
+        {
+            Transform.SetParent(parent, keepWorldPose: false);
+            Layer = parent.GameObject.Layer;
+        }
+        activeInHierarchy = ComputeActiveInHierarchy();
+    }
+
+    public bool ActiveSelf => activeSelf;
+
+    /// <summary>Active and every parent active too.</summary>
+    public bool ActiveInHierarchy => activeInHierarchy && Exists;
+
+    public void SetActive(bool value)
+    {
+        if (!Exists || activeSelf == value) return;
+        activeSelf = value;
+        RefreshActive();
+    }
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    public IReadOnlyList<Component> Components => components;
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var c = new T();
+        Attach(c);
+        return c;
+    }
+
+    public Component AddComponent(Type type)
+    {
+        var c = (Component)(Activator.CreateInstance(type)
+                            ?? throw new InvalidOperationException($"Cannot create {type.Name}."));
+        Attach(c);
+        return c;
+    }
+
+    private void Attach(Component c)
+    {
+        c.Bind(this);
+        components.Add(c);
+        World.RegisterComponent(c);
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T t && c.Alive) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component != null;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in components)
+            if (c is T t && c.Alive) list.Add(t);
+        return list;
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (includeInactive || ActiveInHierarchy)
+        {
+            var own = GetComponent<T>();
+            if (own != null) return own;
+        }
+        foreach (var child in Transform.Children)
+        {
+            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return list;
+    }
+
+    private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return;
+        foreach (var c in components)
+            if (c is T t && c.Alive) list.Add(t);
+        foreach (var child in Transform.Children)
+            child.GameObject.CollectInChildren(list, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            var c = t.GameObject.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>Child by a path of names, inactive children included.</summary>
+    public GameObject? FindChild(string path) => Transform.Find(path)?.GameObject;
+
+    internal void RemoveComponent(Component c) => components.Remove(c);
+
+    internal void HierarchyChanged() => RefreshActive();
+
+    private bool ComputeActiveInHierarchy()
+    {
+        if (!activeSelf) return false;
+        var p = Transform.Parent;
+        return p == null || p.GameObject.activeInHierarchy;
+    }
+
+    private void RefreshActive()
+    {
+        bool now = ComputeActiveInHierarchy();
+        if (now != activeInHierarchy)
+        {
+            activeInHierarchy = now;
+            foreach (var c in components.ToArray())
+            {
+                if (!c.Enabled || !c.Alive) continue;
+                if (now) World.NotifyEnabled(c);
+                else World.NotifyDisabled(c);
+            }
+        }
+        foreach (var child in Transform.Children.ToArray())
+            child.GameObject.RefreshActive();
+    }
+
+    internal void MarkGone()
+    {
+        Exists = false;
+        activeInHierarchy = false;
+    }
+
+    public override string ToString() => Exists ? Name : Name + " (destroyed)";
+
+    // Shorthands that read as the game's own words.
+    public Vector3 Position
+    {
+        get => Transform.Position;
+        set => Transform.Position = value;
+    }
+}

@@ -1,0 +1,270 @@
+using System.Numerics;
+
+namespace Brewhall.Engine.Core;
+
+/// <summary>
+/// Position, rotation and scale of an object relative to its parent. Axes: x right, y up, z forward; Euler angles
+/// are degrees applied z, then x, then y (roll, pitch, yaw), so a positive yaw turns forward towards +x.
+/// World values are computed on demand from the parent chain and cached until something in the chain moves.
+/// </summary>
+public sealed class Transform
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Transform? parent;
+    private readonly List<Transform> children = new();
+
+    private Matrix4x4 worldMatrix;
+    private Quaternion worldRotation;
+    private bool worldDirty = true;
+
+    /// <summary>Counts every change of this transform's world pose; bodies and drawing compare it to skip work.</summary>
+    public int Version { get; private set; }
+
+    public GameObject GameObject { get; }
+
+    internal Transform(GameObject owner) => GameObject = owner;
+
+    public Transform? Parent => parent;
+    public int ChildCount => children.Count;
+    public Transform GetChild(int index) => children[index];
+    public IReadOnlyList<Transform> Children => children;
+
+    public Transform Root
+    {
+        get
+        {
+            var t = this;
+            while (t.parent != null) t = t.parent;
+            return t;
+        }
+    }
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set { localPosition = value; MarkDirty(); }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set { localRotation = Quaternion.Normalize(value); MarkDirty(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set { localScale = value; MarkDirty(); }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => MathUtil.ToEuler(localRotation);
+        set => LocalRotation = MathUtil.FromEuler(value);
+    }
+
+    public Vector3 Position
+    {
+        get { Refresh(); return worldMatrix.Translation; }
+        set
+        {
+            if (parent == null) LocalPosition = value;
+            else LocalPosition = parent.InverseTransformPoint(value);
+        }
+    }
+
+    public Quaternion Rotation
+    {
+        get { Refresh(); return worldRotation; }
+        set
+        {
+            if (parent == null) LocalRotation = value;
+            else LocalRotation = Quaternion.Inverse(parent.Rotation) * value;
+        }
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => MathUtil.ToEuler(Rotation);
+        set => Rotation = MathUtil.FromEuler(value);
+    }
+
+    /// <summary>The product of the scales down the chain (rotation between them ignored), as a renderer needs it.</summary>
+    public Vector3 LossyScale
+    {
+        get
+        {
+            var s = localScale;
+            for (var p = parent; p != null; p = p.parent) s *= p.localScale;
+            return s;
+        }
+    }
+
+    public Vector3 Forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, Rotation);
+        set => Rotation = MathUtil.LookRotation(value, Vector3.UnitY);
+    }
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Matrix4x4 LocalToWorld
+    {
+        get { Refresh(); return worldMatrix; }
+    }
+
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        Refresh();
+        return Vector3.Transform(local, worldMatrix);
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        Refresh();
+        Matrix4x4.Invert(worldMatrix, out var inv);
+        return Vector3.Transform(world, inv);
+    }
+
+    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
+    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
+
+    public void Translate(Vector3 delta, bool relativeToSelf = true) =>
+        Position += relativeToSelf ? TransformDirection(delta) : delta;
+
+    /// <summary>Turns by Euler degrees about the object's own axes (or the world's).</summary>
+    public void Rotate(Vector3 eulerDegrees, bool relativeToSelf = true)
+    {
+        var q = MathUtil.FromEuler(eulerDegrees);
+        if (relativeToSelf) LocalRotation = localRotation * q;
+        else Rotation = q * Rotation;
+    }
+
+    public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
+
+    public void LookAt(Vector3 target, Vector3 up)
+    {
+        var dir = target - Position;
+        if (dir.LengthSquared() < 1e-12f) return;
+        Rotation = MathUtil.LookRotation(dir, up);
+    }
+
+    /// <summary>Moves this transform under a new parent. By default the world pose is kept, so nothing jumps.</summary>
+    public void SetParent(Transform? newParent, bool keepWorldPose = true)
+    {
+        if (newParent == parent) return;
+        for (var p = newParent; p != null; p = p.parent)
+            if (p == this) throw new InvalidOperationException("A transform cannot become its own descendant.");
+
+        Vector3 pos = Position;
+        Quaternion rot = Rotation;
+        Vector3 scale = LossyScale;
+
+        parent?.children.Remove(this);
+        parent = newParent;
+        newParent?.children.Add(this);
+        GameObject.World.RootChanged(GameObject, newParent == null);
+
+        if (keepWorldPose)
+        {
+            var parentScale = newParent?.LossyScale ?? Vector3.One;
+            localScale = new Vector3(
+                parentScale.X != 0 ? scale.X / parentScale.X : scale.X,
+                parentScale.Y != 0 ? scale.Y / parentScale.Y : scale.Y,
+                parentScale.Z != 0 ? scale.Z / parentScale.Z : scale.Z);
+            MarkDirty();
+            Rotation = rot;
+            Position = pos;
+        }
+        else
+        {
+            MarkDirty();
+        }
+        GameObject.HierarchyChanged();
+    }
+
+    public int SiblingIndex
+    {
+        get => parent?.children.IndexOf(this) ?? GameObject.World.RootIndexOf(GameObject);
+        set
+        {
+            if (parent == null) { GameObject.World.SetRootIndex(GameObject, value); return; }
+            parent.children.Remove(this);
+            parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
+        }
+    }
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    /// <summary>Finds a descendant by a path of child names ("SlideCourse/SlideCourse_Body"), inactive ones too.</summary>
+    public Transform? Find(string path)
+    {
+        var t = this;
+        foreach (var part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (var c in t.children)
+            {
+                if (c.GameObject.Name == part) { next = c; break; }
+            }
+            if (next == null) return null;
+            t = next;
+        }
+        return t;
+    }
+
+    /// <summary>Depth-first search for a descendant with the given name, inactive ones included.</summary>
+    public Transform? FindDeep(string name)
+    {
+        foreach (var c in children)
+        {
+            if (c.GameObject.Name == name) return c;
+            var found = c.FindDeep(name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t != null; t = t.parent)
+            if (t == other) return true;
+        return false;
+    }
+
+    internal void DetachForDestroy()
+    {
+        parent?.children.Remove(this);
+        parent = null;
+    }
+
+    // Always walks the subtree: every descendant's pose changed, and bodies compare Version to notice it.
+    private void MarkDirty()
+    {
+        worldDirty = true;
+        Version++;
+        foreach (var c in children) c.MarkDirty();
+    }
+
+    private void Refresh()
+    {
+        if (!worldDirty) return;
+        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation)
+                    * Matrix4x4.CreateTranslation(localPosition);
+        if (parent == null)
+        {
+            worldMatrix = local;
+            worldRotation = localRotation;
+        }
+        else
+        {
+            worldMatrix = local * parent.LocalToWorld;
+            worldRotation = Quaternion.Normalize(parent.Rotation * localRotation);
+        }
+        worldDirty = false;
+    }
+}

@@ -1,0 +1,493 @@
+using System.Collections;
+using System.Numerics;
+using System.Reflection;
+using Brewhall.Engine.Input;
+using Brewhall.Engine.Media;
+using Brewhall.Engine.Physics;
+using Brewhall.Engine.Storage;
+using Brewhall.Engine.Ui;
+
+namespace Brewhall.Engine.Core;
+
+/// <summary>What the world does when a handler throws: fail the run (headless, tests) or report it once and go on.</summary>
+public enum HandlerErrorMode { Rethrow, ReportOnce }
+
+/// <summary>
+/// One running game: its clock, random source, objects, active scene, templates, physics, input, preferences
+/// and records. Several worlds may run side by side in one process.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private readonly List<GameObject> objects = new();
+    private readonly List<GameObject> roots = new();
+    private readonly List<Component> components = new();
+    private readonly HandlerList steppers = new(nameof(Component.Step));
+    private readonly HandlerList framers = new(nameof(Component.Frame));
+    private readonly HandlerList lateFramers = new(nameof(Component.LateFrame));
+    private readonly List<Component> toBegin = new();
+    private readonly List<(GameObject target, double due)> destroyQueue = new();
+    private readonly List<Component> componentDestroyQueue = new();
+    private readonly Dictionary<Type, object> records = new();
+    private readonly HashSet<string> reported = new();
+    private List<Component>? deferredCreates;
+    private int constructionDepth;
+    private int creationCounter;
+    private string? pendingScene;
+
+    public World(TemplateLibrary? templates = null, SceneLibrary? scenes = null, int seed = 0,
+                 Preferences? preferences = null)
+    {
+        Templates = templates ?? new TemplateLibrary();
+        Scenes = scenes ?? new SceneLibrary();
+        Random = new GameRandom(seed);
+        Routines = new RoutineRunner(this);
+        Physics = new PhysicsWorld(this);
+        Ui = new UiSystem(this);
+        Media = new MediaSystem(this);
+        Preferences = preferences ?? Preferences.InMemory();
+    }
+
+    public GameTime Time { get; } = new();
+    public GameRandom Random { get; }
+    public TemplateLibrary Templates { get; }
+    public SceneLibrary Scenes { get; }
+    public RoutineRunner Routines { get; }
+    public PhysicsWorld Physics { get; }
+    public InputState Input { get; } = new();
+    public UiSystem Ui { get; }
+    public MediaSystem Media { get; }
+    public Preferences Preferences { get; }
+
+    public HandlerErrorMode ErrorMode { get; set; } = HandlerErrorMode.Rethrow;
+
+    /// <summary>Handlers that threw so far (each counted, though reported once).</summary>
+    public int ExceptionCount { get; private set; }
+
+    public string ActiveScene { get; private set; } = "";
+
+    /// <summary>Asked to stop (the game's quit button); the host ends its loop.</summary>
+    public bool QuitRequested { get; private set; }
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>The one record of type T in this world, made on first use.</summary>
+    public T Record<T>() where T : class, new()
+    {
+        if (!records.TryGetValue(typeof(T), out var r))
+        {
+            r = new T();
+            records[typeof(T)] = r;
+        }
+        return (T)r;
+    }
+
+    /// <summary>Replaces a record, as a data reset or a test fixture does.</summary>
+    public void SetRecord<T>(T record) where T : class => records[typeof(T)] = record;
+
+    public IReadOnlyList<GameObject> Objects => objects;
+    public int ObjectCount => objects.Count;
+
+    // ---- objects -------------------------------------------------------------------------------------------
+
+    public GameObject CreateObject(string name, Transform? parent = null)
+    {
+        var go = new GameObject(this, name, parent);
+        objects.Add(go);
+        if (parent == null) roots.Add(go);
+        return go;
+    }
+
+    public GameObject CreateObject(string name, Vector3 position, Transform? parent = null)
+    {
+        var go = CreateObject(name, parent);
+        go.Transform.Position = position;
+        return go;
+    }
+
+    public GameObject Instantiate(Template template, Transform? parent = null)
+    {
+        var go = Instantiate(template, Vector3.Zero, Quaternion.Identity, null);
+        if (parent != null) go.Transform.SetParent(parent, keepWorldPose: false);
+        return go;
+    }
+
+    /// <summary>Makes a copy of a template at a world pose; OnCreate of its components has run when this returns.</summary>
+    public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        GameObject go;
+        using (BeginConstruction())
+        {
+            go = CreateObject(template.Name + "(Clone)");
+            template.Builder?.Invoke(go);
+            go.Transform.Position = position;
+            go.Transform.Rotation = rotation;
+            if (parent != null) go.Transform.SetParent(parent, keepWorldPose: true);
+        }
+        return go;
+    }
+
+    /// <summary>Within the scope, OnCreate waits until every object made in it has all its parts and settings,
+    /// as an editor-made scene or template would have them.</summary>
+    public IDisposable BeginConstruction()
+    {
+        constructionDepth++;
+        deferredCreates ??= new List<Component>();
+        return new ConstructionScope(this);
+    }
+
+    private sealed class ConstructionScope(World world) : IDisposable
+    {
+        private bool done;
+
+        public void Dispose()
+        {
+            if (done) return;
+            done = true;
+            world.EndConstruction();
+        }
+    }
+
+    private void EndConstruction()
+    {
+        if (--constructionDepth > 0 || deferredCreates == null) return;
+        var list = deferredCreates;
+        deferredCreates = null;
+        foreach (var c in list) RunCreate(c);
+    }
+
+    internal int NextCreationOrder() => creationCounter++;
+
+    internal void RegisterComponent(Component c)
+    {
+        c.Order = creationCounter++;
+        components.Add(c);
+        var t = c.GetType();
+        if (Overrides(t, nameof(Component.Step))) steppers.Add(c);
+        if (Overrides(t, nameof(Component.Frame))) framers.Add(c);
+        if (Overrides(t, nameof(Component.LateFrame))) lateFramers.Add(c);
+        if (constructionDepth > 0) deferredCreates!.Add(c);
+        else RunCreate(c);
+    }
+
+    private void RunCreate(Component c)
+    {
+        if (!c.Alive || c.Created) return;
+        c.Created = true;
+        Call(c, nameof(Component.OnCreate), static x => x.OnCreate());
+        if (c.IsActiveAndEnabled) Call(c, nameof(Component.OnEnabled), static x => x.OnEnabled());
+        toBegin.Add(c);
+    }
+
+    internal void NotifyEnabled(Component c)
+    {
+        if (!c.Created) return;
+        Call(c, nameof(Component.OnEnabled), static x => x.OnEnabled());
+    }
+
+    internal void NotifyDisabled(Component c)
+    {
+        if (!c.Created) return;
+        Call(c, nameof(Component.OnDisabled), static x => x.OnDisabled());
+    }
+
+    /// <summary>First active object with this name, or null. Inactive objects are not found.</summary>
+    public GameObject? Find(string name)
+    {
+        foreach (var o in objects)
+            if (o.Name == name && o.ActiveInHierarchy) return o;
+        return null;
+    }
+
+    /// <summary>First object with this name, active or not: for builders and tests, not for game code.</summary>
+    public GameObject? FindAny(string name)
+    {
+        foreach (var o in objects)
+            if (o.Name == name && o.Exists) return o;
+        return null;
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var o in objects)
+            if (o.Tag == tag && o.ActiveInHierarchy) return o;
+        return null;
+    }
+
+    public List<GameObject> FindAllWithTag(string tag)
+    {
+        var list = new List<GameObject>();
+        foreach (var o in objects)
+            if (o.Tag == tag && o.ActiveInHierarchy) list.Add(o);
+        return list;
+    }
+
+    /// <summary>Every live component of type T on active objects, in creation order.</summary>
+    public List<T> FindComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in components)
+            if (c is T t && c.IsActiveAndEnabled) list.Add(t);
+        return list;
+    }
+
+    public T? FindComponent<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T t && c.IsActiveAndEnabled) return t;
+        return null;
+    }
+
+    public static bool Exists(GameObject? o) => o is { Exists: true };
+
+    internal int RootIndexOf(GameObject go) => roots.IndexOf(go);
+
+    internal void SetRootIndex(GameObject go, int index)
+    {
+        roots.Remove(go);
+        roots.Insert(Math.Clamp(index, 0, roots.Count), go);
+    }
+
+    public IReadOnlyList<GameObject> Roots => roots;
+
+    internal void RootChanged(GameObject go, bool isRoot)
+    {
+        if (isRoot) { if (!roots.Contains(go)) roots.Add(go); }
+        else roots.Remove(go);
+    }
+
+    // ---- destruction ---------------------------------------------------------------------------------------
+
+    /// <summary>Destroys an object and its children at the end of the current step or frame (or after a delay).</summary>
+    public void Destroy(GameObject? target, float delay = 0f)
+    {
+        if (target is not { Exists: true }) return;
+        if (delay <= 0f) target.DestroyPending = true;
+        destroyQueue.Add((target, Time.Time + Math.Max(0f, delay)));
+    }
+
+    public void Destroy(Component? target)
+    {
+        if (target is not { Alive: true }) return;
+        componentDestroyQueue.Add(target);
+    }
+
+    /// <summary>Destroys at once, with the handlers; for scene changes and tests.</summary>
+    public void DestroyImmediate(GameObject target)
+    {
+        if (!target.Exists) return;
+        foreach (var child in target.Transform.Children.ToArray()) DestroyImmediate(child.GameObject);
+        bool wasActive = target.ActiveInHierarchy;
+        foreach (var c in target.Components.ToArray()) KillComponent(c, wasActive);
+        target.MarkGone();
+        bool wasRoot = target.Transform.Parent == null;
+        target.Transform.DetachForDestroy();
+        objects.Remove(target);
+        if (wasRoot) roots.Remove(target);
+    }
+
+    private void KillComponent(Component c, bool objectWasActive)
+    {
+        if (!c.Alive) return;
+        if (objectWasActive && c.Enabled) NotifyDisabled(c);
+        if (c.Created) Call(c, nameof(Component.OnDestroyed), static x => x.OnDestroyed());
+        c.Alive = false;
+    }
+
+    private void FlushDestroys()
+    {
+        if (componentDestroyQueue.Count > 0)
+        {
+            var comps = componentDestroyQueue.ToArray();
+            componentDestroyQueue.Clear();
+            foreach (var c in comps)
+            {
+                if (!c.Alive) continue;
+                KillComponent(c, c.GameObject.ActiveInHierarchy);
+                c.GameObject.RemoveComponent(c);
+            }
+        }
+        if (destroyQueue.Count == 0) return;
+        double now = Time.Time;
+        for (int i = 0; i < destroyQueue.Count; i++)
+        {
+            var (target, due) = destroyQueue[i];
+            if (due > now + 1e-9 && !target.DestroyPending) continue;
+            destroyQueue.RemoveAt(i--);
+            DestroyImmediate(target);
+        }
+        components.RemoveAll(static c => !c.Alive);
+        steppers.Compact();
+        framers.Compact();
+        lateFramers.Compact();
+    }
+
+    // ---- scenes --------------------------------------------------------------------------------------------
+
+    /// <summary>Asks for a scene; it replaces every object at the end of this frame.</summary>
+    public void LoadScene(string name)
+    {
+        if (!Scenes.Contains(name)) throw new InvalidOperationException($"No scene named \"{name}\" is registered.");
+        pendingScene = name;
+    }
+
+    /// <summary>Replaces every object with the scene's at once (start-up and tests).</summary>
+    public void LoadSceneNow(string name)
+    {
+        var builder = Scenes.Get(name) ?? throw new InvalidOperationException($"No scene named \"{name}\" is registered.");
+        pendingScene = null;
+        foreach (var root in roots.ToArray()) DestroyImmediate(root);
+        destroyQueue.Clear();
+        componentDestroyQueue.Clear();
+        components.RemoveAll(static c => !c.Alive);
+        steppers.Compact();
+        framers.Compact();
+        lateFramers.Compact();
+        toBegin.Clear();
+        Routines.Clear();
+        Physics.ResetForScene();
+        ActiveScene = name;
+        using (BeginConstruction()) builder(this);
+    }
+
+    // ---- the frame loop ------------------------------------------------------------------------------------
+
+    /// <summary>
+    /// One frame: input is already written by the host; then UI events, fixed steps while scaled time has
+    /// accumulated (step handlers, the physics step, contact and trigger handlers, the step's destroys), frame
+    /// handlers, routines, late-frame handlers, visibility, the frame's destroys and a pending scene load.
+    /// </summary>
+    public void RunFrame(float unscaledDelta)
+    {
+        Time.UnscaledDeltaTime = unscaledDelta;
+        Time.UnscaledTime += unscaledDelta;
+        Time.FrameCount++;
+
+        Ui.ProcessInput();
+        RunBegins();
+
+        Time.Accumulator += unscaledDelta * Time.TimeScale;
+        int steps = 0;
+        while (Time.Accumulator >= GameTime.FixedStep - 1e-7 && Time.TimeScale > 0f)
+        {
+            if (steps == Time.MaxStepsPerFrame)
+            {
+                Time.Accumulator = 0;
+                break;
+            }
+            Time.Accumulator -= GameTime.FixedStep;
+            RunStep();
+            steps++;
+        }
+
+        Time.FrameDelta = unscaledDelta * Time.TimeScale;
+        Time.InStep = false;
+        RunBegins();
+        framers.Run(this, static c => c.Frame());
+        Routines.Resume();
+        lateFramers.Run(this, static c => c.LateFrame());
+        Media.UpdateVisibility();
+        FlushDestroys();
+        Input.EndFrame();
+
+        if (pendingScene != null) LoadSceneNow(pendingScene);
+    }
+
+    /// <summary>One fixed step on its own (tests and tools).</summary>
+    public void RunStep()
+    {
+        Time.InStep = true;
+        try
+        {
+            RunBegins();
+            Time.Time += GameTime.FixedStep;
+            steppers.Run(this, static c => c.Step());
+            Physics.Step(GameTime.FixedStep);
+            Physics.DispatchEvents();
+            FlushDestroys();
+            Time.StepCount++;
+        }
+        finally
+        {
+            Time.InStep = false;
+        }
+    }
+
+    private void RunBegins()
+    {
+        if (toBegin.Count == 0) return;
+        for (int i = 0; i < toBegin.Count; i++)
+        {
+            var c = toBegin[i];
+            if (!c.Alive || c.Begun) { toBegin.RemoveAt(i--); continue; }
+            if (!c.IsActiveAndEnabled) continue;
+            c.Begun = true;
+            toBegin.RemoveAt(i--);
+            Call(c, nameof(Component.OnBegin), static x => x.OnBegin());
+        }
+    }
+
+    // ---- handler plumbing ----------------------------------------------------------------------------------
+
+    internal void Call(Component c, string handler, Action<Component> body)
+    {
+        try
+        {
+            body(c);
+        }
+        catch (Exception e)
+        {
+            ReportHandlerError(c, handler, e);
+        }
+    }
+
+    internal void ReportHandlerError(Component c, string handler, Exception e)
+    {
+        ExceptionCount++;
+        if (ErrorMode == HandlerErrorMode.Rethrow)
+            throw new HandlerException($"{c.GetType().Name}.{handler} on \"{c.GameObject.Name}\" threw: {e.Message}", e);
+        if (reported.Add(c.GetType().FullName + "." + handler))
+            Console.Error.WriteLine($"error: {c.GetType().Name}.{handler} on \"{c.GameObject.Name}\": {e}");
+    }
+
+    private static readonly Dictionary<(Type, string), bool> overrideCache = new();
+
+    internal static bool Overrides(Type type, string method)
+    {
+        lock (overrideCache)
+        {
+            if (overrideCache.TryGetValue((type, method), out bool yes)) return yes;
+            var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
+                                   Type.EmptyTypes);
+            yes = m != null && m.GetBaseDefinition().DeclaringType == typeof(Component)
+                  && m.DeclaringType != typeof(Component);
+            overrideCache[(type, method)] = yes;
+            return yes;
+        }
+    }
+
+    /// <summary>Components overriding one per-tick handler, in creation order.</summary>
+    private sealed class HandlerList(string name)
+    {
+        private readonly List<Component> list = new();
+
+        public void Add(Component c) => list.Add(c);
+
+        public void Compact() => list.RemoveAll(static c => !c.Alive);
+
+        public void Run(World world, Action<Component> body)
+        {
+            // Components made during this pass wait for the next one, as they have not begun yet.
+            int n = list.Count;
+            for (int i = 0; i < n; i++)
+            {
+                var c = list[i];
+                if (!c.Begun || !c.IsActiveAndEnabled) continue;
+                world.Call(c, name, body);
+            }
+        }
+    }
+
+    public void Dispose() => Physics.Dispose();
+}
+
+/// <summary>A game handler threw while the world ran headless.</summary>
+public sealed class HandlerException(string message, Exception inner) : Exception(message, inner);
