@@ -55,6 +55,15 @@ public sealed class ClipRecipe
         }
     }
 
+    /// <summary>Seconds that a tune written for <see cref="Tune"/> takes, rests included.</summary>
+    public static float TuneLength(string notes, float tempo)
+    {
+        float whole = 240f / tempo, t = 0;
+        foreach (var token in notes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            t += whole / float.Parse(token[(token.IndexOf('/') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+        return t;
+    }
+
     /// <summary>Frequency of a note name such as "A4" (440 Hz), "C#5" or "Bb3".</summary>
     public static float NoteHz(string note)
     {
