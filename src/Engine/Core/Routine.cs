@@ -17,6 +17,7 @@ public sealed class Routine
     internal double WakeScaled { get; set; }
     internal double WakeUnscaled { get; set; }
     internal Routine? Awaiting { get; set; }
+    internal long LastAdvancedFrame { get; set; } = -1;
     public bool Running { get; internal set; } = true;
 
     public void Stop() => Running = false;
@@ -83,6 +84,8 @@ public sealed class RoutineRunner
             if (!r.Running) continue;
             if (!r.Owner.Alive || !r.Owner.GameObject.ActiveInHierarchy) { r.Running = false; continue; }
             if (r.Awaiting is { Running: true }) continue;
+            // A yield of one frame always waits for the next frame, even for a routine started in this one.
+            if (r.LastAdvancedFrame == world.Time.FrameCount) continue;
             if (now < r.WakeScaled || real < r.WakeUnscaled) continue;
             if (!Advance(r)) r.Running = false;
         }
@@ -92,6 +95,7 @@ public sealed class RoutineRunner
     private bool Advance(Routine r)
     {
         bool more;
+        r.LastAdvancedFrame = world.Time.FrameCount;
         try
         {
             more = r.Body.MoveNext();

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+
+namespace Brewhall.Engine.Tests.Core;
+
+public class TransformTests
+{
+    private static void Near(Vector3 expected, Vector3 actual, float eps = 1e-4f) =>
+        Assert.True(Vector3.Distance(expected, actual) < eps, $"expected {expected}, got {actual}");
+
+    [Theory]
+    [InlineData(0, 90, 0, 1, 0, 0)]     // a positive yaw turns forward towards +x
+    [InlineData(90, 0, 0, 0, -1, 0)]    // a positive pitch looks down
+    [InlineData(0, 180, 0, 0, 0, -1)]
+    public void Euler_angles_turn_forward_the_usual_way(float x, float y, float z, float fx, float fy, float fz)
+    {
+        var world = new World();
+        var go = world.CreateObject("o");
+        go.Transform.EulerAngles = new Vector3(x, y, z);
+        Near(new Vector3(fx, fy, fz), go.Transform.Forward);
+    }
+
+    [Theory]
+    [InlineData(10, 20, 30)]
+    [InlineData(350, 45, 0)]
+    [InlineData(0, 270, 15)]
+    public void Euler_round_trip(float x, float y, float z)
+    {
+        var e = MathUtil.ToEuler(MathUtil.FromEuler(x, y, z));
+        Assert.Equal(x, e.X, 2);
+        Assert.Equal(y, e.Y, 2);
+        Assert.Equal(z, e.Z, 2);
+    }
+
+    [Fact]
+    public void Children_follow_their_parent_and_re_parenting_keeps_the_world_pose()
+    {
+        var world = new World();
+        var parent = world.CreateObject("p");
+        var child = world.CreateObject("c", parent.Transform);
+        child.Transform.LocalPosition = new Vector3(0, 0, 2);
+        parent.Transform.Position = new Vector3(10, 0, 0);
+        parent.Transform.EulerAngles = new Vector3(0, 90, 0);
+        Near(new Vector3(12, 0, 0), child.Transform.Position);
+
+        var other = world.CreateObject("o");
+        other.Transform.Position = new Vector3(-5, 1, 0);
+        other.Transform.LocalScale = new Vector3(2, 2, 2);
+        child.Transform.SetParent(other.Transform);
+        Near(new Vector3(12, 0, 0), child.Transform.Position);
+        Near(new Vector3(1, 0, 0), child.Transform.Forward);
+        Assert.Same(other.Transform, child.Transform.Parent);
+        Assert.Equal(0, parent.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void Look_at_points_forward_at_the_target()
+    {
+        var world = new World();
+        var go = world.CreateObject("o");
+        go.Transform.Position = new Vector3(1, 1, 1);
+        go.Transform.LookAt(new Vector3(1, 1, 11));
+        Near(Vector3.UnitZ, go.Transform.Forward);
+        go.Transform.LookAt(new Vector3(-9, 1, 1));
+        Near(-Vector3.UnitX, go.Transform.Forward);
+    }
+
+    [Fact]
+    public void Sibling_order_and_child_index()
+    {
+        var world = new World();
+        var p = world.CreateObject("p");
+        var a = world.CreateObject("a", p.Transform);
+        var b = world.CreateObject("b", p.Transform);
+        Assert.Same(b.Transform, p.Transform.GetChild(1));
+        a.Transform.SetAsLastSibling();
+        Assert.Same(a.Transform, p.Transform.GetChild(1));
+        Assert.Equal(0, b.Transform.SiblingIndex);
+    }
+}

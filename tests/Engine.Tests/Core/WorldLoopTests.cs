@@ -1,0 +1,261 @@
+using System.Collections;
+using System.Numerics;
+using Brewhall.Engine.Core;
+
+namespace Brewhall.Engine.Tests.Core;
+
+public class WorldLoopTests
+{
+    /// <summary>Writes every handler call into a shared journal.</summary>
+    private sealed class Journal : Component
+    {
+        public List<string> Log = null!;
+        public string Id = "";
+        public bool RunRoutine;
+
+        protected internal override void OnCreate() => (Log ??= new()).Add(Id + ":create");
+        protected internal override void OnBegin()
+        {
+            Log.Add(Id + ":begin");
+            if (RunRoutine) StartRoutine(Routine());
+        }
+        protected internal override void Step() => Log.Add(Id + ":step");
+        protected internal override void Frame() => Log.Add(Id + ":frame");
+        protected internal override void LateFrame() => Log.Add(Id + ":late");
+        protected internal override void OnDestroyed() => Log.Add(Id + ":destroyed");
+
+        private IEnumerator Routine()
+        {
+            while (true)
+            {
+                Log.Add(Id + ":routine");
+                yield return null;
+            }
+        }
+    }
+
+    private static (World world, List<string> log) WorldWith(params string[] ids)
+    {
+        var world = new World();
+        var log = new List<string>();
+        foreach (var id in ids)
+        {
+            var go = world.CreateObject(id);
+            using (world.BeginConstruction())
+            {
+                var j = go.AddComponent<Journal>();
+                j.Log = log;
+                j.Id = id;
+                j.RunRoutine = id == "a";
+            }
+        }
+        return (world, log);
+    }
+
+    [Fact]
+    public void A_frame_runs_begin_steps_frame_routines_late_in_creation_order()
+    {
+        var (world, log) = WorldWith("a", "b");
+        log.Clear();
+        world.RunFrame(0.02f);
+        Assert.Equal(new[]
+        {
+            "a:begin", "a:routine", "b:begin",
+            "a:step", "b:step",
+            "a:frame", "b:frame",
+            "a:late", "b:late",
+        }, log);
+        log.Clear();
+        world.RunFrame(0.02f);
+        Assert.Equal(new[] { "a:step", "b:step", "a:frame", "b:frame", "a:routine", "a:late", "b:late" }, log);
+    }
+
+    [Fact]
+    public void OnCreate_waits_for_the_builder_so_template_settings_are_in_place()
+    {
+        var lib = new TemplateLibrary();
+        string? seen = null;
+        lib.Register("Test/Thing", go => go.AddComponent<Probe>().Setting = "tuned");
+        var world = new World(lib);
+        Probe.OnCreateSeen = s => seen = s;
+        var made = world.Instantiate(lib.Load("Test/Thing"), new Vector3(1, 2, 3), Quaternion.Identity);
+        Assert.Equal("tuned", seen);
+        Assert.Equal("Thing(Clone)", made.Name);
+        Assert.Equal(new Vector3(1, 2, 3), made.Transform.Position);
+    }
+
+    private sealed class Probe : Component
+    {
+        [ThreadStatic] public static Action<string>? OnCreateSeen;
+        public string Setting = "";
+        protected internal override void OnCreate() => OnCreateSeen?.Invoke(Setting);
+    }
+
+    [Fact]
+    public void An_unknown_template_is_empty_and_creating_it_is_harmless()
+    {
+        var world = new World();
+        var t = world.Templates.Load("Effect/Nothing_Here");
+        Assert.True(t.IsEmpty);
+        var go = world.Instantiate(t, Vector3.One, Quaternion.Identity);
+        Assert.Equal("Nothing_Here(Clone)", go.Name);
+        Assert.Empty(go.Components);
+        world.RunFrame(1 / 60f);
+    }
+
+    [Fact]
+    public void Time_scale_zero_runs_no_step_and_steps_resume_after()
+    {
+        var (world, log) = WorldWith("a");
+        world.Time.TimeScale = 0f;
+        for (int i = 0; i < 30; i++) world.RunFrame(1 / 60f);
+        Assert.DoesNotContain("a:step", log);
+        Assert.Equal(0, world.Time.StepCount);
+        Assert.Equal(30, log.Count(l => l == "a:frame"));
+
+        world.Time.TimeScale = 1f;
+        for (int i = 0; i < 60; i++) world.RunFrame(1 / 60f);
+        Assert.Equal(50, world.Time.StepCount);
+    }
+
+    [Fact]
+    public void Steps_per_frame_are_bounded()
+    {
+        var (world, _) = WorldWith("a");
+        world.RunFrame(5f);
+        Assert.Equal(world.Time.MaxStepsPerFrame, world.Time.StepCount);
+        world.RunFrame(0.02f);
+        Assert.Equal(world.Time.MaxStepsPerFrame + 1, world.Time.StepCount);
+    }
+
+    [Fact]
+    public void Destroy_takes_effect_at_the_end_of_the_frame_and_a_delay_waits_game_time()
+    {
+        var (world, log) = WorldWith("a", "b");
+        var a = world.FindAny("a")!;
+        var b = world.FindAny("b")!;
+        world.Destroy(a);
+        Assert.True(a.Exists);
+        world.Destroy(b, 0.5f);
+        world.RunFrame(0.02f);
+        Assert.False(a.Exists);
+        Assert.False(World.Exists(a));
+        Assert.Contains("a:destroyed", log);
+        Assert.True(b.Exists);
+        for (int i = 0; i < 24; i++) world.RunFrame(0.02f);
+        Assert.True(b.Exists);
+        world.RunFrame(0.02f);
+        world.RunFrame(0.02f);
+        Assert.False(b.Exists);
+        Assert.Null(world.Find("b"));
+    }
+
+    [Fact]
+    public void Look_up_by_name_skips_inactive_objects_but_child_paths_reach_them()
+    {
+        var world = new World();
+        var root = world.CreateObject("Player");
+        var course = world.CreateObject("SlideCourse", root.Transform);
+        var body = world.CreateObject("SlideCourse_Body", course.Transform);
+        course.SetActive(false);
+
+        Assert.Null(world.Find("SlideCourse_Body"));
+        Assert.False(body.ActiveInHierarchy);
+        Assert.Same(body, root.FindChild("SlideCourse/SlideCourse_Body"));
+        course.SetActive(true);
+        Assert.Same(body, world.Find("SlideCourse_Body"));
+    }
+
+    [Fact]
+    public void Handlers_of_inactive_objects_do_not_run_and_begin_waits_for_activation()
+    {
+        var (world, log) = WorldWith("a");
+        var a = world.FindAny("a")!;
+        a.SetActive(false);
+        log.Clear();
+        world.RunFrame(0.02f);
+        Assert.Empty(log);
+        a.SetActive(true);
+        world.RunFrame(0.02f);
+        Assert.Equal("a:begin", log[0]);
+    }
+
+    [Fact]
+    public void A_throwing_handler_fails_headless_and_is_counted_when_reported()
+    {
+        var world = new World();
+        world.CreateObject("x").AddComponent<Thrower>();
+        Assert.Throws<HandlerException>(() => world.RunFrame(0.02f));
+
+        var lenient = new World { ErrorMode = HandlerErrorMode.ReportOnce };
+        lenient.CreateObject("x").AddComponent<Thrower>();
+        var saved = Console.Error;
+        Console.SetError(TextWriter.Null);
+        try
+        {
+            for (int i = 0; i < 3; i++) lenient.RunFrame(1 / 60f);
+        }
+        finally
+        {
+            Console.SetError(saved);
+        }
+        Assert.Equal(3, lenient.ExceptionCount);
+    }
+
+    private sealed class Thrower : Component
+    {
+        protected internal override void Frame() => throw new InvalidOperationException("boom");
+    }
+
+    [Fact]
+    public void Scene_load_waits_for_the_end_of_the_frame_and_replaces_every_object()
+    {
+        var scenes = new SceneLibrary();
+        scenes.Register("One", w => w.CreateObject("InOne"));
+        scenes.Register("Two", w => w.CreateObject("InTwo"));
+        var world = new World(scenes: scenes);
+        world.LoadSceneNow("One");
+        world.LoadScene("Two");
+        Assert.NotNull(world.Find("InOne"));
+        world.RunFrame(1 / 60f);
+        Assert.Null(world.Find("InOne"));
+        Assert.NotNull(world.Find("InTwo"));
+        Assert.Equal("Two", world.ActiveScene);
+        Assert.Throws<InvalidOperationException>(() => world.LoadScene("Three"));
+    }
+
+    [Fact]
+    public void Routines_wait_scaled_seconds()
+    {
+        var world = new World();
+        var host = world.CreateObject("h").AddComponent<Waiter>();
+        world.RunFrame(0.02f);
+        for (int i = 0; i < 49; i++) world.RunFrame(0.02f);
+        Assert.False(host.Done);
+        world.RunFrame(0.02f);
+        world.RunFrame(0.02f);
+        Assert.True(host.Done);
+    }
+
+    private sealed class Waiter : Component
+    {
+        public bool Done;
+        protected internal override void OnBegin() => StartRoutine(Body());
+
+        private IEnumerator Body()
+        {
+            yield return Wait.For(1f);
+            Done = true;
+        }
+    }
+
+    [Fact]
+    public void Records_are_one_per_world()
+    {
+        var a = new World();
+        var b = new World();
+        a.Record<List<int>>().Add(1);
+        Assert.Single(a.Record<List<int>>());
+        Assert.Empty(b.Record<List<int>>());
+    }
+}
