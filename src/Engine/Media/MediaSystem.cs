@@ -1,15 +1,142 @@
+using System.Numerics;
 using Brewhall.Engine.Core;
 
 namespace Brewhall.Engine.Media;
 
-/// <summary>Per-frame media duties: which renderers the game camera sees, and the sound settings.</summary>
+/// <summary>
+/// Per-frame media duties of one world: the lists of everything a host draws or sounds, which camera is the game
+/// camera, and which renderers that camera sees (worked out from its view, so it holds headless too).
+/// </summary>
 public sealed class MediaSystem
 {
     private readonly World world;
+    private readonly List<Renderer> renderers = new();
+    private readonly List<Camera> cameras = new();
+    private readonly List<TextMesh> texts = new();
+    private readonly List<LineRenderer> lines = new();
+    private readonly List<TrailRenderer> trails = new();
+    private readonly List<ParticleSystem> particles = new();
+    private readonly List<AudioSource> audioSources = new();
+    private readonly List<VideoPlayer> videos = new();
 
     internal MediaSystem(World world) => this.world = world;
 
-    internal void UpdateVisibility() { }
-
     internal World World => world;
+
+    /// <summary>The sound clips by name; a clip that is not there plays for <see cref="UnknownClipLength"/>.</summary>
+    public ClipLibrary Clips { get; set; } = new();
+
+    public const float UnknownClipLength = 1f;
+
+    public float ClipLength(string clip) =>
+        string.IsNullOrEmpty(clip) ? 0f : Clips.Get(clip)?.Length ?? UnknownClipLength;
+
+    public IReadOnlyList<Renderer> Renderers => renderers;
+    public IReadOnlyList<Camera> Cameras => cameras;
+    public IReadOnlyList<TextMesh> Texts => texts;
+    public IReadOnlyList<LineRenderer> Lines => lines;
+    public IReadOnlyList<TrailRenderer> Trails => trails;
+    public IReadOnlyList<ParticleSystem> ParticleSystems => particles;
+    public IReadOnlyList<AudioSource> AudioSources => audioSources;
+    public IReadOnlyList<VideoPlayer> Videos => videos;
+
+    /// <summary>The enabled camera of highest depth on an active object (the first made, on a tie), or null.</summary>
+    public Camera? GameCamera
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var c in cameras)
+                if (c.IsActiveAndEnabled && (best == null || c.Depth > best.Depth)) best = c;
+            return best;
+        }
+    }
+
+    /// <summary>Width over height of the screen the cameras draw to.</summary>
+    public float Aspect => world.Input.ScreenHeight > 0 ? world.Input.ScreenWidth / (float)world.Input.ScreenHeight : 16f / 9f;
+
+    internal void Add(Renderer r) => renderers.Add(r);
+    internal void Remove(Renderer r) => renderers.Remove(r);
+    internal void Add(Camera c) => cameras.Add(c);
+    internal void Remove(Camera c) => cameras.Remove(c);
+    internal void Add(TextMesh t) => texts.Add(t);
+    internal void Remove(TextMesh t) => texts.Remove(t);
+    internal void Add(LineRenderer l) => lines.Add(l);
+    internal void Remove(LineRenderer l) => lines.Remove(l);
+    internal void Add(TrailRenderer t) => trails.Add(t);
+    internal void Remove(TrailRenderer t) => trails.Remove(t);
+    internal void Add(ParticleSystem p) => particles.Add(p);
+    internal void Remove(ParticleSystem p) => particles.Remove(p);
+    internal void Add(AudioSource a) => audioSources.Add(a);
+    internal void Remove(AudioSource a) => audioSources.Remove(a);
+    internal void Add(VideoPlayer v) => videos.Add(v);
+    internal void Remove(VideoPlayer v) => videos.Remove(v);
+
+    /// <summary>
+    /// Once a frame, after the late-frame handlers: each renderer is visible when it is shown and its bounds meet
+    /// the game camera's view. Objects whose renderer changed hear <c>BecameVisible</c> or <c>BecameInvisible</c>.
+    /// </summary>
+    internal void UpdateVisibility()
+    {
+        var camera = GameCamera;
+        var frustum = camera != null ? new ViewFrustum(camera, Aspect) : default;
+        // Handlers may create or destroy renderers; walk a fixed count and let new ones wait a frame.
+        int n = renderers.Count;
+        for (int i = 0; i < n && i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            bool visible = camera != null && r.IsActiveAndEnabled && frustum.Sees(r.WorldBoundsCentre, r.WorldBoundsRadius);
+            if (visible == r.IsVisible) continue;
+            r.IsVisible = visible;
+            Notify(r.GameObject, visible);
+        }
+    }
+
+    private void Notify(GameObject go, bool visible)
+    {
+        foreach (var c in go.Components.ToArray())
+        {
+            if (!c.Alive || !c.Created) continue;
+            if (visible)
+            {
+                if (World.Overrides(c.GetType(), nameof(Component.BecameVisible)))
+                    world.Call(c, nameof(Component.BecameVisible), static x => x.BecameVisible());
+            }
+            else if (World.Overrides(c.GetType(), nameof(Component.BecameInvisible)))
+            {
+                world.Call(c, nameof(Component.BecameInvisible), static x => x.BecameInvisible());
+            }
+        }
+    }
+}
+
+/// <summary>The volume a camera sees, as five planes through its eye and its far plane, in its own axes.</summary>
+internal readonly struct ViewFrustum
+{
+    private readonly Vector3 eye;
+    private readonly Quaternion toLocal;
+    private readonly float cosV, sinV, cosH, sinH, near, far;
+
+    public ViewFrustum(Camera camera, float aspect)
+    {
+        eye = camera.Transform.Position;
+        toLocal = Quaternion.Inverse(camera.Transform.Rotation);
+        float halfV = camera.FieldOfView * 0.5f * MathUtil.Deg2Rad;
+        float halfH = MathF.Atan(MathF.Tan(halfV) * aspect);
+        (sinV, cosV) = MathF.SinCos(halfV);
+        (sinH, cosH) = MathF.SinCos(halfH);
+        near = camera.NearClip;
+        far = camera.FarClip;
+    }
+
+    public bool Sees(Vector3 centre, float radius)
+    {
+        var p = Vector3.Transform(centre - eye, toLocal);
+        if (p.Z < near - radius || p.Z > far + radius) return false;
+        if (p.Y * cosV - p.Z * sinV > radius) return false;
+        if (-p.Y * cosV - p.Z * sinV > radius) return false;
+        if (p.X * cosH - p.Z * sinH > radius) return false;
+        if (-p.X * cosH - p.Z * sinH > radius) return false;
+        return true;
+    }
 }

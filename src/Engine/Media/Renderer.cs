@@ -25,26 +25,142 @@ public sealed class Material
     public Material Clone() => new() { Name = Name, Color = Color, Transparent = Transparent, Unlit = Unlit };
 }
 
-/// <summary>Draws its object as a primitive (unit sized, scaled by the transform and <see cref="Size"/>).</summary>
+/// <summary>
+/// Draws its object as a primitive (unit sized, scaled by the transform and <see cref="Size"/>). Disabling the
+/// component hides the object's look and nothing else.
+/// </summary>
 public sealed class Renderer : Component
 {
+    private Material material = new();
+    private bool ownsMaterial = true;
+    private Vector3[] boundsOf = Array.Empty<Vector3>();
+    private Vector3 meshCentre;
+    private float meshRadius;
+
     public PrimitiveShape Shape { get; set; } = PrimitiveShape.Box;
-    /// <summary>Size in the object's local units (box extents; sphere/capsule/cylinder/cone: diameter, height, diameter).</summary>
+    /// <summary>Size in the object's local units (box extents; sphere/capsule/cylinder/cone: diameter, height, diameter;
+    /// plane: x and z extents).</summary>
     public Vector3 Size { get; set; } = Vector3.One;
     public Vector3 Offset { get; set; }
     public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
-    public Material Material { get; set; } = new();
 
-    /// <summary>Mesh data when <see cref="Shape"/> is Mesh.</summary>
+    /// <summary>
+    /// This renderer's own material. Reading it first makes a private copy of a shared one, so that changing its
+    /// colour never repaints other objects that were given the same material.
+    /// </summary>
+    public Material Material
+    {
+        get
+        {
+            if (!ownsMaterial)
+            {
+                material = material.Clone();
+                ownsMaterial = true;
+            }
+            return material;
+        }
+        set
+        {
+            material = value;
+            ownsMaterial = true;
+        }
+    }
+
+    /// <summary>The material as given, possibly shared with other renderers: swapping looks, and drawing.</summary>
+    public Material SharedMaterial
+    {
+        get => material;
+        set
+        {
+            material = value;
+            ownsMaterial = false;
+        }
+    }
+
+    /// <summary>Mesh data when <see cref="Shape"/> is Mesh, in the object's local axes, triangles clockwise seen
+    /// from the front.</summary>
     public Vector3[] Vertices { get; set; } = Array.Empty<Vector3>();
     public int[] Triangles { get; set; } = Array.Empty<int>();
 
     public Color Color
     {
-        get => Material.Color;
+        get => material.Color;
         set => Material.Color = value;
     }
 
-    /// <summary>Whether the game camera drew it last frame.</summary>
+    /// <summary>Whether the game camera saw it at the end of the last frame.</summary>
     public bool IsVisible { get; internal set; }
+
+    /// <summary>The object's pose with the renderer's own offset, rotation and size applied: local unit shape to world.</summary>
+    public Matrix4x4 ShapeToWorld =>
+        Matrix4x4.CreateScale(Size) * Matrix4x4.CreateFromQuaternion(LocalRotation) *
+        Matrix4x4.CreateTranslation(Offset) * Transform.LocalToWorld;
+
+    /// <summary>Centre of a sphere holding the drawn shape, in world space.</summary>
+    public Vector3 WorldBoundsCentre => Transform.TransformPoint(Offset + Vector3.Transform(LocalCentre * Size, LocalRotation));
+
+    public float WorldBoundsRadius
+    {
+        get
+        {
+            var s = Transform.LossyScale;
+            float largest = MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+            return LocalRadius * largest;
+        }
+    }
+
+    private Vector3 LocalCentre
+    {
+        get
+        {
+            if (Shape != PrimitiveShape.Mesh) return Vector3.Zero;
+            RefreshMeshBounds();
+            return meshCentre;
+        }
+    }
+
+    private float LocalRadius
+    {
+        get
+        {
+            var half = Size * 0.5f;
+            switch (Shape)
+            {
+                case PrimitiveShape.Sphere:
+                    return MathF.Max(MathF.Abs(half.X), MathF.Max(MathF.Abs(half.Y), MathF.Abs(half.Z)));
+                case PrimitiveShape.Plane:
+                    return new Vector2(half.X, half.Z).Length();
+                case PrimitiveShape.Mesh:
+                    RefreshMeshBounds();
+                    float k = MathF.Max(MathF.Abs(Size.X), MathF.Max(MathF.Abs(Size.Y), MathF.Abs(Size.Z)));
+                    return meshRadius * k;
+                default:
+                    return half.Length();
+            }
+        }
+    }
+
+    private void RefreshMeshBounds()
+    {
+        if (ReferenceEquals(boundsOf, Vertices)) return;
+        boundsOf = Vertices;
+        if (Vertices.Length == 0)
+        {
+            meshCentre = Vector3.Zero;
+            meshRadius = 0;
+            return;
+        }
+        Vector3 min = Vertices[0], max = Vertices[0];
+        foreach (var v in Vertices)
+        {
+            min = Vector3.Min(min, v);
+            max = Vector3.Max(max, v);
+        }
+        meshCentre = (min + max) * 0.5f;
+        meshRadius = (max - min).Length() * 0.5f;
+    }
+
+    protected internal override void OnCreate() => World.Media.Add(this);
+
+    protected internal override void OnDestroyed() => World.Media.Remove(this);
 }

@@ -1,0 +1,201 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Media;
+
+namespace Brewhall.Engine.Tests.Media;
+
+public class MediaModelTests
+{
+    private static World NewWorld()
+    {
+        var world = new World();
+        world.Media.Clips = new ClipLibrary([
+            new ClipRecipe("Beep", [new Voice(0, 0.5f, Wave.Square, 440, 440, 0.5f)]),
+            new ClipRecipe("Song", [new Voice(0, 2f, Wave.Sine, 220, 220, 0.5f)]),
+        ]);
+        return world;
+    }
+
+    private static ParticleSystem Particles(World world, Action<ParticleSystem> setup)
+    {
+        using (world.BeginConstruction())
+        {
+            var ps = world.CreateObject("Fx").AddComponent<ParticleSystem>();
+            setup(ps);
+            return ps;
+        }
+    }
+
+    [Fact]
+    public void A_burst_comes_at_once_a_stream_by_rate_and_a_finished_system_stops_when_its_last_particle_dies()
+    {
+        var world = NewWorld();
+        var ps = Particles(world, p => { p.Burst = 30; p.EmissionRate = 8; p.Duration = 1; p.Lifetime = 0.5f; });
+        Assert.True(ps.IsPlaying);
+        ps.Advance(0.125f);
+        Assert.Equal(31, ps.ParticleCount);
+        for (int i = 0; i < 7; i++) ps.Advance(0.125f);
+        Assert.True(ps.IsPlaying);
+        for (int i = 0; i < 4; i++) ps.Advance(0.125f);
+        Assert.Equal(0, ps.ParticleCount);
+        Assert.False(ps.IsPlaying);
+        Assert.False(ps.IsAlive);
+    }
+
+    [Fact]
+    public void Stopping_keeps_living_particles_unless_cleared_and_emission_off_makes_no_new_ones()
+    {
+        var world = NewWorld();
+        var ps = Particles(world, p => { p.Loop = true; p.EmissionRate = 100; p.Lifetime = 5; });
+        ps.Advance(0.25f);
+        int made = ps.ParticleCount;
+        Assert.Equal(25, made);
+        ps.EmissionEnabled = false;
+        ps.Advance(0.25f);
+        Assert.Equal(made, ps.ParticleCount);
+        Assert.True(ps.IsPlaying);
+
+        ps.Stop();
+        Assert.False(ps.IsPlaying);
+        Assert.True(ps.IsAlive);
+        ps.Stop(clear: true);
+        Assert.False(ps.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3f)]
+    public void Particles_start_within_the_shape_radius(float radius)
+    {
+        var world = NewWorld();
+        var ps = Particles(world, p => { p.Burst = 200; p.ShapeRadius = radius; p.StartSpeed = 0; p.EmissionRate = 0; });
+        ps.Transform.Position = new Vector3(5, 0, 0);
+        ps.Advance(0.01f);
+        float furthest = 0;
+        for (int i = 0; i < ps.ParticleCount; i++)
+            furthest = MathF.Max(furthest, Vector3.Distance(ps.ParticlePosition(i), new Vector3(5, 0, 0)));
+        Assert.InRange(furthest, radius * 0.7f, radius + 1e-4f);
+    }
+
+    [Fact]
+    public void A_clip_plays_to_its_end_a_looping_one_goes_on_and_changing_or_hiding_the_source_stops_it()
+    {
+        var world = NewWorld();
+        var a = world.CreateObject("A").AddComponent<AudioSource>();
+        a.Clip = "Beep";
+        a.Play();
+        a.Advance(0.4f);
+        Assert.True(a.IsPlaying);
+        a.Advance(0.2f);
+        Assert.False(a.IsPlaying);
+
+        a.Loop = true;
+        a.Play();
+        a.Advance(1.2f);
+        Assert.True(a.IsPlaying);
+        Assert.Equal(0.2f, a.Time, 3);
+
+        a.Clip = "Song";
+        Assert.False(a.IsPlaying);
+        a.Play();
+        a.GameObject.SetActive(false);
+        Assert.False(a.IsPlaying);
+    }
+
+    [Fact]
+    public void One_shots_sound_for_their_clip_length_at_the_sources_volume_and_stop_silences_them()
+    {
+        var world = NewWorld();
+        var a = world.CreateObject("A").AddComponent<AudioSource>();
+        a.Volume = 0.6f;
+        a.PlayOneShot("Beep", 0.5f);
+        a.PlayOneShot("Song");
+        Assert.Equal(0.3f, a.OneShots[0].Volume, 4);
+        a.Advance(1f);
+        Assert.Single(a.OneShots);
+        a.Stop();
+        Assert.Empty(a.OneShots);
+    }
+
+    [Fact]
+    public void A_source_without_a_clip_does_not_play_and_play_on_create_starts_it()
+    {
+        var world = NewWorld();
+        var a = world.CreateObject("A").AddComponent<AudioSource>();
+        a.Play();
+        Assert.False(a.IsPlaying);
+        using (world.BeginConstruction())
+        {
+            a = world.CreateObject("B").AddComponent<AudioSource>();
+            a.Clip = "Song";
+            a.PlayOnCreate = true;
+        }
+        Assert.True(a.IsPlaying);
+    }
+
+    [Fact]
+    public void Replacing_the_animation_controller_drops_the_old_parameters()
+    {
+        var world = NewWorld();
+        var an = world.CreateObject("A").AddComponent<Animator>();
+        an.Controller = "Walk";
+        an.SetInteger("Num", 3);
+        an.SetBool("Destroy", true);
+        an.SetLayerWeight(1, 0.7f);
+        an.Controller = "Walk";
+        Assert.Equal(3, an.GetInteger("Num"));
+        an.Controller = "Fly";
+        Assert.Equal(0, an.GetInteger("Num"));
+        Assert.False(an.GetBool("Destroy"));
+        Assert.Equal(0f, an.GetLayerWeight(1));
+        Assert.Equal(1f, an.GetLayerWeight(0));
+    }
+
+    [Fact]
+    public void Changing_one_renderers_colour_leaves_others_with_the_same_material_alone()
+    {
+        var world = NewWorld();
+        var shared = new Material("Red", Color.Red);
+        var a = world.CreateObject("A").AddComponent<Renderer>();
+        var b = world.CreateObject("B").AddComponent<Renderer>();
+        a.SharedMaterial = shared;
+        b.SharedMaterial = shared;
+        a.Color = Color.Blue;
+        Assert.Equal(Color.Blue, a.Color);
+        Assert.Equal(Color.Red, b.Color);
+        Assert.Equal(Color.Red, shared.Color);
+    }
+
+    [Fact]
+    public void A_trail_keeps_its_points_for_its_time()
+    {
+        var world = NewWorld();
+        var t = world.CreateObject("T").AddComponent<TrailRenderer>();
+        t.Time = 0.3f;
+        for (int i = 0; i < 10; i++)
+        {
+            t.Transform.Position = new Vector3(i, 0, 0);
+            t.Advance(0.125f);
+        }
+        Assert.Equal(3, t.PointCount);
+        Assert.Equal(new Vector3(9, 0, 0), t.Point(2));
+        t.Emitting = false;
+        for (int i = 0; i < 4; i++) t.Advance(0.125f);
+        Assert.Equal(0, t.PointCount);
+    }
+
+    [Fact]
+    public void Sound_recipes_render_to_their_length_and_notes_have_their_pitch()
+    {
+        Assert.Equal(440f, ClipRecipe.NoteHz("A4"), 2);
+        Assert.Equal(261.63f, ClipRecipe.NoteHz("C4"), 1);
+        Assert.Equal(ClipRecipe.NoteHz("C#5"), ClipRecipe.NoteHz("Db5"), 3);
+        var tune = new ClipRecipe("t", ClipRecipe.Tune("C5/4 -/4 E5/2", 120, Wave.Square, 0.5f).ToList(),
+                                  ClipRecipe.TuneLength("C5/4 -/4 E5/2", 120));
+        Assert.Equal(2f, tune.Length, 3);
+        var pcm = SoundSynth.Render(tune);
+        Assert.Equal(SoundSynth.SampleRate * 2, pcm.Length);
+        Assert.All(pcm.AsSpan(SoundSynth.SampleRate * 6 / 10, 1000).ToArray(), s => Assert.Equal(0, s)); // the rest
+        Assert.Contains(pcm, s => s != 0);
+    }
+}
