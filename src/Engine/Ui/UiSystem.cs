@@ -1,18 +1,361 @@
+using System.Numerics;
 using Brewhall.Engine.Core;
+using Brewhall.Engine.Input;
 
 namespace Brewhall.Engine.Ui;
 
-/// <summary>Turns the frame's pointer input into presses, clicks, drags and drops on the canvases.</summary>
+/// <summary>
+/// Turns the frame's pointer input into presses, clicks, drags and drops on the canvases.
+/// A press lands on the top-most raycast-target graphic under the pointer: canvases by sort order (then by their
+/// place among the scene's root objects), within a canvas later siblings over earlier ones and children over their
+/// parent. Each event then goes to that object or its nearest parent with a component taking that kind of event.
+/// The mouse (button 0) is pointer -1; each finger is a pointer of its own.
+/// </summary>
 public sealed class UiSystem
 {
+    /// <summary>Window pixels the pointer must move, pressed, before a drag begins.</summary>
+    public const float DragThreshold = 10f;
+
     private readonly World world;
+    private readonly List<Canvas> canvases = new();
+    private readonly List<Canvas> sorted = new();
+    private readonly Dictionary<int, Pointer> pointers = new();
+    private readonly List<int> gone = new();
+    private readonly HashSet<int> seen = new();
 
     internal UiSystem(World world) => this.world = world;
 
-    internal void ProcessInput() { }
-
-    /// <summary>A press and release on this object, as a finger tapping it would give.</summary>
-    public void Click(GameObject target) { }
-
     internal World World => world;
+
+    /// <summary>Canvases with an active, enabled Canvas component, as last registered.</summary>
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
+    internal void Register(Canvas c)
+    {
+        if (!canvases.Contains(c)) canvases.Add(c);
+    }
+
+    internal void Unregister(Canvas c) => canvases.Remove(c);
+
+    // ---- coordinates ---------------------------------------------------------------------------------------
+
+    /// <summary>A window point in canvas units (origin at the centre, y up).</summary>
+    public Vector2 ScreenToCanvas(Vector2 screen, Canvas? canvas = null)
+    {
+        if (canvas != null) return canvas.ScreenToCanvas(screen);
+        var input = world.Input;
+        var r = Canvas.DefaultReferenceResolution;
+        float s = MathF.Min(input.ScreenWidth / r.X, input.ScreenHeight / r.Y);
+        if (s <= 0f) s = 1f;
+        return (screen - new Vector2(input.ScreenWidth * 0.5f, input.ScreenHeight * 0.5f)) / s;
+    }
+
+    /// <summary>A window point in a panel's own coordinates (reference units, origin at the panel's pivot).</summary>
+    public Vector2 ScreenToPanel(UiRect panel, Vector2 screen) => panel.ScreenToLocal(screen);
+
+    // ---- hit testing ---------------------------------------------------------------------------------------
+
+    /// <summary>The top-most raycast-target UI object under a window point, or null.</summary>
+    public GameObject? Raycast(Vector2 screen) => Raycast(screen, null);
+
+    /// <summary>Every raycast-target UI object under the point, top-most first.</summary>
+    public List<GameObject> RaycastAll(Vector2 screen)
+    {
+        var list = new List<GameObject>();
+        foreach (var c in SortedCanvases()) Collect(c.Transform, screen, list, null, stopAtFirst: false);
+        return list;
+    }
+
+    private GameObject? Raycast(Vector2 screen, Transform? skip)
+    {
+        var list = new List<GameObject>(1);
+        foreach (var c in SortedCanvases())
+        {
+            Collect(c.Transform, screen, list, skip, stopAtFirst: true);
+            if (list.Count > 0) return list[0];
+        }
+        return null;
+    }
+
+    /// <summary>Top-most first: highest sort order, then the later root, then later siblings, children before parents.</summary>
+    private List<Canvas> SortedCanvases()
+    {
+        sorted.Clear();
+        foreach (var c in canvases)
+            if (c.IsActiveAndEnabled && c.IsRoot) sorted.Add(c);
+        sorted.Sort(static (a, b) =>
+        {
+            int s = b.SortOrder.CompareTo(a.SortOrder);
+            if (s != 0) return s;
+            return HierarchyOrder(b.Transform).CompareTo(HierarchyOrder(a.Transform));
+        });
+        return sorted;
+    }
+
+    private static long HierarchyOrder(Transform t)
+    {
+        // The root's sibling place first, then the place under each parent: enough for canvases, which sit near the top.
+        long order = 0;
+        var path = new List<int>();
+        for (var x = t; x != null; x = x.Parent) path.Add(x.SiblingIndex);
+        for (int i = path.Count - 1; i >= 0; i--) order = order * 4096 + Math.Min(path[i], 4095);
+        return order;
+    }
+
+    private static bool Collect(Transform t, Vector2 screen, List<GameObject> hits, Transform? skip, bool stopAtFirst)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveInHierarchy || t == skip) return false;
+        for (int i = t.ChildCount - 1; i >= 0; i--)
+            if (Collect(t.GetChild(i), screen, hits, skip, stopAtFirst) && stopAtFirst) return true;
+        foreach (var comp in go.Components)
+        {
+            if (comp is Graphic { RaycastTarget: true } g && g.IsActiveAndEnabled && g.Rect.ContainsScreenPoint(screen))
+            {
+                hits.Add(go);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The object itself or its nearest parent with an enabled component of kind T.</summary>
+    public static GameObject? HandlerObject<T>(GameObject? start) where T : class
+    {
+        for (var t = start?.Transform; t != null; t = t.Parent)
+        {
+            foreach (var c in t.GameObject.Components)
+                if (c is T && c.IsActiveAndEnabled) return t.GameObject;
+        }
+        return null;
+    }
+
+    private void Send<T>(GameObject? target, Action<T, PointerEvent> call, PointerEvent e, string handler) where T : class
+    {
+        if (target is not { Exists: true }) return;
+        foreach (var c in target.Components.ToArray())
+        {
+            if (c is T h && c.IsActiveAndEnabled)
+                world.Call(c, handler, _ => call(h, e));
+        }
+    }
+
+    // ---- pointers ------------------------------------------------------------------------------------------
+
+    private sealed class Pointer(UiSystem ui, int id)
+    {
+        public readonly PointerEvent Event = new(ui, id);
+        public bool Down;
+        public GameObject? Hover;
+        public GameObject? ClickObject;
+        public Vector2 Last;
+    }
+
+    private Pointer GetPointer(int id)
+    {
+        if (!pointers.TryGetValue(id, out var p))
+        {
+            p = new Pointer(this, id);
+            pointers[id] = p;
+        }
+        return p;
+    }
+
+    internal void ProcessInput()
+    {
+        var input = world.Input;
+        bool touchMode = input.TouchSupported || input.TouchCount > 0;
+        if (touchMode)
+        {
+            seen.Clear();
+            foreach (var t in input.Touches)
+            {
+                seen.Add(t.FingerId);
+                var p = GetPointer(t.FingerId);
+                switch (t.Phase)
+                {
+                    case TouchPhase.Began:
+                        if (p.Down) Release(p, p.Last, cancel: true);
+                        Press(p, t.Position);
+                        break;
+                    case TouchPhase.Moved:
+                    case TouchPhase.Stationary:
+                        if (p.Down) Move(p, t.Position);
+                        break;
+                    case TouchPhase.Ended:
+                    case TouchPhase.Canceled:
+                        if (p.Down)
+                        {
+                            Move(p, t.Position);
+                            Release(p, t.Position, cancel: t.Phase == TouchPhase.Canceled);
+                        }
+                        SetHover(p, null);
+                        break;
+                }
+            }
+            // A finger the host stopped reporting without an end is lifted where it was last seen.
+            gone.Clear();
+            foreach (var (id, p) in pointers)
+                if (id >= 0 && !seen.Contains(id) && (p.Down || p.Hover != null)) gone.Add(id);
+            foreach (var id in gone)
+            {
+                var p = pointers[id];
+                if (p.Down) Release(p, p.Last, cancel: true);
+                SetHover(p, null);
+            }
+        }
+
+        var mouse = GetPointer(-1);
+        if (touchMode)
+        {
+            if (mouse.Down) Release(mouse, mouse.Last, cancel: true);
+            SetHover(mouse, null);
+            return;
+        }
+        var pos = input.MousePosition;
+        bool downNow = input.GetMouseButtonDown(0), held = input.GetMouseButton(0);
+        if (mouse.Down && downNow && input.GetMouseButtonUp(0) && held) Release(mouse, pos, cancel: false);
+        if (downNow && !mouse.Down) Press(mouse, pos);
+        if (mouse.Down)
+        {
+            Move(mouse, pos);
+            if (!held) Release(mouse, pos, cancel: false);
+        }
+        else if (pos != mouse.Last || mouse.Hover != null)
+        {
+            mouse.Last = pos;
+            mouse.Event.Position = pos;
+            SetHover(mouse, Raycast(pos));
+        }
+    }
+
+    private void SetHover(Pointer p, GameObject? hit)
+    {
+        var old = p.Hover;
+        if (old == hit) return;
+        var e = p.Event;
+        e.Hovered = hit;
+        // Exits go to the objects left, enters to those now under the pointer, both sides without their
+        // common parents (moving from a button's text to the button itself leaves nothing).
+        var common = CommonParent(old, hit);
+        for (var t = old?.Transform; t != null && t != common; t = t.Parent)
+            Send<IPointerExitHandler>(t.GameObject, static (h, ev) => h.OnPointerExit(ev), e, "OnPointerExit");
+        p.Hover = hit;
+        for (var t = hit?.Transform; t != null && t != common; t = t.Parent)
+            Send<IPointerEnterHandler>(t.GameObject, static (h, ev) => h.OnPointerEnter(ev), e, "OnPointerEnter");
+    }
+
+    private static Transform? CommonParent(GameObject? a, GameObject? b)
+    {
+        if (a == null || b == null) return null;
+        for (var x = a.Transform; x != null; x = x.Parent)
+            if (b.Transform.IsChildOf(x)) return x;
+        return null;
+    }
+
+    private void Press(Pointer p, Vector2 pos)
+    {
+        var e = p.Event;
+        e.Position = pos;
+        e.PressPosition = pos;
+        e.Delta = Vector2.Zero;
+        p.Last = pos;
+        var hit = Raycast(pos);
+        SetHover(p, hit);
+        p.Down = true;
+        e.Dragging = false;
+        e.PressRaycast = hit;
+        e.PressObject = HandlerObject<IPointerDownHandler>(hit);
+        p.ClickObject = HandlerObject<IPointerClickHandler>(hit);
+        e.DragObject = HandlerObject<IDragHandler>(hit);
+        Send<IPointerDownHandler>(e.PressObject, static (h, ev) => h.OnPointerDown(ev), e, "OnPointerDown");
+    }
+
+    private void Move(Pointer p, Vector2 pos)
+    {
+        var e = p.Event;
+        if (pos == p.Last) return;
+        e.Delta = pos - p.Last;
+        e.Position = pos;
+        p.Last = pos;
+        SetHover(p, Raycast(pos));
+        if (e.DragObject == null) return;
+        if (!e.Dragging)
+        {
+            if (Vector2.Distance(pos, e.PressPosition) < DragThreshold) return;
+            e.Dragging = true;
+            // A drag taken by a different object than the press (a list under a button) ends that press unclicked.
+            if (e.PressObject != null && e.PressObject != e.DragObject)
+            {
+                Send<IPointerUpHandler>(e.PressObject, static (h, ev) => h.OnPointerUp(ev), e, "OnPointerUp");
+                e.PressObject = null;
+                p.ClickObject = null;
+            }
+            Send<IBeginDragHandler>(e.DragObject, static (h, ev) => h.OnBeginDrag(ev), e, "OnBeginDrag");
+        }
+        Send<IDragHandler>(e.DragObject, static (h, ev) => h.OnDrag(ev), e, "OnDrag");
+    }
+
+    private void Release(Pointer p, Vector2 pos, bool cancel)
+    {
+        var e = p.Event;
+        e.Position = pos;
+        e.Delta = Vector2.Zero;
+        p.Last = pos;
+        p.Down = false;
+        var hit = Raycast(pos);
+        e.Hovered = hit;
+        Send<IPointerUpHandler>(e.PressObject, static (h, ev) => h.OnPointerUp(ev), e, "OnPointerUp");
+        if (!cancel && p.ClickObject != null && HandlerObject<IPointerClickHandler>(hit) == p.ClickObject)
+            Send<IPointerClickHandler>(p.ClickObject, static (h, ev) => h.OnPointerClick(ev), e, "OnPointerClick");
+        if (e.Dragging)
+        {
+            if (!cancel)
+            {
+                // What lies under the carried object takes the drop, so an icon that follows the finger does not
+                // hide its own target.
+                var under = Raycast(pos, e.DragObject?.Transform);
+                Send<IDropHandler>(HandlerObject<IDropHandler>(under), static (h, ev) => h.OnDrop(ev), e, "OnDrop");
+            }
+            Send<IEndDragHandler>(e.DragObject, static (h, ev) => h.OnEndDrag(ev), e, "OnEndDrag");
+        }
+        e.Dragging = false;
+        e.PressObject = null;
+        e.PressRaycast = null;
+        e.DragObject = null;
+        p.ClickObject = null;
+    }
+
+    // ---- the headless host's hands -------------------------------------------------------------------------
+
+    /// <summary>A press and release on this object, as a finger tapping its centre would give. Throws when the tap
+    /// would land on something else (a cover over it, or nothing there to take it).</summary>
+    public void Click(GameObject target)
+    {
+        if (!TryClick(target, out var landed))
+            throw new InvalidOperationException(landed == null
+                ? $"A tap on \"{target.Name}\" lands on nothing: it has no raycast-target graphic at its centre."
+                : $"A tap on \"{target.Name}\" lands on \"{landed.Name}\" on top of it.");
+    }
+
+    /// <summary>Taps the centre of the object's rect; false when the tap landed elsewhere (then it still happened).</summary>
+    public bool TryClick(GameObject target) => TryClick(target, out _);
+
+    private bool TryClick(GameObject target, out GameObject? landed)
+    {
+        landed = null;
+        var rect = target.GetComponent<UiRect>();
+        if (rect == null || !target.ActiveInHierarchy) return false;
+        var at = rect.LocalToScreenPoint(rect.LocalRect.Center);
+        landed = Raycast(at);
+        // The tap is its own pointer, so a drag the player's hands have under way is not disturbed.
+        var p = GetPointer(TapPointerId);
+        Press(p, at);
+        Release(p, at, cancel: false);
+        SetHover(p, null);
+        return landed != null && landed.Transform.IsChildOf(target.Transform);
+    }
+
+    /// <summary>Pointer id of taps made by <see cref="Click"/>.</summary>
+    public const int TapPointerId = -2;
 }
