@@ -1,17 +1,69 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
 namespace Brewhall.Engine.Storage;
 
-/// <summary>Int, float and string values under string keys, kept in one file per user.</summary>
+/// <summary>
+/// Int, float and string values under string keys, kept in one file per user. A key holds one value of one kind;
+/// reading it as another kind gives the default. <see cref="Save"/> makes everything set so far durable: it writes
+/// a temporary file, flushes it to the disk and renames it over the store, after copying the store it replaces to
+/// a backup. Loading falls back to that backup when the store is missing, cut short or damaged, and to an empty
+/// store when both are, saying so in one line on the error output; it never throws.
+/// </summary>
 public sealed class Preferences
 {
+    public const string FileName = "prefs.json";
+    private const int FormatVersion = 1;
+
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly string? path;
+    private readonly TextWriter log;
 
-    private Preferences(string? path) => this.path = path;
+    private Preferences(string? path, TextWriter? log)
+    {
+        this.path = path;
+        this.log = log ?? Console.Error;
+    }
 
     /// <summary>A store that never touches the disk (tests, headless runs).</summary>
-    public static Preferences InMemory() => new(null);
+    public static Preferences InMemory() => new(null, null);
 
+    /// <summary>The player's store: under BREWHALL_DATA_DIR when set, else $XDG_CONFIG_HOME/brewhall, else
+    /// ~/.config/brewhall.</summary>
+    public static Preferences ForUser(TextWriter? log = null) => Open(DefaultDirectory(), log);
+
+    /// <summary>The store kept in this directory (made at the first save), loaded now.</summary>
+    public static Preferences Open(string directory, TextWriter? log = null)
+    {
+        var p = new Preferences(Path.Combine(Path.GetFullPath(directory), FileName), log);
+        p.Load();
+        return p;
+    }
+
+    public static string DefaultDirectory()
+    {
+        var own = Environment.GetEnvironmentVariable("BREWHALL_DATA_DIR");
+        if (!string.IsNullOrEmpty(own)) return own;
+        // A relative config home is to be ignored, as the base-directory convention says.
+        var config = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
+        if (string.IsNullOrEmpty(config) || !Path.IsPathRooted(config))
+        {
+            var home = Environment.GetEnvironmentVariable("HOME");
+            if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            config = Path.Combine(home, ".config");
+        }
+        return Path.Combine(config, "brewhall");
+    }
+
+    /// <summary>The store's file; null for an in-memory store.</summary>
     public string? FilePath => path;
+
+    public string? BackupPath => path == null ? null : path + ".bak";
+    private string? TempPath => path == null ? null : path + ".tmp";
+
+    public int Count => values.Count;
 
     public int GetInt(string key, int defaultValue = 0) =>
         values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
@@ -22,11 +74,209 @@ public sealed class Preferences
     public string GetString(string key, string defaultValue = "") =>
         values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
 
-    public void SetInt(string key, int value) => values[key] = value;
-    public void SetFloat(string key, float value) => values[key] = value;
-    public void SetString(string key, string value) => values[key] = value;
+    public void SetInt(string key, int value) => values[Checked(key)] = value;
+    public void SetFloat(string key, float value) => values[Checked(key)] = value;
+    public void SetString(string key, string value) => values[Checked(key)] = value ?? "";
     public bool HasKey(string key) => values.ContainsKey(key);
     public void DeleteKey(string key) => values.Remove(key);
-    public void DeleteAll() => values.Clear();
-    public void Save() { }
+
+    private static string Checked(string key) => key ?? throw new ArgumentNullException(nameof(key));
+
+    /// <summary>
+    /// Deletes every entry, and at once on the disk too: a data reset must hold even if the game is closed before
+    /// the next save, and the backup of the old entries goes with them so they cannot come back. Only this store's
+    /// own files are touched.
+    /// </summary>
+    public void DeleteAll()
+    {
+        values.Clear();
+        if (path == null) return;
+        if (!Save()) return;
+        TryDelete(BackupPath!);
+    }
+
+    /// <summary>Makes everything set so far durable. False (with one line on the error output) when the disk
+    /// refused; the values stay in memory and the file on disk stays as it was.</summary>
+    public bool Save()
+    {
+        if (path == null) return true;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var bytes = Serialize();
+            WriteDurably(TempPath!, bytes);
+            // Keep the store being replaced as the last good copy, but never let a damaged store overwrite it.
+            if (TryReadValid(path, out var current, out _))
+            {
+                var backupTemp = BackupPath + ".tmp";
+                WriteDurably(backupTemp, current);
+                File.Move(backupTemp, BackupPath!, overwrite: true);
+            }
+            File.Move(TempPath!, path, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.WriteLine($"preferences: could not save {path}: {e.Message}");
+            TryDelete(TempPath!);
+            return false;
+        }
+    }
+
+    private static void WriteDurably(string file, byte[] bytes)
+    {
+        using var fs = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None);
+        fs.Write(bytes);
+        fs.Flush(flushToDisk: true);
+    }
+
+    private static void TryDelete(string file)
+    {
+        try { File.Delete(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    // ---- the file ------------------------------------------------------------------------------------------
+    // { "format": 1, "values": { "key": { "i": 3 } | { "f": 1.5 } | { "s": "text" }, ... }, "sha256": "..." }
+    // The digest covers the exact text of "values", so a file cut short or changed by a bad disk is recognised
+    // even where it would still parse.
+
+    private byte[] Serialize()
+    {
+        var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer))
+        {
+            w.WriteStartObject();
+            foreach (var (key, v) in values.OrderBy(kv => kv.Key, StringComparer.Ordinal))
+            {
+                w.WriteStartObject(key);
+                switch (v)
+                {
+                    case int i: w.WriteNumber("i", i); break;
+                    case float f when float.IsFinite(f): w.WriteNumber("f", f); break;
+                    case float f: w.WriteString("f", f.ToString(CultureInfo.InvariantCulture)); break;
+                    case string s: w.WriteString("s", s); break;
+                }
+                w.WriteEndObject();
+            }
+            w.WriteEndObject();
+        }
+        var valuesJson = Encoding.UTF8.GetString(buffer.ToArray());
+        var text = "{\"format\":" + FormatVersion + ",\n\"values\":" + valuesJson + ",\n\"sha256\":\""
+                   + Digest(valuesJson) + "\"}\n";
+        return Encoding.UTF8.GetBytes(text);
+    }
+
+    private static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    private void Load()
+    {
+        values.Clear();
+        var main = path!;
+        var backup = BackupPath!;
+        // A temporary file left by a save that was cut off holds nothing the store relies on.
+        TryDelete(TempPath!);
+        TryDelete(backup + ".tmp");
+
+        bool mainExists = File.Exists(main);
+        string? mainProblem = null;
+        if (mainExists)
+        {
+            if (TryLoadFrom(main, out mainProblem)) return;
+        }
+
+        bool backupExists = File.Exists(backup);
+        if (!mainExists && !backupExists) return; // the first start: nothing saved yet
+
+        string what = mainExists ? $"{main} is damaged ({mainProblem})" : $"{main} is missing";
+        string? backupProblem = null;
+        if (backupExists && TryLoadFrom(backup, out backupProblem))
+        {
+            log.WriteLine($"preferences: {what}; loaded the last good copy {backup}");
+            return;
+        }
+        values.Clear();
+        log.WriteLine(backupExists
+            ? $"preferences: {what} and its copy {backup} is damaged too ({backupProblem}); starting with no saved settings"
+            : $"preferences: {what} and there is no good copy; starting with no saved settings");
+    }
+
+    private bool TryLoadFrom(string file, out string? problem)
+    {
+        if (!TryReadValid(file, out var bytes, out problem)) return false;
+        try
+        {
+            using var doc = JsonDocument.Parse(bytes);
+            values.Clear();
+            foreach (var entry in doc.RootElement.GetProperty("values").EnumerateObject())
+                values[entry.Name] = ReadValue(entry.Value);
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
+        {
+            values.Clear();
+            problem = "unreadable entries";
+            return false;
+        }
+    }
+
+    private static object ReadValue(JsonElement e)
+    {
+        foreach (var p in e.EnumerateObject())
+        {
+            switch (p.Name)
+            {
+                case "i": return p.Value.GetInt32();
+                case "f":
+                    return p.Value.ValueKind == JsonValueKind.String
+                        ? float.Parse(p.Value.GetString()!, CultureInfo.InvariantCulture)
+                        : p.Value.GetSingle();
+                case "s": return p.Value.GetString() ?? "";
+            }
+        }
+        throw new FormatException("entry of no known kind");
+    }
+
+    /// <summary>Reads a store file and checks it is whole: it parses, is of our format and its digest matches.</summary>
+    private static bool TryReadValid(string file, out byte[] bytes, out string? problem)
+    {
+        bytes = Array.Empty<byte>();
+        problem = null;
+        try
+        {
+            if (!File.Exists(file)) { problem = "missing"; return false; }
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+            return false;
+        }
+        if (bytes.Length == 0) { problem = "empty"; return false; }
+        try
+        {
+            using var doc = JsonDocument.Parse(bytes);
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object
+                || !root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.Number
+                || !root.TryGetProperty("values", out var vals) || vals.ValueKind != JsonValueKind.Object
+                || !root.TryGetProperty("sha256", out var sum) || sum.ValueKind != JsonValueKind.String)
+            {
+                problem = "not a preferences file";
+                return false;
+            }
+            if (format.GetInt32() != FormatVersion) { problem = "unknown format " + format.GetRawText(); return false; }
+            if (!string.Equals(sum.GetString(), Digest(vals.GetRawText()), StringComparison.OrdinalIgnoreCase))
+            {
+                problem = "checksum mismatch";
+                return false;
+            }
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
+        {
+            problem = "cut short or not valid JSON";
+            return false;
+        }
+    }
 }
