@@ -1,3 +1,5 @@
+using Brewhall.Engine.Physics;
+
 namespace Brewhall.Game.Shared;
 
 /// <summary>
@@ -19,12 +21,28 @@ public static class Layers
     /// <summary>Display-only objects (position signs, slide course, camera rig parts): they touch nothing solid.</summary>
     public const string Display = "Display";
 
-    /// <summary>Every layer, in the order of their numbers.</summary>
-    public static readonly string[] All =
+    /// <summary>The game's own layers, numbered from <see cref="FirstIndex"/> in this order ("Default" is 0).</summary>
+    public static readonly string[] Named =
     [
-        Default, Player, Player_Invincible, Enemy, EnemyAttack, Item, BeerSkill, BeerSkill_NoCollision_Player,
+        Player, Player_Invincible, Enemy, EnemyAttack, Item, BeerSkill, BeerSkill_NoCollision_Player,
         BeerSkill_NoCollision_Player_Item_Enemy, Display,
     ];
+
+    public const int FirstIndex = 8;
+
+    /// <summary>The number of a layer by name; "Default" and unknown names give 0.</summary>
+    public static int Index(string name)
+    {
+        int i = Array.IndexOf(Named, name);
+        return i < 0 ? 0 : FirstIndex + i;
+    }
+
+    /// <summary>Writes the names and the collision table into a world's physics.</summary>
+    public static void Apply(LayerTable table)
+    {
+        for (int i = 0; i < Named.Length; i++) table.Define(FirstIndex + i, Named[i]);
+        foreach (var (a, b) in Ignored) table.SetCollision(Index(a), Index(b), false);
+    }
 
     /// <summary>Pairs of layers that pass through each other.</summary>
     public static readonly (string A, string B)[] Ignored =

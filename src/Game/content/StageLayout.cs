@@ -1,0 +1,92 @@
+using System.Numerics;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Brewhall.Game.Content;
+
+/// <summary>One placed piece of a stage layout file.</summary>
+public sealed class StageLayoutEntry
+{
+    /// <summary>A field piece kind ("Ground", "Fance", ...) or a registered template path ("Item/Obje_Tree").</summary>
+    [JsonPropertyName("template")] public string? Template { get; set; }
+    [JsonPropertyName("name")] public string? Name { get; set; }
+    [JsonPropertyName("position")] public float[]? Position { get; set; }
+    /// <summary>Euler degrees (pitch, yaw, roll).</summary>
+    [JsonPropertyName("rotation")] public float[]? Rotation { get; set; }
+    /// <summary>The piece's size (full extents for boxes).</summary>
+    [JsonPropertyName("scale")] public float[]? Scale { get; set; }
+    [JsonPropertyName("settings")] public Dictionary<string, JsonElement>? Settings { get; set; }
+}
+
+/// <summary>A stage layout file: the list of pieces that make the field of one stage scene.</summary>
+public sealed class StageLayout
+{
+    [JsonPropertyName("entries")] public List<StageLayoutEntry> Entries { get; set; } = new();
+
+    /// <summary>The folder the layout files are copied to beside the program.</summary>
+    public static string Folder => Path.Combine(AppContext.BaseDirectory, "content", "stages");
+
+    public static string PathOf(string sceneName) => Path.Combine(Folder, sceneName + ".json");
+
+    private static readonly JsonSerializerOptions options = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>Reads and checks a layout file; a missing, malformed or incomplete file fails naming the file and
+    /// the entry.</summary>
+    public static StageLayout Load(string path)
+    {
+        if (!File.Exists(path)) throw new StageLayoutException(path, "the layout file is missing");
+        string json = File.ReadAllText(path);
+        return Parse(json, path);
+    }
+
+    public static StageLayout Parse(string json, string path)
+    {
+        StageLayout? layout;
+        try
+        {
+            layout = JsonSerializer.Deserialize<StageLayout>(json, options);
+        }
+        catch (JsonException e)
+        {
+            throw new StageLayoutException(path, $"it is not a valid layout (line {e.LineNumber + 1}): {e.Message}");
+        }
+        if (layout?.Entries == null) throw new StageLayoutException(path, "it holds no \"entries\" list");
+        for (int i = 0; i < layout.Entries.Count; i++)
+        {
+            var e = layout.Entries[i];
+            string where = $"entry {i}" + (string.IsNullOrEmpty(e?.Name) ? "" : $" (\"{e!.Name}\")");
+            if (e == null) throw new StageLayoutException(path, $"{where} is empty");
+            if (string.IsNullOrWhiteSpace(e.Template)) throw new StageLayoutException(path, $"{where} has no template");
+            if (string.IsNullOrWhiteSpace(e.Name)) throw new StageLayoutException(path, $"{where} has no name");
+            CheckVector(path, where, "position", e.Position, required: true);
+            CheckVector(path, where, "rotation", e.Rotation, required: false);
+            CheckVector(path, where, "scale", e.Scale, required: false);
+        }
+        return layout;
+    }
+
+    private static void CheckVector(string path, string where, string field, float[]? v, bool required)
+    {
+        if (v == null)
+        {
+            if (required) throw new StageLayoutException(path, $"{where} has no {field}");
+            return;
+        }
+        if (v.Length != 3) throw new StageLayoutException(path, $"{where}: {field} needs 3 numbers, not {v.Length}");
+        foreach (var x in v)
+            if (!float.IsFinite(x)) throw new StageLayoutException(path, $"{where}: {field} holds a number that is not finite");
+    }
+
+    public static Vector3 ToVector(float[]? v, Vector3 fallback) => v is { Length: 3 } ? new Vector3(v[0], v[1], v[2]) : fallback;
+}
+
+/// <summary>A stage layout file that cannot be used; the message names the file and the entry.</summary>
+public sealed class StageLayoutException(string path, string problem)
+    : Exception($"Stage layout \"{path}\": {problem}.")
+{
+    public string LayoutPath { get; } = path;
+}

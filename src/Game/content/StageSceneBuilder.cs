@@ -1,0 +1,135 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Media;
+using Brewhall.Engine.Physics;
+using Brewhall.Game.Shared;
+using Brewhall.Game.Stage;
+
+namespace Brewhall.Game.Content;
+
+/// <summary>
+/// Builds a stage scene: the stage manager, the rule groups, the field from the scene's layout file, the player,
+/// the camera rig and the screen. The layout is read first, so a bad file stops the load before anything is made.
+/// </summary>
+public static class StageSceneBuilder
+{
+    /// <summary>Music clips by the stage manager's entries 0 to 5.</summary>
+    private static readonly string[] Music =
+    [
+        SoundClips.BGM_Clear, SoundClips.BGM_Lesson, SoundClips.BGM_FreeRun, SoundClips.BGM_Main01,
+        SoundClips.BGM_Main21, SoundClips.BGM_Main11,
+    ];
+
+    public const int CheckPointCount = 8;
+    public const int MileageCount = 5;
+
+    public static void Build(World world, string sceneName) =>
+        Build(world, StageLayout.Load(StageLayout.PathOf(sceneName)), StageLayout.PathOf(sceneName));
+
+    public static void Build(World world, StageLayout layout, string path)
+    {
+        Layers.Apply(world.Physics.Layers);
+
+        // The stage manager first: its step handler runs before the player body's in every step.
+        var manager = world.CreateObject("EventManager");
+        manager.AddComponent<AudioSource>().Loop = true;
+        manager.AddComponent<AudioSource>();
+        manager.AddComponent<EventManager>().Audio_BGM = (string[])Music.Clone();
+
+        var groups = new FieldPieces.RuleGroups(
+            world.CreateObject("RuleObject_CheckPoint_Group").Transform,
+            world.CreateObject("RuleObject_Enemy_Sober_Depth").Transform,
+            world.CreateObject("RuleObject_Mileage_Group").Transform);
+
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        Transform? start = null;
+        for (int i = 0; i < layout.Entries.Count; i++)
+        {
+            var e = layout.Entries[i];
+            if (!names.Add(e.Name!))
+                throw new StageLayoutException(path, $"entry {i} (\"{e.Name}\") repeats a name used before");
+            var go = FieldPieces.Place(world, e, i, path, groups);
+            if (e.Template == FieldPieces.StartPoint) start = go.Transform;
+        }
+        if (start == null || start.GameObject.Name != "Area_StartPoint")
+            throw new StageLayoutException(path, "no \"StartPoint\" entry named \"Area_StartPoint\"");
+
+        BuildPlayer(world, start.Position + new Vector3(0, 2, 0), start.Rotation);
+        BuildCameraRig(world, start);
+        StageCanvases.Build(world);
+    }
+
+    /// <summary>The player's body: tag and layer "Player", a rotation-frozen box of mass 8, and the children the
+    /// stage manager and the body look up.</summary>
+    public static GameObject BuildPlayer(World world, Vector3 position, Quaternion rotation)
+    {
+        var player = world.CreateObject("Player", position);
+        player.Transform.Rotation = rotation;
+        player.Tag = Tags.Player;
+        player.Layer = Layers.Index(Layers.Player);
+        var body = player.AddComponent<Rigidbody>();
+        body.Mass = 8;
+        body.Drag = 0.15f;
+        body.Constraints = RigidbodyConstraints.FreezeRotation;
+        var box = player.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1.6f, 2, 1.6f);
+        player.AddComponent<AudioSource>();
+
+        var sign = world.CreateObject("PosSign", player.Transform);
+        sign.Transform.LocalPosition = new Vector3(0, 3.2f, 0);
+        sign.Layer = Layers.Index(Layers.Display);
+        var signLook = sign.AddComponent<Renderer>();
+        signLook.Shape = PrimitiveShape.Cone;
+        signLook.Size = new Vector3(0.8f, 0.8f, 0.8f);
+        signLook.LocalRotation = MathUtil.FromEuler(180, 0, 0);
+        signLook.Material = new Material("PosSign", Color.Rgb255(255, 220, 60)) { Unlit = true };
+
+        var course = world.CreateObject("SlideCourse", player.Transform);
+        course.Layer = Layers.Index(Layers.Display);
+        world.CreateObject("SlideCourse_Body", course.Transform);
+        var sub = world.CreateObject("SubTarget", player.Transform);
+        sub.Layer = Layers.Index(Layers.Display);
+        world.CreateObject("SubTarget_Pos", sub.Transform).Transform.LocalPosition = new Vector3(0, 0, 10);
+
+        CharacterModels.Build(player);
+        player.AddComponent<Player.Player>();
+        return player;
+    }
+
+    /// <summary>"MainCamera" turns in yaw, "MainCamera_Neck" pitches, "MainCamera_Body" is the camera; the
+    /// see-through capsule is a trigger of its own.</summary>
+    public static void BuildCameraRig(World world, Transform start)
+    {
+        var rig = world.CreateObject("MainCamera", start.Position);
+        rig.Transform.Rotation = start.Rotation;
+        var neck = world.CreateObject("MainCamera_Neck", rig.Transform);
+        var body = world.CreateObject("MainCamera_Body", neck.Transform);
+        body.Transform.LocalPosition = new Vector3(0, 2, -11);
+        var camera = body.AddComponent<Camera>();
+        camera.FieldOfView = 60;
+        camera.FarClip = 1500;
+
+        var drunker = world.CreateObject("MainCamera_Effect_Drunker", body.Transform);
+        drunker.Transform.LocalPosition = new Vector3(0, 0, 3);
+        var foam = drunker.AddComponent<ParticleSystem>();
+        foam.PlayOnCreate = false;
+        foam.Loop = true;
+        foam.EmissionEnabled = false;
+        foam.Color = Color.Rgb255(255, 250, 230, 200);
+
+        var pinch = world.CreateObject("MainCamera_Effect_Pinch", body.Transform);
+        pinch.AddComponent<AudioSource>().Clip = SoundClips.SE_Pinch;
+
+        var capsule = world.CreateObject("MainCamera_Transparent");
+        capsule.Tag = Tags.MainCamera;
+        capsule.Layer = 2;
+        var kinematic = capsule.AddComponent<Rigidbody>();
+        kinematic.IsKinematic = true;
+        kinematic.UseGravity = false;
+        var cc = capsule.AddComponent<CapsuleCollider>();
+        cc.IsTrigger = true;
+        cc.Radius = 0.5f;
+        cc.Height = 11;
+        cc.Direction = 2;
+    }
+}

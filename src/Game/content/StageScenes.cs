@@ -1,0 +1,33 @@
+using Brewhall.Engine.Core;
+using Brewhall.Game.Shared;
+
+namespace Brewhall.Game.Content;
+
+/// <summary>Every stage scene by name, each built from its own layout file, and the templates a stage loads.</summary>
+public static class StageScenes
+{
+    /// <summary>Main stages 1 to 30, tutorial lessons T_1 to T_4, the rule lessons T_5, free-run P_1 and P_2.</summary>
+    public static readonly string[] Names =
+    [
+        .. Enumerable.Range(1, 30).Select(n => "GameScene_Stage_" + n),
+        .. Enumerable.Range(1, 5).Select(n => "GameScene_Stage_T_" + n),
+        "GameScene_Stage_P_1", "GameScene_Stage_P_2",
+    ];
+
+    /// <summary>The practice Disturber sets of the free-run stages 2 to 20.</summary>
+    public static IEnumerable<string> PracticeSetPaths =>
+        Enumerable.Range(2, 19).Select(n => "Enemy/Practice_EnemySet/EnemySet_" + n)
+            .Append("Enemy/Practice_EnemySet/EnemySet_Ise03");
+
+    /// <summary>Registers the stage scenes, and every template path a stage loads (empty where its object is not
+    /// built yet; a later registration of the real builder replaces it).</summary>
+    public static void Register(TemplateLibrary templates, SceneLibrary scenes)
+    {
+        foreach (var path in StageTemplates.AllPaths) templates.RegisterEmpty(path);
+        foreach (var path in PlayerRecord.AllTemplatePaths) templates.RegisterEmpty(path);
+        foreach (var path in PracticeSetPaths) templates.RegisterEmpty(path);
+        foreach (var name in Names) scenes.Register(name, world => StageSceneBuilder.Build(world, name));
+    }
+
+    public static bool IsStageScene(string name) => Array.IndexOf(Names, name) >= 0;
+}
