@@ -395,6 +395,7 @@ public sealed class World : IDisposable
     public void RunStep()
     {
         Time.InStep = true;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         try
         {
             RunBegins();
@@ -408,8 +409,15 @@ public sealed class World : IDisposable
         finally
         {
             Time.InStep = false;
+            var took = System.Diagnostics.Stopwatch.GetElapsedTime(started);
+            StepWallTotal += took;
+            if (took > StepWallMax) StepWallMax = took;
         }
     }
+
+    /// <summary>Wall time spent in steps so far, and the longest one: the headless run's report.</summary>
+    public TimeSpan StepWallTotal { get; private set; }
+    public TimeSpan StepWallMax { get; private set; }
 
     private void RunBegins()
     {
