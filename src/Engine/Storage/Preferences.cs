@@ -42,15 +42,17 @@ public sealed class Preferences
         return p;
     }
 
-    public static string DefaultDirectory()
+    public static string DefaultDirectory() => DefaultDirectory(Environment.GetEnvironmentVariable);
+
+    internal static string DefaultDirectory(Func<string, string?> env)
     {
-        var own = Environment.GetEnvironmentVariable("BREWHALL_DATA_DIR");
+        var own = env("BREWHALL_DATA_DIR");
         if (!string.IsNullOrEmpty(own)) return own;
         // A relative config home is to be ignored, as the base-directory convention says.
-        var config = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
+        var config = env("XDG_CONFIG_HOME");
         if (string.IsNullOrEmpty(config) || !Path.IsPathRooted(config))
         {
-            var home = Environment.GetEnvironmentVariable("HOME");
+            var home = env("HOME");
             if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
             config = Path.Combine(home, ".config");
         }

@@ -26,7 +26,10 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     public UiEvent OnExit { get; } = new();
 
     /// <summary>A press on it is held (the host draws the pressed look).</summary>
-    public bool IsPressed { get; private set; }
+    public bool IsPressed => pressing.Count > 0;
+
+    // Each pointer that pressed gets its release, so a second finger lifted first does not swallow the first's.
+    private readonly HashSet<int> pressing = new();
 
     public bool IsHovered { get; private set; }
 
@@ -35,15 +38,14 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     void IPointerDownHandler.OnPointerDown(PointerEvent e)
     {
         if (!Usable) return;
-        IsPressed = true;
+        pressing.Add(e.PointerId);
         OnPress.Invoke();
     }
 
+    // A release answers every accepted press, even if the button stopped being interactable in between.
     void IPointerUpHandler.OnPointerUp(PointerEvent e)
     {
-        bool was = IsPressed;
-        IsPressed = false;
-        if (was && Usable) OnRelease.Invoke();
+        if (pressing.Remove(e.PointerId)) OnRelease.Invoke();
     }
 
     void IPointerClickHandler.OnPointerClick(PointerEvent e)
@@ -66,7 +68,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     protected internal override void OnDisabled()
     {
-        IsPressed = false;
+        pressing.Clear();
         IsHovered = false;
     }
 }

@@ -125,7 +125,7 @@ public sealed class UiSystem
         for (var t = start?.Transform; t != null; t = t.Parent)
         {
             foreach (var c in t.GameObject.Components)
-                if (c is T && c.IsActiveAndEnabled) return t.GameObject;
+                if (c is T && c.IsActiveAndEnabled && (c is not PointerEvents pe || pe.Takes<T>())) return t.GameObject;
         }
         return null;
     }
@@ -147,6 +147,7 @@ public sealed class UiSystem
         public readonly PointerEvent Event = new(ui, id);
         public bool Down;
         public GameObject? Hover;
+        public GameObject? UpObject;
         public GameObject? ClickObject;
         public Vector2 Last;
     }
@@ -266,6 +267,7 @@ public sealed class UiSystem
         e.Dragging = false;
         e.PressRaycast = hit;
         e.PressObject = HandlerObject<IPointerDownHandler>(hit);
+        p.UpObject = HandlerObject<IPointerUpHandler>(hit);
         p.ClickObject = HandlerObject<IPointerClickHandler>(hit);
         e.DragObject = HandlerObject<IDragHandler>(hit);
         Send<IPointerDownHandler>(e.PressObject, static (h, ev) => h.OnPointerDown(ev), e, "OnPointerDown");
@@ -285,12 +287,12 @@ public sealed class UiSystem
             if (Vector2.Distance(pos, e.PressPosition) < DragThreshold) return;
             e.Dragging = true;
             // A drag taken by a different object than the press (a list under a button) ends that press unclicked.
-            if (e.PressObject != null && e.PressObject != e.DragObject)
+            if (p.UpObject != null && p.UpObject != e.DragObject)
             {
-                Send<IPointerUpHandler>(e.PressObject, static (h, ev) => h.OnPointerUp(ev), e, "OnPointerUp");
-                e.PressObject = null;
-                p.ClickObject = null;
+                Send<IPointerUpHandler>(p.UpObject, static (h, ev) => h.OnPointerUp(ev), e, "OnPointerUp");
+                p.UpObject = null;
             }
+            if (p.ClickObject != e.DragObject) p.ClickObject = null;
             Send<IBeginDragHandler>(e.DragObject, static (h, ev) => h.OnBeginDrag(ev), e, "OnBeginDrag");
         }
         Send<IDragHandler>(e.DragObject, static (h, ev) => h.OnDrag(ev), e, "OnDrag");
@@ -305,7 +307,7 @@ public sealed class UiSystem
         p.Down = false;
         var hit = Raycast(pos);
         e.Hovered = hit;
-        Send<IPointerUpHandler>(e.PressObject, static (h, ev) => h.OnPointerUp(ev), e, "OnPointerUp");
+        Send<IPointerUpHandler>(p.UpObject, static (h, ev) => h.OnPointerUp(ev), e, "OnPointerUp");
         if (!cancel && p.ClickObject != null && HandlerObject<IPointerClickHandler>(hit) == p.ClickObject)
             Send<IPointerClickHandler>(p.ClickObject, static (h, ev) => h.OnPointerClick(ev), e, "OnPointerClick");
         if (e.Dragging)
@@ -323,6 +325,7 @@ public sealed class UiSystem
         e.PressObject = null;
         e.PressRaycast = null;
         e.DragObject = null;
+        p.UpObject = null;
         p.ClickObject = null;
     }
 
