@@ -1,0 +1,49 @@
+namespace Brewhall.Game.Player;
+
+/// <summary>The drink, move number 0 of every character: the stage manager pays for it and starts it with a
+/// 0.7-second timer; the body shows the beer in the drinking hand until the timer runs out.</summary>
+public sealed partial class Player
+{
+    public void ALL_SkillSkill_00_DrinkBeer()
+    {
+        var stage = Stage;
+        switch (Num_Stage)
+        {
+            case 0:
+                Num_Stage = 1;
+                break;
+            case 1:
+                if (Time_SkillCount > 0) Time_SkillCount -= World.Time.DeltaTime;
+                else Num_Stage = 2;
+                if (stage.Switch_Skill_DrinkBeer_Hand) GO_Player_Beer_Hand_R?.SetActive(true);
+                else GO_Player_Beer_Hand_L?.SetActive(true);
+                // A raider jump cuts the drink short: it ends in the next step.
+                if (Title.Num_Character == 4 && stage.Switch_Ise03_RaiderJump) Num_Stage = 10;
+                break;
+            default:
+                stage.Switch_SkillActive = false;
+                stage.Switch_Skill_DrinkBeer = false;
+                if (stage.EventSwitch is 1 or 2)
+                {
+                    GO_Player_Beer_Hand_L?.SetActive(false);
+                    GO_Player_Beer_Hand_R?.SetActive(false);
+                    GO_Player_Beer_Back?.SetActive(false);
+                }
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The end of a move whose sequence is not built yet: it ends in its first step, as a spent move would.
+    /// Its marked slots start cooling (0 is always a valid hand-over value), and the flags the stage side waits
+    /// for are cleared, so the stage notices the end on its next step.
+    /// </summary>
+    private void BeerSkill_EndAtOnce()
+    {
+        var stage = Stage;
+        for (int s = 1; s <= 3; s++)
+            if (stage.Switch_SkillActive_Slot[s]) stage.Count_SkillCooling[s] = 0;
+        stage.Switch_SkillActive = false;
+        stage.Switch_OBD = false;
+    }
+}
