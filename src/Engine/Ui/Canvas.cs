@@ -50,7 +50,7 @@ public sealed class Canvas : Component
     }
 
     /// <summary>The canvas's own rect, made with the canvas if the object has none.</summary>
-    public UiRect Rect => rect ??= GameObject.GetComponent<UiRect>() ?? GameObject.AddComponent<UiRect>();
+    public UiRect Rect => rect ??= UiRect.Of(GameObject);
     private UiRect? rect;
 
     /// <summary>A canvas inside another lays out as a panel of the outer one.</summary>

@@ -19,7 +19,7 @@ public abstract class Graphic : Component
     }
 
     /// <summary>The rect on the same object, made with the graphic when missing.</summary>
-    public UiRect Rect => rect ??= GameObject.GetComponent<UiRect>() ?? GameObject.AddComponent<UiRect>();
+    public UiRect Rect => rect ??= UiRect.Of(GameObject);
     private UiRect? rect;
 
     protected internal override void OnCreate() => _ = Rect;

@@ -69,7 +69,7 @@ public sealed class LabelBody2D : Component
         set => Rect.AnchoredPosition = value;
     }
 
-    private UiRect Rect => rect ??= GameObject.GetComponent<UiRect>() ?? GameObject.AddComponent<UiRect>();
+    private UiRect Rect => rect ??= UiRect.Of(GameObject);
 
     protected internal override void OnCreate() => _ = Rect;
 

@@ -14,6 +14,10 @@ public sealed class UiRect : Component
 {
     private static readonly Vector2 Half = new(0.5f, 0.5f);
 
+    /// <summary>The object's rect, added if it has none yet (as a builder may need it before the graphics' creation
+    /// handlers have run).</summary>
+    public static UiRect Of(GameObject go) => go.GetComponent<UiRect>() ?? go.AddComponent<UiRect>();
+
     public Vector2 AnchorMin { get; set; } = Half;
     public Vector2 AnchorMax { get; set; } = Half;
     public Vector2 Pivot { get; set; } = Half;

@@ -22,6 +22,13 @@ public sealed class UiSystem
     private readonly Dictionary<int, Pointer> pointers = new();
     private readonly List<int> gone = new();
     private readonly HashSet<int> seen = new();
+    private readonly List<GameObject> hitBuffer = new(1);
+    private readonly List<Canvas> drawOrder = new();
+
+    // Once fingers have been reported, the mouse position (which some hosts move along with the finger) is not
+    // taken as hovering until the mouse itself is pressed again; else a finger's tap would leave a phantom
+    // mouse over the button and a later touch would send it a stray exit.
+    private bool touchSeen;
 
     internal UiSystem(World world) => this.world = world;
 
@@ -68,13 +75,22 @@ public sealed class UiSystem
 
     private GameObject? Raycast(Vector2 screen, Transform? skip)
     {
-        var list = new List<GameObject>(1);
+        hitBuffer.Clear();
         foreach (var c in SortedCanvases())
         {
-            Collect(c.Transform, screen, list, skip, stopAtFirst: true);
-            if (list.Count > 0) return list[0];
+            Collect(c.Transform, screen, hitBuffer, skip, stopAtFirst: true);
+            if (hitBuffer.Count > 0) return hitBuffer[0];
         }
         return null;
+    }
+
+    /// <summary>The root canvases in the order to draw them: bottom first, the one that takes presses first last.</summary>
+    public IReadOnlyList<Canvas> DrawOrder()
+    {
+        drawOrder.Clear();
+        drawOrder.AddRange(SortedCanvases());
+        drawOrder.Reverse();
+        return drawOrder;
     }
 
     /// <summary>Top-most first: highest sort order, then the later root, then later siblings, children before parents.</summary>
@@ -168,6 +184,7 @@ public sealed class UiSystem
         bool touchMode = input.TouchSupported || input.TouchCount > 0;
         if (touchMode)
         {
+            touchSeen = true;
             seen.Clear();
             foreach (var t in input.Touches)
             {
@@ -215,6 +232,8 @@ public sealed class UiSystem
         }
         var pos = input.MousePosition;
         bool downNow = input.GetMouseButtonDown(0), held = input.GetMouseButton(0);
+        if (downNow) touchSeen = false;
+        if (touchSeen) return;
         if (mouse.Down && downNow && input.GetMouseButtonUp(0) && held) Release(mouse, pos, cancel: false);
         if (downNow && !mouse.Down) Press(mouse, pos);
         if (mouse.Down)

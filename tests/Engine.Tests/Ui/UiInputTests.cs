@@ -111,6 +111,7 @@ public class UiInputTests
         Assert.Equal(1, counts[0]);
         Assert.Equal(1, counts[1]);
         Assert.Equal(1, counts[2]);
+        Assert.Equal(touch ? 1 : 0, counts[3]); // a lifted finger leaves the button; a mouse stays over it
 
         // Released outside: the press ends (release) but nothing is clicked.
         f.Host.Press(at);
@@ -120,7 +121,7 @@ public class UiInputTests
         f.Host.Release();
         f.Host.Frame();
         Assert.Equal(new[] { 2, 2, 1 }, counts[..3]);
-        Assert.True(counts[3] >= 1); // the pointer left it
+        Assert.Equal(touch ? 2 : 1, counts[3]); // it left once per gesture: no stray exit from where the finger was
 
         var hit = f.World.Ui.Raycast(at);
         Assert.Equal("Go", hit?.Name);
