@@ -108,6 +108,8 @@ public sealed partial class EventManager
         myAS[0] = sources.Count > 0 ? sources[0] : null;
         myAS[1] = sources.Count > 1 ? sources[1] : null;
         Find_SceneObjects();
+        Awake_SlideInput();
+        Awake_Camera();
         Show(SceneObject(title.Num_ButtonPos == 1 ? "UISet_0" : "UISet_1"), false);
         Show(SceneObject("GetBeer_F_Icon_Over"), false);
         SetText(SceneObject("ShotDisp_Text"), "");
@@ -234,8 +236,8 @@ public sealed partial class EventManager
         float frame = MeasuredFrameTime();
         ZSpeed_z = 30 * frame;
         ZSpeed_y = 5 * frame;
-        Switch_AutoLength = false;
-        Switch_AutoZoom = false;
+        Switch_AutoLength = 0;
+        Switch_AutoZoom = 0;
         Time_AutoZoom = 0;
         Time_AutoLength = Time_AutoLength_Limit;
         Switch_Pause = false;

@@ -105,9 +105,10 @@ public sealed partial class EventManager : GameComponent
     public bool Switch_BonusActive, Switch_Bonus_NL_Farst;
     public float Time_Push_Left, Time_Push_Right;
     public float ZSpeed_z, ZSpeed_y;
-    public bool Switch_AutoLength, Switch_AutoZoom;
+    /// <summary>Automatic pitch move 1 to 4 and automatic zoom move 1 to 6 of a double press; 0 none.</summary>
+    public int Switch_AutoLength, Switch_AutoZoom;
     public float Time_AutoZoom, Time_AutoLength;
-    public float Time_AutoLength_Limit = 1;
+    public float Time_AutoLength_Limit = 0.2f;
     public bool Switch_Pause;
     /// <summary>Strokes played in this stage.</summary>
     public int Count_Shot;

@@ -1,0 +1,406 @@
+using System.Globalization;
+using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Ui;
+
+namespace Brewhall.Game.Stage;
+
+/// <summary>
+/// The stage camera: the rig "MainCamera" follows the player and turns in yaw (the aiming direction), the neck
+/// pitches, the body's local position is the zoom, and a see-through capsule reaches from the camera to the
+/// player. The pitch is measured as q, the x component of the neck's local rotation (the sine of half the pitch
+/// angle): −0.5 and 0.5 are −60 and 60 degrees; a larger q lifts the camera and looks down on the player.
+/// </summary>
+public sealed partial class EventManager
+{
+    /// <summary>Lift of the look point above the player.</summary>
+    public float AnglePlus;
+    /// <summary>Height of the look point: player height + lift.</summary>
+    public float Pos_ChangeAngle_Y;
+    public Vector3 Pos_Camera_Body_LookAngle;
+
+    public float Length_UpLimit = -0.5f;
+    public float Length_DownLimit = 0.5f;
+    /// <summary>Band around the middle pitch that a double press uses to choose middle or limit.</summary>
+    public float Length_Deff = 0.2f;
+    public float Time_AutoZoom_Limit = 0.2f;
+
+    // Zoom stations in the neck's frame, nearest first; a larger (less negative) z is nearer the player.
+    public Vector3 Pos_Zoom_PlusLimit = new(0, 0.8f, -3.7f);
+    public Vector3 Pos_Zoom_Center1 = new(0, 3.5f, -20);
+    public Vector3 Pos_Zoom_Center2 = new(0, 12, -70);
+    public Vector3 Pos_Zoom_MinusLimit = new(0, 33.5f, -200);
+
+    public bool Switch_Push_UpLength, Switch_Push_DownLength, Switch_Push_ZoomPlus, Switch_Push_ZoomMinus;
+
+    /// <summary>Turn rates, degrees per second: a held button, and the extra of a button pressed twice.</summary>
+    private const float TurnRate = 100, TurnRateFast = 250;
+    private const float LengthRate = 100, LengthRateAuto = 250;
+
+    public Transform? TR_Camera_T;
+    public GameObject? GO_Text_LengthAngle_Value;
+    public UiRect? Rect_Direction, Rect_LengthAngle_Meter;
+
+    /// <summary>Finds the capsule and the compass parts (the rig itself is found with the scene objects).</summary>
+    private void Awake_Camera()
+    {
+        TR_Camera_T = CC_MainCamera_Transparent?.Transform ?? SceneObject("MainCamera_Transparent")?.Transform;
+        Rect_Direction = SceneObject("Direction")?.GetComponent<UiRect>();
+        Rect_LengthAngle_Meter = SceneObject("LengthAngle_Meter")?.GetComponent<UiRect>();
+        GO_Text_LengthAngle_Value = SceneObject("LengthAngle_Value");
+    }
+
+    /// <summary>The pitch measure: the x component of the neck's local rotation.</summary>
+    private float NeckQ => TR_MainCamera_Neck?.LocalRotation.X ?? 0;
+
+    // ---- Late in each frame ----
+
+    /// <summary>The normal camera of phases 1 to 3: follow, look at the player, ease the field of view back,
+    /// shake, and stretch the see-through capsule.</summary>
+    partial void Manager_Camera()
+    {
+        var rig = TR_MainCamera;
+        var body = TR_MainCamera_Body;
+        if (rig == null || body == null) return;
+        var stage = Stage;
+        float t = World.Time.DeltaTime;
+        var player = stage.Pos_Player;
+
+        rig.Position = player;
+
+        bool lifted = stage.Switch_Ground_Player || Switch_Ise01_FullBrake;
+        if (lifted && AnglePlus < 1) AnglePlus += (AnglePlus + t) / 10;
+        else if (!lifted && AnglePlus > 0) AnglePlus -= (AnglePlus + t) / 10;
+
+        Pos_ChangeAngle_Y = player.Y + AnglePlus;
+        var look = new Vector3(player.X, Pos_ChangeAngle_Y, player.Z);
+        body.LookAt(look);
+        Pos_Camera_Body_LookAngle = look;
+
+        if (Camera_Body != null && Camera_Body.FieldOfView <= 60) Camera_Body.FieldOfView += 30 * t;
+
+        if (Time_Camera_Vib > 0)
+        {
+            var random = World.Random;
+            float x = random.Range(-0.8f, 0.9f), y = random.Range(-0.8f, 0.9f), z = random.Range(-0.8f, 0.9f);
+            body.LocalEulerAngles += new Vector3(x, y, z);
+            Time_Camera_Vib -= t;
+        }
+
+        Manager_CameraTransparent(body, player);
+    }
+
+    /// <summary>The capsule from the camera to the player: what lies inside turns see-through. It is thin while
+    /// the camera looks along the ground, and nothing while an automatic zoom runs.</summary>
+    private void Manager_CameraTransparent(Transform body, Vector3 player)
+    {
+        var capsule = TR_Camera_T;
+        var cc = CC_MainCamera_Transparent;
+        if (capsule == null) return;
+        float d = Vector3.Distance(body.Position, player);
+        capsule.Position = body.Position;
+        capsule.LookAt(player);
+        if (cc == null) return;
+        if (Switch_AutoZoom != 0)
+        {
+            cc.Radius = 0.1f;
+            cc.Height = 0;
+            cc.Center = Vector3.Zero;
+            return;
+        }
+        float e = TR_MainCamera_Neck?.LocalEulerAngles.X ?? 0;
+        if (e > 50 && e < 350)
+        {
+            cc.Radius = d / e * 5 + 0.1f;
+            cc.Height = 0.95f * d;
+        }
+        else
+        {
+            cc.Radius = 0.1f;
+            cc.Height = d;
+        }
+        cc.Center = new Vector3(0, 0, 0.5f * d);
+    }
+
+    /// <summary>The game-set camera of phases 4 to 6: it shows the event point from a fixed offset.</summary>
+    partial void Manager_Camera_GameSet()
+    {
+        var rig = TR_MainCamera;
+        var body = TR_MainCamera_Body;
+        if (rig == null || body == null) return;
+        var stage = Stage;
+        body.LookAt(stage.Pos_EventObject);
+        switch (stage.EventSwitch)
+        {
+            case 4:
+                body.LocalPosition = new Vector3(0, 2, -20);
+                rig.Position = stage.Pos_EventObject;
+                break;
+            case 5:
+                body.LocalPosition = new Vector3(0, 2, -8);
+                rig.Position = stage.Pos_Player;
+                break;
+            case 6:
+                body.LocalPosition = new Vector3(0, 2, -10);
+                rig.Position = stage.Pos_EventObject;
+                break;
+        }
+    }
+
+    // ---- Each physics step, from the display duty ----
+
+    /// <summary>Turns the aim left while the button is held; during Ise01's stronger third move the turn
+    /// steers the player instead of the camera.</summary>
+    internal void CameraMove_Left() => CameraTurn(Switch_Push_Left, Switch_Push_Left_Fast, -1);
+
+    internal void CameraMove_Right() => CameraTurn(Switch_Push_Right, Switch_Push_Right_Fast, 1);
+
+    private void CameraTurn(bool held, bool fast, float sign)
+    {
+        var stage = Stage;
+        var turned = Title.Num_Character == 1 && stage.Switch_SkillActive && stage.Switch_OBD && stage.Num_BeerSkill == 3
+            ? TR_Player
+            : TR_MainCamera;
+        if (turned == null) return;
+        float t = World.Time.DeltaTime;
+        if (held) turned.Rotate(new Vector3(0, sign * TurnRate * t, 0));
+        if (fast) turned.Rotate(new Vector3(0, sign * TurnRateFast * t, 0));
+    }
+
+    /// <summary>Pitch: the held buttons up to the limits, or the automatic move of a double press.</summary>
+    internal void CameraMove_Length()
+    {
+        float t = World.Time.DeltaTime;
+        if (Time_AutoLength > 0) Time_AutoLength -= t;
+        var neck = TR_MainCamera_Neck;
+        if (neck == null) return;
+        float q = NeckQ;
+        switch (Switch_AutoLength)
+        {
+            case 0:
+                CameraMove_Length_Up();
+                CameraMove_Length_Down();
+                break;
+            case 1:
+                if (q >= Length_UpLimit) Pitch(-LengthRateAuto * t);
+                else Switch_AutoLength = 0;
+                break;
+            case 2:
+                if (q >= Length_Center) Pitch(-LengthRateAuto * t);
+                else Switch_AutoLength = 0;
+                break;
+            case 3:
+                if (q <= Length_Center) Pitch(LengthRateAuto * t);
+                else Switch_AutoLength = 0;
+                break;
+            case 4:
+                if (q <= Length_DownLimit) Pitch(LengthRateAuto * t);
+                else Switch_AutoLength = 0;
+                break;
+        }
+    }
+
+    internal void CameraMove_Length_Up()
+    {
+        if (Switch_Push_UpLength && NeckQ > Length_UpLimit) Pitch(-LengthRate * World.Time.DeltaTime);
+    }
+
+    internal void CameraMove_Length_Down()
+    {
+        if (Switch_Push_DownLength && NeckQ < Length_DownLimit) Pitch(LengthRate * World.Time.DeltaTime);
+    }
+
+    private void Pitch(float degrees) => TR_MainCamera_Neck?.Rotate(new Vector3(degrees, 0, 0));
+
+    /// <summary>Press of the pitch-up action: a held move, or on a second press within the window the move to
+    /// the middle (when the view is far below it) or to the limit.</summary>
+    public void Manager_LengthBranch_U()
+    {
+        if (Time_AutoLength <= 0)
+        {
+            Switch_Push_UpLength = true;
+            Time_AutoLength = Time_AutoLength_Limit;
+            return;
+        }
+        Switch_AutoLength = NeckQ <= Length_Center + Length_Deff ? 1 : 2;
+        Time_AutoLength = 0;
+    }
+
+    public void Manager_LengthBranch_D()
+    {
+        if (Time_AutoLength <= 0)
+        {
+            Switch_Push_DownLength = true;
+            Time_AutoLength = Time_AutoLength_Limit;
+            return;
+        }
+        Switch_AutoLength = NeckQ <= Length_Center - Length_Deff ? 3 : 4;
+        Time_AutoLength = 0;
+    }
+
+    /// <summary>Zoom: the held buttons between the nearest and farthest stations, or the automatic move of a
+    /// double press to the next station. Every move steps from the published body position.</summary>
+    internal void CameraMove_Zoom()
+    {
+        if (Time_AutoZoom > 0) Time_AutoZoom -= World.Time.DeltaTime;
+        var body = TR_MainCamera_Body;
+        if (body == null) return;
+        if (Switch_AutoZoom == 0)
+        {
+            CameraMove_Zoom_Plus();
+            CameraMove_Zoom_Minus();
+            return;
+        }
+        float sy = ZSpeed_y, sz = ZSpeed_z;
+        switch (Switch_AutoZoom)
+        {
+            case 1: AutoZoomIn(Pos_Zoom_PlusLimit, 5 * sy, 5 * sz); break;
+            case 2: AutoZoomIn(Pos_Zoom_Center1, 5 * sy, 8 * sz); break;
+            case 3: AutoZoomIn(Pos_Zoom_Center2, 8 * sy, 8 * sz); break;
+            case 4: AutoZoomOut(Pos_Zoom_Center1, 5 * sy, 5 * sz); break;
+            case 5: AutoZoomOut(Pos_Zoom_Center2, 5 * sy, 5 * sz); break;
+            case 6: AutoZoomOut(Pos_Zoom_MinusLimit, 8 * sy, 8 * sz); break;
+        }
+
+        void AutoZoomIn(Vector3 station, float dy, float dz)
+        {
+            if (body.LocalPosition.Z < station.Z)
+            {
+                var p = Stage.Pos_Camera_Body;
+                body.LocalPosition = new Vector3(p.X, p.Y - dy, p.Z + dz);
+            }
+            else Arrive(station);
+        }
+
+        void AutoZoomOut(Vector3 station, float dy, float dz)
+        {
+            if (body.LocalPosition.Z > station.Z)
+            {
+                var p = Stage.Pos_Camera_Body;
+                body.LocalPosition = new Vector3(p.X, p.Y + dy, p.Z - dz);
+            }
+            else Arrive(station);
+        }
+
+        void Arrive(Vector3 station)
+        {
+            body.LocalPosition = station;
+            Switch_AutoZoom = 0;
+        }
+    }
+
+    internal void CameraMove_Zoom_Plus()
+    {
+        var body = TR_MainCamera_Body;
+        if (!Switch_Push_ZoomPlus || body == null || body.LocalPosition.Z >= Pos_Zoom_PlusLimit.Z) return;
+        var p = Stage.Pos_Camera_Body;
+        body.LocalPosition = p.Z >= Pos_Zoom_PlusLimit.Z
+            ? new Vector3(p.X, p.Y + ZSpeed_y, p.Z - ZSpeed_z)
+            : new Vector3(p.X, p.Y - ZSpeed_y, p.Z + ZSpeed_z);
+    }
+
+    internal void CameraMove_Zoom_Minus()
+    {
+        var body = TR_MainCamera_Body;
+        if (!Switch_Push_ZoomMinus || body == null || body.LocalPosition.Z <= Pos_Zoom_MinusLimit.Z) return;
+        var p = Stage.Pos_Camera_Body;
+        body.LocalPosition = p.Z <= Pos_Zoom_MinusLimit.Z
+            ? new Vector3(p.X, p.Y - ZSpeed_y, p.Z + ZSpeed_z)
+            : new Vector3(p.X, p.Y + ZSpeed_y, p.Z - ZSpeed_z);
+    }
+
+    /// <summary>Press of the zoom-in action: a held move, or on a second press within the window the move to
+    /// the next nearer station.</summary>
+    public void ZoomBranch_Plus()
+    {
+        if (Time_AutoZoom <= 0)
+        {
+            Switch_Push_ZoomPlus = true;
+            Time_AutoZoom = Time_AutoZoom_Limit;
+            return;
+        }
+        Switch_AutoZoom = ZoomBand(3, 2, 1);
+        Time_AutoZoom = 0;
+    }
+
+    public void ZoomBranch_Minus()
+    {
+        if (Time_AutoZoom <= 0)
+        {
+            Switch_Push_ZoomMinus = true;
+            Time_AutoZoom = Time_AutoZoom_Limit;
+            return;
+        }
+        Switch_AutoZoom = ZoomBand(6, 5, 4);
+        Time_AutoZoom = 0;
+    }
+
+    /// <summary>The automatic move by where the body is: beyond the far middle station, between the two middle
+    /// stations, or at or nearer than the near middle one.</summary>
+    private int ZoomBand(int far, int middle, int near)
+    {
+        float z = TR_MainCamera_Body?.LocalPosition.Z ?? Pos_Camera_Body_DefaultPos.Z;
+        if (z < Pos_Zoom_Center2.Z) return far;
+        if (z < Pos_Zoom_Center1.Z) return middle;
+        return near;
+    }
+
+    // ---- Each physics step, from the main loop ----
+
+    /// <summary>The compass and the pitch meter.</summary>
+    partial void Manager_Direction()
+    {
+        if (Rect_Direction != null) Rect_Direction.Transform.LocalEulerAngles = new Vector3(0, 0, Stage.Angle_Camera.Y);
+        if (Rect_LengthAngle_Meter == null) return;
+        float y = -100 * Rote_Camera_Neck.X;
+        Rect_LengthAngle_Meter.LocalPosition = new Vector2(0, y);
+        SetText(GO_Text_LengthAngle_Value, y.ToString("f0", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The slide course takes the aiming yaw; during a drag its point goes where the drag aims and the
+    /// player turns to it.</summary>
+    partial void Manager_SlideCourse()
+    {
+        var stage = Stage;
+        if (stage.EventSwitch is not (1 or 2)) return;
+        var player = Script_Player;
+        var course = player?.TR_SlideCourse;
+        if (course == null) return;
+        course.EulerAngles = stage.Angle_Camera;
+        if (!stage.Switch_PushSlider) return;
+        var point = player!.TR_SlideCourse_Body;
+        if (point == null || TR_Player == null) return;
+        point.LocalPosition = Pos_SlideCourse_ToPlayer;
+        TR_Player.LookAt(point.Position);
+    }
+
+    /// <summary>The route guide: a guide ball every 0.2 seconds of the command phase, along the aim.</summary>
+    partial void Manager_RootGuide()
+    {
+        var stage = Stage;
+        if (Title.Switch_Support_NoUse || stage.EventSwitch != 1 || stage.Switch_SkillActive) return;
+        if (Time_RootGuide < 0.2f) Time_RootGuide += World.Time.DeltaTime;
+        if (Time_RootGuide < 0.2f) return;
+        var rotation = stage.Switch_PushSlider && TR_Player != null ? TR_Player.Rotation : stage.Rote_Camera;
+        Instantiate(stage.Effect_RootGuide, stage.Pos_Player, rotation);
+        Time_RootGuide = 0;
+    }
+
+    /// <summary>Publishes the camera state (after phases 0, 1, 2 and 10 only, so it stays frozen in 3 to 6).</summary>
+    partial void Variable_Camera()
+    {
+        var stage = Stage;
+        if (TR_MainCamera != null)
+        {
+            stage.Pos_Camera = TR_MainCamera.LocalPosition;
+            stage.Angle_Camera = TR_MainCamera.EulerAngles;
+            stage.Rote_Camera = TR_MainCamera.Rotation;
+        }
+        if (TR_MainCamera_Body != null) stage.Pos_Camera_Body = TR_MainCamera_Body.LocalPosition;
+        if (TR_MainCamera_Neck != null)
+        {
+            Rote_Camera_Neck = TR_MainCamera_Neck.LocalRotation;
+            Angle_Camera_Neck = TR_MainCamera_Neck.LocalEulerAngles;
+        }
+    }
+}

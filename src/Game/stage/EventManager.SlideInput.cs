@@ -1,0 +1,226 @@
+using System.Globalization;
+using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Media;
+using Brewhall.Engine.Ui;
+
+namespace Brewhall.Game.Stage;
+
+/// <summary>
+/// Slide input: one drag gesture aims and powers a stroke. The player presses the slide area, drags away from
+/// the press point (the player is launched the opposite way, like a sling) and releases; the drag must be 30
+/// window pixels long to count, and 200 pixels is full power. Distances are window pixels whatever the screen.
+/// </summary>
+public sealed partial class EventManager
+{
+    /// <summary>The current drag is at least the ready distance long.</summary>
+    public bool Switch_SlideReady;
+    /// <summary>A press has just been accepted; the next drag step anchors the press point.</summary>
+    public bool Switch_SlideCancelArea;
+    /// <summary>Ready distance, pixels.</summary>
+    public float SlideDistance;
+    /// <summary>Pointer position of the last drag step, pixels.</summary>
+    public Vector2 Pos_Touch;
+    /// <summary>Pixels per aim-point unit: 10 for a finger, 5 for the mouse.</summary>
+    public int Count_SlideCourseMove;
+
+    public Image? Image_Canvas_Slide, Image_SlidePos;
+    public UiRect? Rect_SlidePos, Rect_SlideCancelArea;
+    public readonly UiRect?[] Rect_SlideLine = new UiRect?[3];
+    public Text? Text_SlidePower;
+    public GameObject? GO_Canvas_BeerSkill;
+
+    public string Sprite_SlideButton_False = "SlideButton_False";
+    public string Sprite_SlideButton_True_Return = "SlideButton_True_Return";
+    public string Sprite_SlideButton_True_Ready = "SlideButton_True_Ready";
+    public string Sprite_SlideButton_Go = "SlideButton_Go";
+
+    /// <summary>The press point in window pixels, where the marker was put.</summary>
+    private Vector2 pos_SlideCancelArea;
+
+    /// <summary>Finds the slide display and binds the slide area's press and release to the handlers below.</summary>
+    private void Awake_SlideInput()
+    {
+        Image_Canvas_Slide = GO_Canvas_Slide?.GetComponent<Image>();
+        Image_SlidePos = GO_SlidePos?.GetComponent<Image>();
+        Rect_SlidePos = GO_SlidePos?.GetComponent<UiRect>();
+        Rect_SlideCancelArea = GO_SlideCancelArea?.GetComponent<UiRect>();
+        for (int i = 0; i < 3; i++) Rect_SlideLine[i] = SceneObject("SlideLine_" + i)?.GetComponent<UiRect>();
+        Text_SlidePower = SceneObject("SlidePower_Text")?.GetComponent<Text>();
+        GO_Canvas_BeerSkill = SceneObject("Button_BeerSkill");
+        if (GO_Canvas_Slide != null)
+        {
+            var events = GO_Canvas_Slide.GetComponent<PointerEvents>() ?? GO_Canvas_Slide.AddComponent<PointerEvents>();
+            events.OnDown.AddListener(_ => Canvas_SliderButton_Down());
+            events.OnUp.AddListener(_ => Canvas_SliderButton_Up());
+        }
+        for (int i = 0; i < 3; i++) Show(Rect_SlideLine[i]?.GameObject, false);
+        SetText(Text_SlidePower?.GameObject, "");
+    }
+
+    /// <summary>Press on the slide area: one finger, or the mouse with no finger down.</summary>
+    public void Canvas_SliderButton_Down()
+    {
+        if (Title.Switch_Tutorial || Stage.Switch_PushSlider) return;
+        var input = World.Input;
+        if (input.TouchCount == 1 || (input.TouchCount == 0 && input.GetMouseButton(0))) SlideInputActive();
+    }
+
+    public void SlideInputActive()
+    {
+        Stage.Switch_PushSlider = true;
+        Switch_SlideReady = false;
+        if (Image_SlidePos != null) Image_SlidePos.Sprite = Sprite_SlideButton_True_Return;
+        Switch_SlideCancelArea = true;
+        Show(GO_Canvas_BeerSkill, false);
+    }
+
+    /// <summary>The drag duty, once per physics step while a drag is in progress.</summary>
+    partial void Manager_SlideInput()
+    {
+        var stage = Stage;
+        if (!stage.Switch_PushSlider) return;
+
+        var input = World.Input;
+        if (input.TouchCount >= 1)
+        {
+            Pos_Touch = input.GetTouch(0).Position;
+            Count_SlideCourseMove = 10;
+        }
+        else
+        {
+            Pos_Touch = input.MousePosition;
+            Count_SlideCourseMove = 5;
+        }
+
+        if (Switch_SlideCancelArea)
+        {
+            pos_SlideCancelArea = Pos_Touch;
+            if (Rect_SlideCancelArea != null) Rect_SlideCancelArea.ScreenPosition = Pos_Touch;
+            Switch_SlideCancelArea = false;
+            Show(GO_SlideFrame, false);
+            Show(GO_SlidePos, true);
+            Show(GO_SlideCancelArea, true);
+            for (int i = 0; i < 3; i++) Show(Rect_SlideLine[i]?.GameObject, true);
+        }
+
+        var knob = Pos_Touch;
+        if (Rect_SlidePos != null) Rect_SlidePos.ScreenPosition = knob;
+
+        // The aim point lies opposite the drag: dragging down and left aims forward and right.
+        float k = Count_SlideCourseMove;
+        var marker = pos_SlideCancelArea;
+        Pos_SlideCourse_ToPlayer = new Vector3(-(knob.X - marker.X) / k, 0, -(knob.Y - marker.Y) / k);
+
+        if (Rect_SlidePos != null)
+        {
+            Rect_SlidePos.SizeDelta = new Vector2(130, 130);
+            Rect_SlidePos.Rotation += 100 * World.Time.DeltaTime;
+        }
+        if (Image_SlidePos != null) Image_SlidePos.Color = new Color(1, 1, 1, 0.8f);
+
+        stage.Distance_Canvas_Slide = Vector2.Distance(marker, knob);
+
+        SlideDistance = 30;
+        Switch_SlideReady = stage.Distance_Canvas_Slide >= SlideDistance;
+        if (Image_SlidePos != null)
+            Image_SlidePos.Sprite = Switch_SlideReady ? Sprite_SlideButton_True_Ready : Sprite_SlideButton_True_Return;
+
+        for (int i = 0; i < 3; i++)
+            if (Rect_SlideLine[i] != null) Rect_SlideLine[i]!.ScreenPosition = Vector2.Lerp(knob, marker, (i + 1) * 0.25f);
+
+        if (Text_SlidePower != null)
+        {
+            float d = stage.Distance_Canvas_Slide;
+            Text_SlidePower.Content = d < stage.SlideDistance_Max
+                ? (d / stage.SlideDistance_Max * 100).ToString("f0", CultureInfo.InvariantCulture)
+                : "MAX";
+        }
+    }
+
+    /// <summary>Release of the slide area. While a talk is open only the marker goes; the drag goes on.</summary>
+    public void Canvas_SliderButton_Up()
+    {
+        Show(GO_SlideCancelArea, false);
+        if (Title.Switch_Tutorial) return;
+        if (Switch_SlideReady) Ev01_SlideStart();
+        else Ev01_SlideReturn();
+    }
+
+    /// <summary>Cancels a drag in progress (a short release, or the pause button).</summary>
+    public void Ev01_SlideReturn()
+    {
+        if (!Stage.Switch_PushSlider) return;
+        ReturnUI();
+        Stage.Switch_PushSlider = false;
+    }
+
+    /// <summary>Starts the stroke: clamp the power, pay vitality, enter the action phase. The launch itself
+    /// comes after the slide-start pause, when the frame handler sets the player's launch request.</summary>
+    public void Ev01_SlideStart()
+    {
+        var stage = Stage;
+        var title = Title;
+        if (!stage.Switch_PushSlider) return;
+
+        if (Image_Canvas_Slide != null) Image_Canvas_Slide.RaycastTarget = false;
+
+        if (stage.Distance_Canvas_Slide > stage.SlideDistance_Max) stage.Distance_Canvas_Slide = stage.SlideDistance_Max;
+        if (stage.Distance_Canvas_Slide == 0) stage.Distance_Canvas_Slide = 1;
+
+        if (Image_SlidePos != null)
+        {
+            Image_SlidePos.Sprite = Sprite_SlideButton_Go;
+            Image_SlidePos.Color = Color.White;
+            Image_SlidePos.RaycastTarget = false;
+        }
+        if (Rect_SlidePos != null)
+        {
+            Rect_SlidePos.SizeDelta = new Vector2(180, 180);
+            Rect_SlidePos.Rotation = 0;
+        }
+
+        if (!title.Switch_Debug_LifeDecrease && !Switch_LifeDecrease && Num_Ise01_Skill04_Active == 0)
+        {
+            LoseLifeForSlide(stage);
+            // Ise03 pays once more for each active stack of his fifth move, unless it runs in its stronger form.
+            if (title.Num_Character == 4 && stage.Count_Ise03_Skill05_Active > 0 && !Switch_Ise03_Skill05_OBD)
+                for (int i = 0; i < stage.Count_Ise03_Skill05_Active; i++) LoseLifeForSlide(stage);
+        }
+
+        stage.EventSwitch = 2;
+        Num_EventStage = 0;
+        stage.Switch_PushSlider = false;
+    }
+
+    private void LoseLifeForSlide(Shared.StageRecord stage)
+    {
+        stage.Count_Life -= 1;
+        Instantiate(stage.Effect_Text_Life_Minus1, stage.Pos_Player, Quaternion.Identity);
+    }
+
+    /// <summary>Puts the slide display back to its idle look.</summary>
+    partial void ReturnUI()
+    {
+        Show(GO_Canvas_BeerSkill, true);
+        if (Image_SlidePos != null)
+        {
+            Image_SlidePos.Sprite = Sprite_SlideButton_False;
+            Image_SlidePos.Color = new Color(1, 1, 1, 0.5f);
+        }
+        if (Rect_SlidePos != null) Rect_SlidePos.SizeDelta = new Vector2(100, 100);
+        Show(GO_Canvas_Slide, false);
+        if (Image_Canvas_Slide != null) Image_Canvas_Slide.RaycastTarget = true;
+        Show(GO_SlideFrame, true);
+        Show(GO_SlidePos, false);
+        Show(GO_SlideCancelArea, false);
+        for (int i = 0; i < 3; i++) Show(Rect_SlideLine[i]?.GameObject, false);
+        SetText(Text_SlidePower?.GameObject, "");
+    }
+
+    /// <summary>The first step of the action phase lets the knob take presses again.</summary>
+    partial void SlideKnobTakesPresses()
+    {
+        if (Image_SlidePos != null) Image_SlidePos.RaycastTarget = true;
+    }
+}
