@@ -27,6 +27,8 @@ public static class StageScenes
         foreach (var path in PlayerRecord.AllTemplatePaths) templates.RegisterEmpty(path);
         foreach (var path in PracticeSetPaths) templates.RegisterEmpty(path);
         foreach (var name in Names) scenes.Register(name, world => StageSceneBuilder.Build(world, name));
+        FieldTemplates.Register(templates);
+        DisturberTemplates.Register(templates);
     }
 
     public static bool IsStageScene(string name) => Array.IndexOf(Names, name) >= 0;
