@@ -1,0 +1,95 @@
+using Brewhall.Game.Shared;
+using Brewhall.Game.Tests.Disturbers;
+
+namespace Brewhall.Game.Tests.Player;
+
+using PlayerBody = Brewhall.Game.Player.Player;
+
+/// <summary>The player's light and heavy hits, with and without the penalty switch and the special options.</summary>
+public class DamageTests
+{
+    private static (StageRun run, PlayerBody player) Stage(int character = 1, Action<Record.TitleRecord>? choose = null)
+    {
+        var run = DisturberArena.InCommandPhase(choose: t =>
+        {
+            t.Num_Character = character;
+            choose?.Invoke(t);
+        });
+        return (run, run.Manager.Script_Player!);
+    }
+
+    private static int Count(StageRun run, string name) => DisturberArena.CountNamed(run.World, name);
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void A_hit_costs_one_beer_only_while_the_player_can_be_hurt(bool heavy, bool penalty)
+    {
+        var (run, player) = Stage();
+        using var _ = run;
+        var s = run.Stage;
+        s.Switch_Penalty = penalty;
+        s.Count_GetBeer = 3;
+        s.Count_BeerDrunkerd = 1;
+        s.Bonus_NoDamage = true;
+        float obd = s.Count_OBD;
+
+        if (heavy) player.Damage_BeerDrain_Big();
+        else player.Damage_BeerDrain();
+        run.World.RunStep();
+
+        Assert.Equal(penalty ? 2 : 3, s.Count_GetBeer);
+        Assert.Equal(obd + (penalty ? 5 : 0), s.Count_OBD);
+        Assert.Equal(penalty ? 0.9f : 1f, s.Count_BeerDrunkerd, 3);
+        Assert.Equal(!penalty, s.Bonus_NoDamage);
+        Assert.Equal(penalty ? 1 : 0, Count(run, "TextEffect_Beer_Minus1(Clone)"));
+        // Only the heavy hit shows the damage flash whatever it costs.
+        Assert.Equal(heavy ? 1 : 0, Count(run, "Effect24_PlayerDamage(Clone)"));
+    }
+
+    [Fact]
+    public void With_no_beer_a_hit_takes_nothing()
+    {
+        var (run, player) = Stage();
+        using var _ = run;
+        run.Stage.Count_GetBeer = 0;
+        run.Stage.Bonus_NoDamage = true;
+        player.Damage_BeerDrain();
+        Assert.Equal(0, run.Stage.Count_GetBeer);
+        Assert.True(run.Stage.Bonus_NoDamage);
+    }
+
+    [Fact]
+    public void Exchange_of_life_takes_vitality_in_the_action_phase_only()
+    {
+        var (run, player) = Stage(choose: t => t.Switch_Ev03_SPOP_ALL[1] = 1);
+        using var _ = run;
+        var s = run.Stage;
+        float life = s.Count_Life;
+        int beer = s.Count_GetBeer;
+        player.Damage_BeerDrain();
+        Assert.Equal(life, s.Count_Life);
+        s.EventSwitch = 2;
+        player.Damage_BeerDrain_Big();
+        Assert.Equal(life - 1, s.Count_Life);
+        Assert.Equal(beer, s.Count_GetBeer);
+        Assert.False(s.Bonus_NoDamage);
+    }
+
+    [Fact]
+    public void A_braking_Ise01_with_intelligent_sliding_turns_a_light_hit_into_a_piece_but_not_a_heavy_one()
+    {
+        var (run, player) = Stage(choose: t => t.Switch_Ev03_SPOP_Ise01[0] = 1);
+        using var _ = run;
+        var s = run.Stage;
+        s.Switch_Button_Brake = true;
+        int beer = s.Count_GetBeer, pieces = s.Count_GetBeer_F;
+        player.Damage_BeerDrain();
+        Assert.Equal(beer, s.Count_GetBeer);
+        Assert.Equal(pieces + 1, s.Count_GetBeer_F);
+        player.Damage_BeerDrain_Big();
+        Assert.Equal(beer - 1, s.Count_GetBeer);
+    }
+}
