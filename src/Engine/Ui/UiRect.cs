@@ -87,6 +87,29 @@ public sealed class UiRect : Component
         return new Vector2(input.ScreenWidth / s, input.ScreenHeight / s);
     }
 
+    /// <summary>The window as a canvas sees it: its rect in canvas units and the map from canvas units to pixels.</summary>
+    internal static void WindowSpace(World world, Vector2 reference, out Rect rect, out Matrix3x2 toScreen)
+    {
+        var input = world.Input;
+        float s = MathF.Min(input.ScreenWidth / reference.X, input.ScreenHeight / reference.Y);
+        if (s <= 0f) s = 1f;
+        var size = new Vector2(input.ScreenWidth / s, input.ScreenHeight / s);
+        rect = new Rect(-size.X * 0.5f, -size.Y * 0.5f, size.X, size.Y);
+        toScreen = Matrix3x2.CreateScale(s) * Matrix3x2.CreateTranslation(input.ScreenWidth * 0.5f, input.ScreenHeight * 0.5f);
+    }
+
+    /// <summary>The layout of an ordinary rect from its parent's rect, for walks that go down a whole canvas at
+    /// once (the same sums as <see cref="LocalRect"/> and <see cref="LocalToParent"/>).</summary>
+    internal void Layout(in Rect parentRect, out Rect local, out Matrix3x2 toParent)
+    {
+        var size = SizeDelta + (AnchorMax - AnchorMin) * parentRect.Size;
+        local = new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+        var position = parentRect.Min + Vector2.Lerp(AnchorMin, AnchorMax, Pivot) * parentRect.Size + AnchoredPosition;
+        var s = Transform.LocalScale;
+        toParent = Matrix3x2.CreateScale(s.X, s.Y) * Matrix3x2.CreateRotation(LocalAngle() * (MathF.PI / 180f))
+                   * Matrix3x2.CreateTranslation(position);
+    }
+
     /// <summary>Width and height in reference units.</summary>
     public Vector2 Size
     {

@@ -69,7 +69,7 @@ public sealed class UiSystem
     public List<GameObject> RaycastAll(Vector2 screen)
     {
         var list = new List<GameObject>();
-        foreach (var c in SortedCanvases()) Collect(c.Transform, screen, list, null, stopAtFirst: false);
+        foreach (var c in SortedCanvases()) Collect(c, screen, list, null, stopAtFirst: false);
         return list;
     }
 
@@ -78,7 +78,7 @@ public sealed class UiSystem
         hitBuffer.Clear();
         foreach (var c in SortedCanvases())
         {
-            Collect(c.Transform, screen, hitBuffer, skip, stopAtFirst: true);
+            Collect(c, screen, hitBuffer, skip, stopAtFirst: true);
             if (hitBuffer.Count > 0) return hitBuffer[0];
         }
         return null;
@@ -118,21 +118,61 @@ public sealed class UiSystem
         return order;
     }
 
-    private static bool Collect(Transform t, Vector2 screen, List<GameObject> hits, Transform? skip, bool stopAtFirst)
+    private static void Collect(Canvas canvas, Vector2 screen, List<GameObject> hits, Transform? skip, bool stopAtFirst)
     {
-        var go = t.GameObject;
-        if (!go.ActiveInHierarchy || t == skip) return false;
-        for (int i = t.ChildCount - 1; i >= 0; i--)
-            if (Collect(t.GetChild(i), screen, hits, skip, stopAtFirst) && stopAtFirst) return true;
-        foreach (var comp in go.Components)
+        UiRect.WindowSpace(canvas.World, canvas.ReferenceResolution, out var window, out var toScreen);
+        var walk = new Walk(screen, hits, skip, stopAtFirst, window, toScreen);
+        walk.Visit(canvas.Transform, window, toScreen, isCanvas: true);
+    }
+
+    /// <summary>One hit test down a canvas: each rect's map to the window is built from its parent's on the way
+    /// down, so the walk costs one layout per object.</summary>
+    private readonly struct Walk(Vector2 screen, List<GameObject> hits, Transform? skip, bool stopAtFirst,
+                                 Rect window, Matrix3x2 canvasToScreen)
+    {
+        public bool Visit(Transform t, in Rect parentRect, in Matrix3x2 parentToScreen, bool isCanvas)
         {
-            if (comp is Graphic { RaycastTarget: true } g && g.IsActiveAndEnabled && g.Rect.ContainsScreenPoint(screen))
+            var go = t.GameObject;
+            if (!go.ActiveInHierarchy || t == skip) return false;
+            Rect local;
+            Matrix3x2 toScreen;
+            var rect = isCanvas ? null : go.GetComponent<UiRect>();
+            if (isCanvas)
             {
+                local = window;
+                toScreen = canvasToScreen;
+            }
+            else if (rect != null)
+            {
+                rect.Layout(parentRect, out local, out var toParent);
+                toScreen = toParent * parentToScreen;
+            }
+            else
+            {
+                // An object without a rect: its children lay out in the window, as their rects would alone.
+                local = window;
+                toScreen = canvasToScreen;
+            }
+            for (int i = t.ChildCount - 1; i >= 0; i--)
+                if (Visit(t.GetChild(i), local, toScreen, isCanvas: false) && stopAtFirst) return true;
+            if (rect == null && !isCanvas) return false;
+            bool tested = false, inside = false;
+            var comps = go.Components;
+            for (int i = 0; i < comps.Count; i++)
+            {
+                var comp = comps[i];
+                if (comp is not Graphic { RaycastTarget: true } g || !g.IsActiveAndEnabled) continue;
+                if (!tested)
+                {
+                    tested = true;
+                    inside = Matrix3x2.Invert(toScreen, out var inv) && local.Contains(Vector2.Transform(screen, inv));
+                }
+                if (!inside) break;
                 hits.Add(go);
                 return true;
             }
+            return false;
         }
-        return false;
     }
 
     /// <summary>The object itself or its nearest parent with an enabled component of kind T.</summary>
