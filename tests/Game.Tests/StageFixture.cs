@@ -9,16 +9,8 @@ namespace Brewhall.Game.Tests;
 /// <summary>A stage scene running headless in a world of its own, with the choice written into its title record.</summary>
 public sealed class StageRun : IDisposable
 {
-    private static readonly Lazy<(TemplateLibrary Templates, SceneLibrary Scenes)> libraries = new(() =>
-    {
-        var templates = new TemplateLibrary();
-        var scenes = new SceneLibrary();
-        StageScenes.Register(templates, scenes);
-        return (templates, scenes);
-    });
-
-    public static TemplateLibrary Templates => libraries.Value.Templates;
-    public static SceneLibrary Scenes => libraries.Value.Scenes;
+    public static TemplateLibrary Templates => GameContent.Templates;
+    public static SceneLibrary Scenes => GameContent.Scenes;
 
     public World World { get; }
     public HeadlessHost Host { get; }

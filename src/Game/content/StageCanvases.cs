@@ -177,7 +177,7 @@ public static class StageCanvases
         }
 
         // The cut-in lies collapsed until the Over Beer Drive opens it.
-        var cutIn = Element(world, "", display, 0, 0, 1920, 360, Kind.Group, "#ffffff", "", 0);
+        var cutIn = Element(world, "OBD_CutIn", display, 0, 0, 1920, 360, Kind.Group, "#ffffff", "", 0);
         cutIn.Transform.LocalScale = new Vector3(1, 0, 1);
         var cut = Make(world, cutIn, CutIn);
         var faces = cut["OBD_CutIn_Center_Face"];

@@ -21,7 +21,7 @@ public sealed class StageLayoutEntry
 /// <summary>A stage layout file: the list of pieces that make the field of one stage scene.</summary>
 public sealed class StageLayout
 {
-    [JsonPropertyName("entries")] public List<StageLayoutEntry> Entries { get; set; } = new();
+    [JsonPropertyName("entries")] public List<StageLayoutEntry> Entries { get; set; } = null!;
 
     /// <summary>The folder the layout files are copied to beside the program.</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "content", "stages");

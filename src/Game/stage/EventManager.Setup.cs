@@ -521,9 +521,6 @@ public sealed partial class EventManager
         }
     }
 
-    /// <summary>Mileage run so far (the mileage rule's working count).</summary>
-    public float Count_GR_ML_Mileage;
-
     /// <summary>A main stage is being played (stage 1 to 30 chosen).</summary>
     public bool IsMainStage => Title.Num_StageSelect is >= 1 and <= 30;
 

@@ -1,0 +1,24 @@
+using Brewhall.Engine.Core;
+
+namespace Brewhall.Game.Content;
+
+/// <summary>Everything the game registers by name before a world runs: its scenes and its templates.</summary>
+public static class GameContent
+{
+    public static void Register(TemplateLibrary templates, SceneLibrary scenes)
+    {
+        StageScenes.Register(templates, scenes);
+    }
+
+    private static readonly Lazy<(TemplateLibrary, SceneLibrary)> shared = new(() =>
+    {
+        var templates = new TemplateLibrary();
+        var scenes = new SceneLibrary();
+        Register(templates, scenes);
+        return (templates, scenes);
+    });
+
+    /// <summary>The libraries of this process, filled once; they are only read afterwards, so worlds share them.</summary>
+    public static TemplateLibrary Templates => shared.Value.Item1;
+    public static SceneLibrary Scenes => shared.Value.Item2;
+}
