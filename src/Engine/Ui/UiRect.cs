@@ -88,7 +88,7 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The window as a canvas sees it: its rect in canvas units and the map from canvas units to pixels.</summary>
-    internal static void WindowSpace(World world, Vector2 reference, out Rect rect, out Matrix3x2 toScreen)
+    public static void WindowSpace(World world, Vector2 reference, out Rect rect, out Matrix3x2 toScreen)
     {
         var input = world.Input;
         float s = MathF.Min(input.ScreenWidth / reference.X, input.ScreenHeight / reference.Y);
@@ -100,7 +100,7 @@ public sealed class UiRect : Component
 
     /// <summary>The layout of an ordinary rect from its parent's rect, for walks that go down a whole canvas at
     /// once (the same sums as <see cref="LocalRect"/> and <see cref="LocalToParent"/>).</summary>
-    internal void Layout(in Rect parentRect, out Rect local, out Matrix3x2 toParent)
+    public void Layout(in Rect parentRect, out Rect local, out Matrix3x2 toParent)
     {
         var size = SizeDelta + (AnchorMax - AnchorMin) * parentRect.Size;
         local = new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
