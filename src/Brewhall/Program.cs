@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Text.Json;
+using Brewhall;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Desktop;
+using Brewhall.Engine.Media;
+using Brewhall.Game.Content;
+
+// Brewhall [--headless] [--frames N] [--screenshot FILE] [--seed S] [--unpaced] [stage options, see StageLaunch]
+// Opens the window by default; --headless runs the same world with no window and prints one JSON line.
+
+int? frames = null;
+string? screenshot = null;
+int seed = 0;
+bool headless = false, unpaced = false;
+for (int i = 0; i < args.Length; i++)
+{
+    switch (args[i])
+    {
+        case "--headless": headless = true; break;
+        case "--unpaced": unpaced = true; break;
+        case "--frames": frames = WholeNumber(args, ref i, min: 1); break;
+        case "--seed": seed = WholeNumber(args, ref i, min: int.MinValue); break;
+        case "--screenshot":
+            if (i + 1 >= args.Length) return Usage("--screenshot needs a file name");
+            screenshot = args[++i];
+            break;
+    }
+}
+
+var launch = StageLaunch.Parse(args, out string? error);
+if (error != null) return Usage(error);
+if (screenshot != null && headless) return Usage("--screenshot needs the window; leave out --headless");
+
+var clips = new ClipLibrary(SoundClips.All());
+GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
+
+if (headless)
+{
+    if (launch != null)
+    {
+        Console.WriteLine(launch.RunHeadless(frames ?? 600, seed));
+        return 0;
+    }
+    using var showWorld = new World(GameContent.Templates, GameContent.Scenes, seed);
+    showWorld.Media.Clips = clips;
+    showWorld.LoadSceneNow(ShowScene.Name);
+    var host = new HeadlessHost(showWorld);
+    host.Frames(frames ?? 600);
+    Console.WriteLine(StageLaunch.ResultLine(showWorld, frames ?? 600, 0, 0));
+    return 0;
+}
+
+World world;
+if (launch != null) world = launch.CreateWorld(seed);
+else
+{
+    world = new World(GameContent.Templates, GameContent.Scenes, seed);
+    world.LoadSceneNow(ShowScene.Name);
+}
+world.Media.Clips = clips;
+using (world)
+{
+    var report = DesktopHost.Run(world, new DesktopOptions { Frames = frames ?? 0, Screenshot = screenshot, Unpaced = unpaced });
+    if (frames != null)
+    {
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            scene = world.ActiveScene,
+            frames = report.Frames,
+            startup_to_first_frame_ms = Math.Round(report.StartupToFirstFrameMs, 1),
+            frame_ms_median = Math.Round(report.MedianFrameMs, 3),
+            frame_ms_worst = Math.Round(report.WorstFrameMs, 3),
+            audio = report.AudioReady,
+            screenshot = report.ScreenshotWritten ? screenshot : null,
+        }));
+    }
+    if (world.ExceptionCount > 0) Console.Error.WriteLine($"{world.ExceptionCount} handler errors (each reported once above)");
+    return screenshot != null && !report.ScreenshotWritten ? 1 : 0;
+}
+
+static int WholeNumber(string[] args, ref int i, int min)
+{
+    string option = args[i];
+    if (i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n >= min)
+    {
+        i++;
+        return n;
+    }
+    Console.Error.WriteLine($"{option} needs a whole number{(min == 1 ? " above 0" : "")}");
+    Environment.Exit(2);
+    return 0;
+}
+
+static int Usage(string message)
+{
+    Console.Error.WriteLine(message);
+    Console.Error.WriteLine("usage: Brewhall [--headless] [--frames N] [--screenshot FILE] [--seed S] [--unpaced] [--scene NAME ...]");
+    return 2;
+}

@@ -1,0 +1,199 @@
+using System.Runtime.InteropServices;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Media;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Brewhall.Engine.Desktop;
+
+/// <summary>
+/// Sound through raylib: every clip recipe is rendered once at start-up; each audio source of the world gets
+/// its own voice, and one-shots borrow voices from a small pool per clip. Without a sound device the game
+/// runs silent and says so once.
+/// </summary>
+internal sealed class DesktopAudio : IDisposable
+{
+    private const int VoicesPerClip = 6;
+
+    private readonly Dictionary<string, Sound> clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<AudioSource, Voice> voices = new();
+    private readonly Dictionary<string, List<Sound>> pools = new(StringComparer.Ordinal);
+    private readonly HashSet<OneShot> started = new();
+    private readonly HashSet<OneShot> current = new();
+    private readonly List<AudioSource> gone = new();
+
+    private sealed class Voice
+    {
+        public string Clip = "";
+        public Sound? Sound;
+        public int PlayCount = -1;
+    }
+
+    public bool Ready { get; }
+
+    public DesktopAudio(ClipLibrary library)
+    {
+        // The sound libraries below raylib print pages of complaints when there is no device; one line is enough.
+        using (NativeStderr.Silenced()) InitAudioDevice();
+        Ready = IsAudioDeviceReady();
+        if (!Ready)
+        {
+            Console.Error.WriteLine("audio: no sound device found; the game runs silent");
+            return;
+        }
+        foreach (var recipe in library.All) clips[recipe.Name] = Load(recipe);
+    }
+
+    private static unsafe Sound Load(ClipRecipe recipe)
+    {
+        short[] pcm = SoundSynth.Render(recipe);
+        fixed (short* data = pcm)
+        {
+            var wave = new Raylib_cs.Wave
+            {
+                SampleCount = (uint)pcm.Length,
+                SampleRate = SoundSynth.SampleRate,
+                SampleSize = 16,
+                Channels = 1,
+                Data = data,
+            };
+            return LoadSoundFromWave(wave);
+        }
+    }
+
+    public void Update(World world)
+    {
+        if (!Ready) return;
+        current.Clear();
+        foreach (var src in world.Media.AudioSources)
+        {
+            if (!voices.TryGetValue(src, out var voice)) voices[src] = voice = new Voice();
+            UpdateVoice(src, voice);
+            foreach (var shot in src.OneShots)
+            {
+                current.Add(shot);
+                if (started.Add(shot)) PlayOneShot(shot);
+            }
+        }
+        started.IntersectWith(current);
+
+        // Sources that were destroyed fall silent and give their voice back.
+        gone.Clear();
+        foreach (var (src, voice) in voices)
+            if (!src.Alive) gone.Add(src);
+        foreach (var src in gone)
+        {
+            var v = voices[src];
+            if (v.Sound is Sound s)
+            {
+                StopSound(s);
+                UnloadSoundAlias(s);
+            }
+            voices.Remove(src);
+        }
+    }
+
+    private void UpdateVoice(AudioSource src, Voice voice)
+    {
+        if (!src.IsPlaying || !clips.TryGetValue(src.Clip, out var clip))
+        {
+            if (voice.Sound is Sound quiet && IsSoundPlaying(quiet)) StopSound(quiet);
+            voice.PlayCount = src.PlayCount;
+            return;
+        }
+        if (voice.Clip != src.Clip || voice.Sound == null)
+        {
+            if (voice.Sound is Sound old)
+            {
+                StopSound(old);
+                UnloadSoundAlias(old);
+            }
+            voice.Sound = LoadSoundAlias(clip);
+            voice.Clip = src.Clip;
+            voice.PlayCount = -1;
+        }
+        var sound = voice.Sound.Value;
+        SetSoundVolume(sound, src.Volume);
+        SetSoundPitch(sound, Math.Max(0.05f, src.Pitch));
+        if (voice.PlayCount != src.PlayCount)
+        {
+            voice.PlayCount = src.PlayCount;
+            PlaySound(sound);
+        }
+        else if (src.Loop && !IsSoundPlaying(sound))
+        {
+            PlaySound(sound);
+        }
+    }
+
+    private void PlayOneShot(OneShot shot)
+    {
+        if (!clips.TryGetValue(shot.Clip, out var clip)) return;
+        if (!pools.TryGetValue(shot.Clip, out var pool)) pools[shot.Clip] = pool = new List<Sound>();
+        Sound? free = null;
+        foreach (var s in pool)
+            if (!IsSoundPlaying(s)) { free = s; break; }
+        if (free == null)
+        {
+            if (pool.Count >= VoicesPerClip) return; // that many of one sound at once are heard as one anyway
+            free = LoadSoundAlias(clip);
+            pool.Add(free.Value);
+        }
+        SetSoundVolume(free.Value, shot.Volume);
+        SetSoundPitch(free.Value, Math.Max(0.05f, shot.Pitch));
+        PlaySound(free.Value);
+    }
+
+    public void Dispose()
+    {
+        if (!Ready) return;
+        foreach (var v in voices.Values)
+            if (v.Sound is Sound s) UnloadSoundAlias(s);
+        foreach (var pool in pools.Values)
+            foreach (var s in pool) UnloadSoundAlias(s);
+        foreach (var s in clips.Values) UnloadSound(s);
+        CloseAudioDevice();
+    }
+}
+
+/// <summary>Points the process's native error stream at /dev/null for a while (Linux); elsewhere does nothing.</summary>
+internal static partial class NativeStderr
+{
+    [LibraryImport("libc", EntryPoint = "dup")] private static partial int Dup(int fd);
+    [LibraryImport("libc", EntryPoint = "dup2")] private static partial int Dup2(int from, int to);
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)] private static partial int Open(string path, int flags);
+    [LibraryImport("libc", EntryPoint = "close")] private static partial int Close(int fd);
+
+    public static IDisposable Silenced()
+    {
+        if (!OperatingSystem.IsLinux()) return new Restore(-1);
+        try
+        {
+            Console.Error.Flush();
+            int saved = Dup(2);
+            int devNull = Open("/dev/null", 1);
+            if (saved < 0 || devNull < 0) return new Restore(-1);
+            Dup2(devNull, 2);
+            Close(devNull);
+            return new Restore(saved);
+        }
+        catch (DllNotFoundException)
+        {
+            return new Restore(-1);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return new Restore(-1);
+        }
+    }
+
+    private sealed class Restore(int saved) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (saved < 0) return;
+            Dup2(saved, 2);
+            Close(saved);
+        }
+    }
+}

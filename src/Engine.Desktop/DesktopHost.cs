@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using Brewhall.Engine.Core;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Brewhall.Engine.Desktop;
+
+public sealed class DesktopOptions
+{
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public string Title { get; init; } = "Brewhall";
+
+    /// <summary>Quit after this many frames (0: run until the window closes or the game quits).</summary>
+    public int Frames { get; init; }
+
+    /// <summary>Write the last frame to this PNG file on the way out.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>Run as fast as possible instead of at the world's target frame rate (measurements).</summary>
+    public bool Unpaced { get; init; }
+
+    /// <summary>Called once the window exists, before the first frame: the place to paint pictures into the sprites.</summary>
+    public Action<SpriteSet>? PaintSprites { get; init; }
+}
+
+/// <summary>What a desktop run measured.</summary>
+public sealed record DesktopRunReport(int Frames, double StartupToFirstFrameMs, double MedianFrameMs, double WorstFrameMs,
+                                      bool AudioReady, bool ScreenshotWritten);
+
+/// <summary>
+/// The window: paces frames at the world's target frame rate, writes input, runs the world's frame, then
+/// sounds and draws it (scene, then canvases). Handler faults are reported once each and the game goes on.
+/// </summary>
+public static class DesktopHost
+{
+    public static DesktopRunReport Run(World world, DesktopOptions options)
+    {
+        var clock = Stopwatch.StartNew();
+        double startup = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - clock.Elapsed.TotalMilliseconds;
+        world.ErrorMode = HandlerErrorMode.ReportOnce;
+
+        SetTraceLogLevel(TraceLogLevel.Error);
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(options.Width, options.Height, options.Title);
+        // Escape belongs to the game (it mirrors an on-screen button), not to closing the window.
+        SetExitKey(KeyboardKey.Null);
+
+        var sprites = new SpriteSet();
+        var text = new TextDrawer(FontCharacters.DefaultPath);
+        var scene = new SceneDrawer(text);
+        var ui = new UiDrawer(text, sprites);
+        var audio = new DesktopAudio(world.Media.Clips);
+        options.PaintSprites?.Invoke(sprites);
+
+        var frameTimes = new List<double>();
+        int frames = 0, pacedAt = -1;
+        double firstFrameAt = 0;
+        bool shot = false;
+        var frameClock = new Stopwatch();
+        while (!WindowShouldClose() && !world.QuitRequested)
+        {
+            frameClock.Restart();
+            int target = options.Unpaced ? 0 : Math.Max(0, world.Time.TargetFrameRate);
+            if (target != pacedAt)
+            {
+                SetTargetFPS(target);
+                pacedAt = target;
+            }
+            int width = GetScreenWidth(), height = GetScreenHeight();
+            DesktopInput.Write(world.Input, width, height);
+            float dt = frames == 0 ? 1f / Math.Max(1, world.Time.TargetFrameRate) : Math.Clamp(GetFrameTime(), 0f, 0.1f);
+            world.RunFrame(dt);
+            audio.Update(world);
+
+            BeginDrawing();
+            scene.Draw(world, width, height);
+            ui.Draw(world, height);
+            bool last = options.Frames > 0 && frames + 1 >= options.Frames;
+            if (last && options.Screenshot != null) shot = Capture(options.Screenshot);
+            EndDrawing();
+
+            frames++;
+            frameTimes.Add(frameClock.Elapsed.TotalMilliseconds);
+            if (frames == 1) firstFrameAt = startup + clock.Elapsed.TotalMilliseconds;
+            if (last) break;
+        }
+        if (options.Screenshot != null && !shot) Console.Error.WriteLine("screenshot: no frame was drawn");
+        // GL and sound objects go before the window and device they live in.
+        audio.Dispose();
+        scene.Dispose();
+        text.Dispose();
+        sprites.Dispose();
+        CloseWindow();
+
+        // The first frames load and warm up; the steady state is what the goal is about.
+        var steady = frameTimes.Skip(Math.Min(10, frameTimes.Count / 2)).OrderBy(x => x).ToList();
+        double median = steady.Count > 0 ? steady[steady.Count / 2] : 0;
+        double worst = steady.Count > 0 ? steady[^1] : 0;
+        return new DesktopRunReport(frames, firstFrameAt, median, worst, audio.Ready, shot);
+    }
+
+    private static bool Capture(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromScreen();
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (dir != null) Directory.CreateDirectory(dir);
+            bool ok = ExportImage(image, path);
+            if (!ok) Console.Error.WriteLine($"screenshot: could not write {path}");
+            return ok;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+}

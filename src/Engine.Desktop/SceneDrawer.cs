@@ -1,0 +1,296 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Media;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using EngineCamera = Brewhall.Engine.Media.Camera;
+using EngineColor = Brewhall.Engine.Media.Color;
+
+namespace Brewhall.Engine.Desktop;
+
+/// <summary>Draws what the game camera sees: renderers, particles, lines, trails and floating texts.</summary>
+internal sealed class SceneDrawer : IDisposable
+{
+    private static readonly Vector3 SkyTop = new(0.42f, 0.62f, 0.86f);
+    private static readonly Vector3 SkyHorizon = new(0.80f, 0.88f, 0.95f);
+
+    private readonly LitShader lit = new();
+    private readonly Mesh cube, sphere, cylinder, cone, plane;
+    private Raylib_cs.Material material;
+    private readonly Dictionary<Vector3[], (Mesh Mesh, int[] Triangles)> meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Renderer Renderer, float Distance)> seeThrough = new();
+    private readonly TextDrawer text;
+
+    public SceneDrawer(TextDrawer text)
+    {
+        this.text = text;
+        cube = GenMeshCube(1, 1, 1);
+        sphere = GenMeshSphere(0.5f, 10, 16);
+        cylinder = GenMeshCylinder(0.5f, 1, 16);
+        cone = GenMeshCone(0.5f, 1, 16);
+        plane = GenMeshPlane(1, 1, 1, 1);
+        material = LoadMaterialDefault();
+        material.Shader = lit.Shader;
+    }
+
+    /// <summary>Draws the world through its game camera; false when there is none (the host then clears to black).</summary>
+    public bool Draw(World world, int width, int height)
+    {
+        var cam = world.Media.GameCamera;
+        if (cam == null)
+        {
+            ClearBackground(Raylib_cs.Color.Black);
+            return false;
+        }
+        float aspect = height > 0 ? width / (float)height : 1f;
+        var background = cam.ClearFlags == CameraClear.SolidColor
+            ? new Vector3(cam.BackgroundColor.R, cam.BackgroundColor.G, cam.BackgroundColor.B)
+            : SkyHorizon;
+        // Clearing also empties the depth buffer, which the sky gradient alone would not.
+        ClearBackground(Axes.ToRaylib(cam.BackgroundColor with { A = 1 }));
+        if (cam.ClearFlags == CameraClear.Skybox)
+            DrawRectangleGradientV(0, 0, width, height, ToColor(SkyTop), ToColor(SkyHorizon));
+
+        var eye = cam.Transform.Position;
+        var rl = new Camera3D
+        {
+            Position = Axes.ToDrawing(eye),
+            Target = Axes.ToDrawing(eye + cam.Transform.Forward),
+            Up = Axes.ToDrawing(cam.Transform.Up),
+            FovY = cam.FieldOfView,
+            Projection = CameraProjection.Perspective,
+        };
+        Rlgl.SetClipPlanes(Math.Max(0.01, cam.NearClip), Math.Max(cam.NearClip + 1, cam.FarClip));
+        lit.SetView(Axes.ToDrawing(eye), background, MathF.Min(cam.FarClip, 600f));
+
+        var frustum = new ViewFrustum(cam, aspect);
+        BeginMode3D(rl);
+        seeThrough.Clear();
+        foreach (var r in world.Media.Renderers)
+        {
+            if (!r.IsActiveAndEnabled) continue;
+            var c = r.SharedMaterial.Color;
+            if (c.A <= 0.001f) continue;
+            if (!frustum.Sees(r.WorldBoundsCentre, r.WorldBoundsRadius)) continue;
+            if (r.SharedMaterial.Transparent || c.A < 0.999f)
+                seeThrough.Add((r, Vector3.DistanceSquared(eye, r.WorldBoundsCentre)));
+            else DrawRenderer(r);
+        }
+        // See-through surfaces last, furthest first, so the ones in front blend over the ones behind.
+        seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        foreach (var (r, _) in seeThrough) DrawRenderer(r);
+        DrawTrailsAndLines(world, cam);
+        DrawParticles(world, cam, frustum);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        EndMode3D();
+
+        DrawTexts(world, cam, width, height);
+        if (cam.InvertColors) Invert(width, height);
+        return true;
+    }
+
+    private void DrawRenderer(Renderer r)
+    {
+        var m = r.SharedMaterial;
+        SetDiffuse(m.Color);
+        lit.SetUnlit(m.Unlit);
+        switch (r.Shape)
+        {
+            case PrimitiveShape.Box: DrawMesh(cube, material, Axes.ToDrawing(r.ShapeToWorld)); break;
+            case PrimitiveShape.Sphere: DrawMesh(sphere, material, Axes.ToDrawing(r.ShapeToWorld)); break;
+            case PrimitiveShape.Plane: DrawMesh(plane, material, Axes.ToDrawing(r.ShapeToWorld)); break;
+            case PrimitiveShape.Cylinder: DrawMesh(cylinder, material, Axes.ToDrawing(Centred(r))); break;
+            case PrimitiveShape.Cone: DrawMesh(cone, material, Axes.ToDrawing(Centred(r))); break;
+            case PrimitiveShape.Capsule: DrawCapsule(r); break;
+            case PrimitiveShape.Mesh:
+                var mesh = MeshOf(r);
+                if (mesh.HasValue) DrawMesh(mesh.Value, material, Axes.ToDrawing(r.ShapeToWorld));
+                break;
+        }
+    }
+
+    /// <summary>The cylinder and cone meshes stand on y = 0; the engine's stand about their middle.</summary>
+    private static Matrix4x4 Centred(Renderer r) => Matrix4x4.CreateTranslation(0, -0.5f, 0) * r.ShapeToWorld;
+
+    /// <summary>A capsule of any proportion: a cylinder between two balls of its diameter.</summary>
+    private void DrawCapsule(Renderer r)
+    {
+        float d = MathF.Max(r.Size.X, r.Size.Z), h = MathF.Max(r.Size.Y, d);
+        float body = h - d;
+        var pose = Matrix4x4.CreateFromQuaternion(r.LocalRotation) * Matrix4x4.CreateTranslation(r.Offset) *
+                   r.Transform.LocalToWorld;
+        var ball = Matrix4x4.CreateScale(d);
+        DrawMesh(sphere, material, Axes.ToDrawing(ball * Matrix4x4.CreateTranslation(0, body / 2, 0) * pose));
+        DrawMesh(sphere, material, Axes.ToDrawing(ball * Matrix4x4.CreateTranslation(0, -body / 2, 0) * pose));
+        if (body > 1e-4f)
+            DrawMesh(cylinder, material,
+                     Axes.ToDrawing(Matrix4x4.CreateTranslation(0, -0.5f, 0) * Matrix4x4.CreateScale(d, body, d) * pose));
+    }
+
+    private unsafe void SetDiffuse(EngineColor c) => material.Maps[(int)MaterialMapIndex.Diffuse].Color = Axes.ToRaylib(c);
+
+    /// <summary>Game meshes are uploaded once per vertex array, flat shaded, mirrored into the drawing's axes.</summary>
+    private unsafe Mesh? MeshOf(Renderer r)
+    {
+        var verts = r.Vertices;
+        var tris = r.Triangles;
+        if (verts.Length == 0 || tris.Length < 3) return null;
+        if (meshes.TryGetValue(verts, out var known) && ReferenceEquals(known.Triangles, tris)) return known.Mesh;
+        if (meshes.Remove(verts, out var stale)) UnloadMesh(stale.Mesh);
+
+        int triangles = tris.Length / 3;
+        var mesh = new Mesh { VertexCount = triangles * 3, TriangleCount = triangles };
+        mesh.Vertices = (float*)NativeMemory.AllocZeroed((nuint)(triangles * 9 * sizeof(float)));
+        mesh.Normals = (float*)NativeMemory.AllocZeroed((nuint)(triangles * 9 * sizeof(float)));
+        for (int t = 0; t < triangles; t++)
+        {
+            // Mirroring turns the game's clockwise fronts into GL's backs: take the corners the other way round.
+            var a = Axes.ToDrawing(verts[tris[t * 3]]);
+            var b = Axes.ToDrawing(verts[tris[t * 3 + 2]]);
+            var c = Axes.ToDrawing(verts[tris[t * 3 + 1]]);
+            var n = Vector3.Cross(b - a, c - a);
+            n = n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY;
+            Span<Vector3> corner = [a, b, c];
+            for (int k = 0; k < 3; k++)
+            {
+                int at = (t * 3 + k) * 3;
+                mesh.Vertices[at] = corner[k].X; mesh.Vertices[at + 1] = corner[k].Y; mesh.Vertices[at + 2] = corner[k].Z;
+                mesh.Normals[at] = n.X; mesh.Normals[at + 1] = n.Y; mesh.Normals[at + 2] = n.Z;
+            }
+        }
+        UploadMesh(ref mesh, false);
+        meshes[verts] = (mesh, tris);
+        return mesh;
+    }
+
+    private static void DrawParticles(World world, EngineCamera cam, ViewFrustum frustum)
+    {
+        var right = Axes.ToDrawing(cam.Transform.Right);
+        var up = Axes.ToDrawing(cam.Transform.Up);
+        foreach (var ps in world.Media.ParticleSystems)
+        {
+            if (ps.ParticleCount == 0 || !ps.GameObject.ActiveInHierarchy) continue;
+            Rlgl.Begin(DrawMode.Quads);
+            for (int i = 0; i < ps.ParticleCount; i++)
+            {
+                var p = ps.ParticlePosition(i);
+                float size = ps.ParticleSize(i);
+                if (!frustum.Sees(p, size)) continue;
+                var c = Axes.ToRaylib(ps.ParticleColor(i));
+                Quad(Axes.ToDrawing(p), right * (size * 0.5f), up * (size * 0.5f), c, c);
+            }
+            Rlgl.End();
+        }
+    }
+
+    private static void DrawTrailsAndLines(World world, EngineCamera cam)
+    {
+        var eye = cam.Transform.Position;
+        foreach (var line in world.Media.Lines)
+        {
+            if (!line.IsActiveAndEnabled || line.PositionCount < 2) continue;
+            var c = Axes.ToRaylib(line.Color);
+            Rlgl.Begin(DrawMode.Quads);
+            for (int i = 0; i + 1 < line.PositionCount; i++)
+                Ribbon(line.WorldPoint(i), line.WorldPoint(i + 1), eye, line.Width, line.Width, c, c);
+            Rlgl.End();
+        }
+        foreach (var trail in world.Media.Trails)
+        {
+            if (!trail.IsActiveAndEnabled || trail.PointCount < 1) continue;
+            int n = trail.PointCount;
+            var head = trail.Transform.Position;
+            Rlgl.Begin(DrawMode.Quads);
+            for (int i = 0; i < n; i++)
+            {
+                var from = trail.Point(i);
+                var to = i + 1 < n ? trail.Point(i + 1) : head;
+                float fa = 1f - trail.PointAge(i), fb = i + 1 < n ? 1f - trail.PointAge(i + 1) : 1f;
+                var ca = Axes.ToRaylib(trail.Color.WithAlpha(trail.Color.A * fa));
+                var cb = Axes.ToRaylib(trail.Color.WithAlpha(trail.Color.A * fb));
+                Ribbon(from, to, eye, trail.Width * fa, trail.Width * fb, ca, cb);
+            }
+            Rlgl.End();
+        }
+    }
+
+    /// <summary>A flat band from a to b, turned to face the eye.</summary>
+    private static void Ribbon(Vector3 a, Vector3 b, Vector3 eye, float widthA, float widthB, Raylib_cs.Color ca,
+                               Raylib_cs.Color cb)
+    {
+        var along = b - a;
+        if (along.LengthSquared() < 1e-10f) return;
+        var side = Vector3.Cross(along, (a + b) * 0.5f - eye);
+        if (side.LengthSquared() < 1e-10f) return;
+        side = Vector3.Normalize(side);
+        var a1 = Axes.ToDrawing(a - side * (widthA * 0.5f));
+        var a2 = Axes.ToDrawing(a + side * (widthA * 0.5f));
+        var b1 = Axes.ToDrawing(b - side * (widthB * 0.5f));
+        var b2 = Axes.ToDrawing(b + side * (widthB * 0.5f));
+        Rlgl.Color4ub(ca.R, ca.G, ca.B, ca.A);
+        Rlgl.Vertex3f(a1.X, a1.Y, a1.Z);
+        Rlgl.Vertex3f(a2.X, a2.Y, a2.Z);
+        Rlgl.Color4ub(cb.R, cb.G, cb.B, cb.A);
+        Rlgl.Vertex3f(b2.X, b2.Y, b2.Z);
+        Rlgl.Vertex3f(b1.X, b1.Y, b1.Z);
+        // Both faces, so a band seen from behind still shows.
+        Rlgl.Vertex3f(b1.X, b1.Y, b1.Z);
+        Rlgl.Vertex3f(b2.X, b2.Y, b2.Z);
+        Rlgl.Color4ub(ca.R, ca.G, ca.B, ca.A);
+        Rlgl.Vertex3f(a2.X, a2.Y, a2.Z);
+        Rlgl.Vertex3f(a1.X, a1.Y, a1.Z);
+    }
+
+    private static void Quad(Vector3 centre, Vector3 right, Vector3 up, Raylib_cs.Color c, Raylib_cs.Color _)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        var p0 = centre - right - up; var p1 = centre + right - up; var p2 = centre + right + up; var p3 = centre - right + up;
+        Rlgl.Vertex3f(p0.X, p0.Y, p0.Z);
+        Rlgl.Vertex3f(p1.X, p1.Y, p1.Z);
+        Rlgl.Vertex3f(p2.X, p2.Y, p2.Z);
+        Rlgl.Vertex3f(p3.X, p3.Y, p3.Z);
+    }
+
+    /// <summary>Floating texts, drawn over the scene at their projected place, sized by distance.</summary>
+    private void DrawTexts(World world, EngineCamera cam, int width, int height)
+    {
+        float tan = MathF.Tan(cam.FieldOfView * 0.5f * MathUtil.Deg2Rad);
+        foreach (var t in world.Media.Texts)
+        {
+            if (!t.IsActiveAndEnabled || t.Text.Length == 0) continue;
+            var s = cam.WorldToScreenPoint(t.Transform.Position);
+            if (s.Z <= cam.NearClip || s.Z > cam.FarClip) continue;
+            float pixels = t.LineHeight * height / (2f * s.Z * tan);
+            if (pixels < 2f) continue;
+            text.DrawPlainCentred(t.Text, new Vector2(s.X, height - s.Y), pixels, Axes.ToRaylib(t.Color));
+        }
+    }
+
+    /// <summary>Turns every pixel drawn so far into its opposite colour (white minus it).</summary>
+    private static void Invert(int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        const int OneMinusDstColor = 0x0307, Zero = 0, FuncAdd = 0x8006;
+        Rlgl.SetBlendFactors(OneMinusDstColor, Zero, FuncAdd);
+        BeginBlendMode(BlendMode.Custom);
+        DrawRectangle(0, 0, width, height, Raylib_cs.Color.White);
+        EndBlendMode();
+    }
+
+    private static Raylib_cs.Color ToColor(Vector3 rgb) => Axes.ToRaylib(new EngineColor(rgb.X, rgb.Y, rgb.Z));
+
+    public void Dispose()
+    {
+        foreach (var (mesh, _) in meshes.Values) UnloadMesh(mesh);
+        UnloadMesh(cube);
+        UnloadMesh(sphere);
+        UnloadMesh(cylinder);
+        UnloadMesh(cone);
+        UnloadMesh(plane);
+        lit.Dispose();
+    }
+}

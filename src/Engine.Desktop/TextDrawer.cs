@@ -1,0 +1,218 @@
+using System.Numerics;
+using Brewhall.Engine.Ui;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using EngineColor = Brewhall.Engine.Media.Color;
+
+namespace Brewhall.Engine.Desktop;
+
+/// <summary>
+/// The game's one font, loaded with every character it holds, and text layout: rich-text runs, line breaks,
+/// wrapping inside a rect, the nine alignments. Bold is drawn twice a hair apart, italic slanted; the font has
+/// a single face.
+/// </summary>
+internal sealed class TextDrawer : IDisposable
+{
+    private const int AtlasSize = 48;
+    private const float Slant = 0.2f;
+
+    private readonly Font font;
+    private readonly bool ownFont;
+    private readonly Dictionary<int, float> advance = new();
+    private readonly List<Glyph> glyphs = new();
+    private readonly List<Line> lines = new();
+
+    private readonly record struct Glyph(int Codepoint, float X, float Size, bool Bold, bool Italic, Raylib_cs.Color Color);
+
+    private struct Line
+    {
+        public int First, Count;
+        public float Width, Height;
+    }
+
+    public TextDrawer(string fontPath)
+    {
+        if (File.Exists(fontPath))
+        {
+            var codepoints = FontCharacters.Read(fontPath).ToArray();
+            font = LoadFontEx(fontPath, AtlasSize, codepoints, codepoints.Length);
+            GenTextureMipmaps(ref font.Texture);
+            SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+            ownFont = true;
+        }
+        else
+        {
+            Console.Error.WriteLine($"warning: font not found at {fontPath}; texts use the built-in font");
+            font = GetFontDefault();
+        }
+    }
+
+    public int GlyphCount => font.GlyphCount;
+
+    /// <summary>One line centred on a point in window pixels (origin top-left), as floating texts are.</summary>
+    public void DrawPlainCentred(string text, Vector2 centre, float pixels, Raylib_cs.Color color)
+    {
+        Layout(text, rich: false, baseSize: pixels, baseColor: color, wrapWidth: float.PositiveInfinity, lineSpacing: 1f);
+        float height = 0, width = 0;
+        foreach (var l in lines)
+        {
+            height += l.Height;
+            width = MathF.Max(width, l.Width);
+        }
+        float y = centre.Y - height / 2;
+        foreach (var l in lines)
+        {
+            float x = centre.X - l.Width / 2;
+            // A dark rim keeps floating numbers readable over any ground.
+            var shadow = new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)(color.A * 0.6f));
+            DrawLine(l, new Vector2(x + MathF.Max(1, pixels / 16), y + MathF.Max(1, pixels / 16)), shadow);
+            DrawLine(l, new Vector2(x, y), null);
+            y += l.Height;
+        }
+    }
+
+    /// <summary>
+    /// A UI text inside its rect. <paramref name="toScreen"/> maps the rect's text space (reference units, x right,
+    /// y down from the rect's top-left corner) to window pixels.
+    /// </summary>
+    public void DrawInRect(Text t, Ui.Rect rect, Matrix3x2 toScreen, float alpha)
+    {
+        var color = Axes.ToRaylib(t.Color with { A = t.Color.A * alpha });
+        if (color.A == 0) return;
+        Layout(t.Content, t.RichText, t.FontSize, color, rect.Width, t.LineSpacing);
+        float total = 0;
+        foreach (var l in lines) total += l.Height;
+        var align = t.Alignment;
+        float y = align switch
+        {
+            TextAlignment.UpperLeft or TextAlignment.UpperCenter or TextAlignment.UpperRight => 0,
+            TextAlignment.MiddleLeft or TextAlignment.MiddleCenter or TextAlignment.MiddleRight => (rect.Height - total) / 2,
+            _ => rect.Height - total,
+        };
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(To4x4(toScreen));
+        foreach (var l in lines)
+        {
+            float x = align switch
+            {
+                TextAlignment.UpperLeft or TextAlignment.MiddleLeft or TextAlignment.LowerLeft => 0,
+                TextAlignment.UpperCenter or TextAlignment.MiddleCenter or TextAlignment.LowerCenter => (rect.Width - l.Width) / 2,
+                _ => rect.Width - l.Width,
+            };
+            DrawLine(l, new Vector2(x, y), null);
+            y += l.Height;
+        }
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>A 2D affine map (row vectors) in the layout rlgl's matrix stack takes.</summary>
+    public static Matrix4x4 To4x4(Matrix3x2 m) => Matrix4x4.Transpose(new Matrix4x4(
+        m.M11, m.M12, 0, 0,
+        m.M21, m.M22, 0, 0,
+        0, 0, 1, 0,
+        m.M31, m.M32, 0, 1));
+
+    private void DrawLine(Line l, Vector2 at, Raylib_cs.Color? over)
+    {
+        for (int i = l.First; i < l.First + l.Count; i++)
+        {
+            var g = glyphs[i];
+            if (g.Codepoint is ' ' or '\u3000') continue;
+            var color = over ?? g.Color;
+            // Runs of a smaller size sit on the line's baseline, as the eye expects.
+            var pos = new Vector2(at.X + g.X, at.Y + (l.Height - g.Size) * 0.8f);
+            if (g.Italic)
+            {
+                Rlgl.PushMatrix();
+                Rlgl.Translatef(pos.X, pos.Y + g.Size, 0);
+                Rlgl.MultMatrixf(To4x4(new Matrix3x2(1, 0, -Slant, 1, 0, 0)));
+                DrawGlyph(g, new Vector2(0, -g.Size), color);
+                Rlgl.PopMatrix();
+            }
+            else DrawGlyph(g, pos, color);
+        }
+    }
+
+    private void DrawGlyph(Glyph g, Vector2 pos, Raylib_cs.Color color)
+    {
+        DrawTextCodepoint(font, g.Codepoint, pos, g.Size, color);
+        if (g.Bold) DrawTextCodepoint(font, g.Codepoint, pos + new Vector2(MathF.Max(0.6f, g.Size / 28f), 0), g.Size, color);
+    }
+
+    /// <summary>Breaks the text into lines of glyphs no wider than the width (words kept whole where they fit).</summary>
+    private void Layout(string text, bool rich, float baseSize, Raylib_cs.Color baseColor, float wrapWidth, float lineSpacing)
+    {
+        glyphs.Clear();
+        lines.Clear();
+        var line = new Line { First = 0 };
+        float x = 0, lineSize = baseSize;
+        int lastSpace = -1;
+
+        void EndLine(ref Line l, int next)
+        {
+            l.Count = next - l.First;
+            l.Width = 0;
+            for (int i = l.First; i < next; i++)
+                l.Width = MathF.Max(l.Width, glyphs[i].X + Advance(glyphs[i].Codepoint) * glyphs[i].Size / AtlasSize);
+            float tallest = 0;
+            for (int i = l.First; i < next; i++) tallest = MathF.Max(tallest, glyphs[i].Size);
+            l.Height = (l.Count > 0 ? tallest : lineSize) * lineSpacing * 1.2f;
+            lines.Add(l);
+        }
+
+        IEnumerable<TextRun> runs = rich ? RichTextParser.Parse(text) : [new TextRun(text, false, false, null, null)];
+        foreach (var run in runs)
+        {
+            float size = run.Size ?? baseSize;
+            var color = run.Color is EngineColor c ? Axes.ToRaylib(c with { A = c.A * baseColor.A / 255f }) : baseColor;
+            foreach (var rune in run.Text.EnumerateRunes())
+            {
+                int cp = rune.Value;
+                if (cp == '\r') continue;
+                if (cp == '\n')
+                {
+                    EndLine(ref line, glyphs.Count);
+                    line = new Line { First = glyphs.Count };
+                    x = 0;
+                    lastSpace = -1;
+                    continue;
+                }
+                float w = Advance(cp) * size / AtlasSize;
+                if (x + w > wrapWidth + 0.5f && glyphs.Count > line.First)
+                {
+                    // Break after the last space when there is one on this line; otherwise before this glyph.
+                    int breakAt = lastSpace >= line.First ? lastSpace + 1 : glyphs.Count;
+                    EndLine(ref line, breakAt);
+                    line = new Line { First = breakAt };
+                    float shift = breakAt < glyphs.Count ? glyphs[breakAt].X : x;
+                    for (int i = breakAt; i < glyphs.Count; i++) glyphs[i] = glyphs[i] with { X = glyphs[i].X - shift };
+                    x -= shift;
+                    lastSpace = -1;
+                    if (cp == ' ') continue;
+                }
+                if (cp == ' ') lastSpace = glyphs.Count;
+                glyphs.Add(new Glyph(cp, x, size, run.Bold, run.Italic, color));
+                x += w;
+            }
+        }
+        EndLine(ref line, glyphs.Count);
+    }
+
+    private float Advance(int codepoint)
+    {
+        if (advance.TryGetValue(codepoint, out float a)) return a;
+        var info = GetGlyphInfo(font, codepoint);
+        float scale = AtlasSize / (float)Math.Max(1, font.BaseSize);
+        a = (info.AdvanceX > 0 ? info.AdvanceX : GetGlyphAtlasRec(font, codepoint).Width) * scale;
+        // Blank glyphs can come back without an advance: an ideographic space is one em, others a quarter.
+        if (a <= 0 && codepoint == 0x3000) a = AtlasSize;
+        else if (a <= 0 && char.IsWhiteSpace((char)codepoint)) a = AtlasSize * 0.25f;
+        advance[codepoint] = a;
+        return a;
+    }
+
+    public void Dispose()
+    {
+        if (ownFont) UnloadFont(font);
+    }
+}
