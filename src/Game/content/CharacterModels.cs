@@ -9,6 +9,7 @@ namespace Brewhall.Game.Content;
 /// shows the chosen one. They fit the body's 1.6 × 2 × 1.6 box (feet at y −1, facing +z). Every model has an
 /// animation controller, a "Face" part that the body tints, and the props its moves show and hide by name: the
 /// beer in each hand and on the back, Ise01's data hands and hair, Chi01's claws, Ise03's captured Disturbers.
+/// The props are built showing, since the body finds them by name among shown objects and then hides them.
 /// </summary>
 public static class CharacterModels
 {
@@ -196,7 +197,8 @@ public static class CharacterModels
         }
     }
 
-    /// <summary>A mug in each hand and a keg on the back, all hidden until a drink or a move shows them.</summary>
+    /// <summary>A mug in each hand and a keg on the back. They are left showing: the body finds them by name among
+    /// the shown objects and hides them itself until a drink or a move shows them.</summary>
     private static void Beers(GameObject m, string code)
     {
         Mug(m, "Beer_Hand_L_" + code, new(-0.62f, 0.05f, 0.3f));
@@ -204,7 +206,6 @@ public static class CharacterModels
         var keg = Part(m, "Beer_Back_" + code, PrimitiveShape.Cylinder, new(0.5f, 0.7f, 0.5f), new(0, 0.2f, -0.6f),
             Color.Rgb255(140, 90, 40));
         Part(keg, "Hoop", PrimitiveShape.Cylinder, new(0.54f, 0.08f, 0.54f), Vector3.Zero, Color.Rgb255(90, 90, 95));
-        keg.SetActive(false);
     }
 
     private static void Mug(GameObject m, string name, Vector3 at)
@@ -212,7 +213,6 @@ public static class CharacterModels
         var mug = Part(m, name, PrimitiveShape.Cylinder, new(0.24f, 0.32f, 0.24f), at, Amber);
         Part(mug, "Foam", PrimitiveShape.Cylinder, new(0.26f, 0.08f, 0.26f), new(0, 0.19f, 0), Foam);
         Part(mug, "Handle", PrimitiveShape.Box, new(0.06f, 0.2f, 0.08f), new(at.X < 0 ? -0.15f : 0.15f, 0, 0), Foam);
-        mug.SetActive(false);
     }
 
     private static GameObject Group(GameObject parent, string name) => parent.World.CreateObject(name, parent.Transform);

@@ -379,8 +379,11 @@ public sealed partial class EventManager
     {
         var stage = Stage;
         if (Title.Switch_Support_NoUse || stage.EventSwitch != 1 || stage.Switch_SkillActive) return;
-        if (Time_RootGuide < 0.2f) Time_RootGuide += World.Time.DeltaTime;
-        if (Time_RootGuide < 0.2f) return;
+        if (Time_RootGuide < 0.2f)
+        {
+            Time_RootGuide += World.Time.DeltaTime;
+            return;
+        }
         var rotation = stage.Switch_PushSlider && TR_Player != null ? TR_Player.Rotation : stage.Rote_Camera;
         Instantiate(stage.Effect_RootGuide, stage.Pos_Player, rotation);
         Time_RootGuide = 0;

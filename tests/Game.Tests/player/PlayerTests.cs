@@ -1,0 +1,181 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Media;
+using Brewhall.Engine.Physics;
+using Brewhall.Game.Content;
+using Brewhall.Game.Shared;
+using PlayerBody = Brewhall.Game.Player.Player;
+
+namespace Brewhall.Game.Tests.Player;
+
+public class PlayerTests
+{
+    private static PlayerBody Body(StageRun run) => run.Manager.Script_Player!;
+
+    /// <summary>The launch factor by character: a constant in drunk mode, else (gauge × rise + 1) × base.</summary>
+    [Theory]
+    [InlineData(0, false, 0f, 2.5f)]
+    [InlineData(0, false, 2f, 3.1f)]
+    [InlineData(0, true, 5f, 3.8f)]
+    [InlineData(1, false, 0f, 2.2f)]
+    [InlineData(1, false, 5f, 4.07f)]
+    [InlineData(1, true, 3.5f, 3.8f)]
+    [InlineData(2, false, 3f, 3.1f)]
+    [InlineData(2, true, 4f, 3.2f)]
+    [InlineData(3, false, 1f, 2.75f)]
+    [InlineData(3, true, 5f, 4.2f)]
+    [InlineData(4, false, 5f, 4f)]
+    [InlineData(4, true, 4f, 3.8f)]
+    public void The_launch_factor_follows_character_and_drunkenness(int character, bool drunk, float gauge, float power)
+    {
+        Assert.Equal(power, PlayerBody.LaunchPower(character, drunk, gauge), 4);
+    }
+
+    [Fact]
+    public void Only_the_chosen_model_shows_with_its_props_hidden()
+    {
+        using var run = new StageRun(character: 2).Load();
+        run.Host.Frame();
+        var player = run.World.FindAny("Player")!;
+        for (int c = 0; c < 5; c++)
+            Assert.Equal(c == 2, player.FindChild(CharacterModels.ModelName(c))!.ActiveSelf);
+        var body = Body(run);
+        Assert.NotNull(body.Anime);
+        Assert.NotNull(body.Ren_Face);
+        Assert.False(body.GO_Player_Beer_Hand_L!.ActiveSelf);
+        Assert.False(body.GO_Player_Chi01_Crow_HC!.ActiveSelf);
+        Assert.Null(body.GO_Player_Ise03_Capture_Sober);
+        Assert.Equal(200, body.DownPower);
+    }
+
+    [Fact]
+    public void Only_the_chosen_characters_templates_are_loaded()
+    {
+        using var run = new StageRun(character: 3).Load();
+        run.Host.Frame();
+        var record = run.World.Record<PlayerRecord>();
+        Assert.Equal("Player/Ai01/BeerSkill/BEffect_Ai01_01_1", record.BEffect_Ai01_01_1.Path);
+        Assert.Equal("Player/Ai01/BeerSkill/BEffect_Ai01_09_2", record.BEffect_Ai01_09_2.Path);
+        Assert.Same(StageTemplates.None, record.BEffect_Chi01_01);
+        Assert.Equal(36, PlayerRecord.TemplatePaths(3).Count());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 0, 1)]
+    [InlineData(0, 1, 1)]
+    [InlineData(1, 1, 1)]
+    public void Ise03s_first_two_options_bring_one_helper_object(int option0, int option1, int made)
+    {
+        using var run = new StageRun(character: 4, choose: t =>
+        {
+            t.Switch_Ev03_SPOP_Ise03[0] = option0;
+            t.Switch_Ev03_SPOP_Ise03[1] = option1;
+        }).Load();
+        run.Host.Frame();
+        string name = run.Stage.Effect_Ise03_SPOP_0_1.Name + "(Clone)";
+        Assert.Equal(made, run.World.CountNamed(name));
+    }
+
+    [Fact]
+    public void The_face_reddens_with_drink_and_turns_blue_under_the_reversed_stream()
+    {
+        using var run = new StageRun(character: 4).Load().InCommandPhase();
+        var body = Body(run);
+        var probe = run.Probe();
+        probe.Every = () => run.Stage.Count_BeerDrunkerd = 5;
+        run.Host.Frames(3);
+        var c = body.Ren_Face!.Material.Color;
+        Assert.Equal(1, c.R, 4);
+        Assert.Equal(-0.08f, c.G, 4);
+        Assert.Equal(-0.1f, c.B, 4);
+
+        run.Manager.Count_Ise03_Skill06_OBD[2] = 10;
+        run.Host.Frames(3);
+        Assert.Equal(new Color(0, 0, 1, 1), body.Ren_Face.Material.Color);
+    }
+
+    [Fact]
+    public void The_drink_shows_the_beer_in_the_drinking_hand_for_its_time_then_ends()
+    {
+        using var run = new StageRun(character: 1).Load().InCommandPhase();
+        var body = Body(run);
+        var stage = run.Stage;
+        stage.Num_BeerSkill = 0;
+        stage.Switch_Skill_DrinkBeer_Hand = true;
+        stage.Switch_Skill_DrinkBeer = true;
+        stage.Switch_SkillActive = true;
+        body.Time_SkillCount = 0.7f;
+        run.Host.Seconds(0.4f);
+        Assert.True(stage.Switch_SkillActive);
+        Assert.True(body.GO_Player_Beer_Hand_R!.ActiveSelf);
+        Assert.False(body.GO_Player_Beer_Hand_L!.ActiveSelf);
+
+        Assert.True(run.Host.RunUntil(() => !stage.Switch_SkillActive, 60));
+        Assert.False(stage.Switch_Skill_DrinkBeer);
+        Assert.False(body.GO_Player_Beer_Hand_R.ActiveSelf);
+        run.Host.Frames(2);
+        Assert.Equal(0, body.Num_Stage);
+    }
+
+    /// <summary>Until its own sequence exists, a started move ends in its first step, as the hand-over
+    /// expects: its marked slot starts cooling and the flags the stage waits for are cleared.</summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 7)]
+    [InlineData(2, 3)]
+    [InlineData(3, 9)]
+    [InlineData(4, 6)]
+    public void A_started_move_is_handed_to_its_sequence_and_ends(int character, int move)
+    {
+        using var run = new StageRun(character).Load().InCommandPhase();
+        var stage = run.Stage;
+        var probe = run.Probe();
+        probe.Once = () =>
+        {
+            stage.Num_BeerSkill = move;
+            stage.Switch_SkillActive_Slot[2] = true;
+            stage.Count_SkillCooling[2] = 1;
+            stage.Switch_SkillActive = true;
+            stage.Switch_OBD = true;
+        };
+        run.Host.Frames(4);
+        Assert.False(stage.Switch_SkillActive);
+        Assert.False(stage.Switch_OBD);
+        Assert.Equal(0, stage.Count_SkillCooling[2]);
+        Assert.Equal(0, Body(run).Num_Stage);
+    }
+
+    /// <summary>The collider carries the brake state's material: the braking one while the brake is held in the
+    /// action phase, the normal one once it is let go.</summary>
+    [Theory]
+    [InlineData(0, "PM_Zazen01", "PM_Zazen01B")]
+    [InlineData(1, "PM_Ise01", "PM_Ise01B1")]
+    [InlineData(2, "PM_Chi01", "PM_Chi01B")]
+    [InlineData(3, "PM_Ai01", "PM_Ai01B")]
+    [InlineData(4, "PM_Ise03", "PM_Ise03B")]
+    public void Braking_swaps_the_surface_material(int character, string normal, string braking)
+    {
+        using var run = new StageRun(character).Load().InCommandPhase();
+        var box = run.World.FindAny("Player")!.GetComponent<BoxCollider>()!;
+        var stage = run.Stage;
+        var probe = run.Probe();
+        probe.Every = () =>
+        {
+            if (stage.EventSwitch == 1)
+            {
+                stage.EventSwitch = 2;
+                run.Manager.Num_EventStage = 0;
+            }
+            stage.Switch_Button_Brake = true;
+        };
+        // Past the slide-start pause, into the action phase proper.
+        Assert.True(run.Host.RunUntil(() => stage.EventSwitch == 2 && run.Manager.Num_EventStage == 1, 30));
+        run.Host.Frames(2);
+        Assert.Equal(braking, box.Material?.Name);
+        probe.Every = null;
+        stage.Switch_Button_Brake = false;
+        run.Host.Frames(3);
+        Assert.Equal(normal, box.Material?.Name);
+    }
+}

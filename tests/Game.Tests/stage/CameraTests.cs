@@ -1,0 +1,188 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+
+namespace Brewhall.Game.Tests.Stage;
+
+public class CameraTests
+{
+    /// <summary>A held turn button turns the aim 100 degrees per second; pressed twice, 250 more.</summary>
+    [Theory]
+    [InlineData(true, false, -2f)]
+    [InlineData(true, true, -7f)]
+    [InlineData(false, false, 2f)]
+    [InlineData(false, true, 7f)]
+    public void Turning_runs_at_100_or_350_degrees_per_second(bool left, bool fast, float degreesPerStep)
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var manager = run.Manager;
+        var rig = manager.TR_MainCamera!;
+        float before = 0;
+        var probe = run.Probe();
+        probe.Once = () =>
+        {
+            before = rig.EulerAngles.Y;
+            if (left) (manager.Switch_Push_Left, manager.Switch_Push_Left_Fast) = (true, fast);
+            else (manager.Switch_Push_Right, manager.Switch_Push_Right_Fast) = (true, fast);
+            manager.CameraMove_Left();
+            manager.CameraMove_Right();
+            Assert.Equal(degreesPerStep, MathUtil.DeltaAngle(before, rig.EulerAngles.Y), 3);
+        };
+        run.Host.Frames(3);
+        Assert.Null(probe.Once);
+    }
+
+    /// <summary>Zoom and pitch moves run each step from the display duty; the probe stands in for it.</summary>
+    private static StepProbe CameraMoves(StageRun run)
+    {
+        var manager = run.Manager;
+        var probe = run.Probe();
+        probe.Every = () =>
+        {
+            manager.CameraMove_Length();
+            manager.CameraMove_Zoom();
+        };
+        return probe;
+    }
+
+    private static void DoublePress(StageRun run, Action press)
+    {
+        press();
+        run.Host.Frame();
+        press();
+    }
+
+    [Fact]
+    public void A_double_press_of_zoom_out_moves_to_the_next_station_and_stops_exactly_there()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var manager = run.Manager;
+        var body = manager.TR_MainCamera_Body!;
+        CameraMoves(run);
+        Assert.Equal(new Vector3(0, 2, -11), body.LocalPosition);
+
+        DoublePress(run, manager.ZoomBranch_Minus);
+        manager.Switch_Push_ZoomMinus = false;
+        Assert.Equal(4, manager.Switch_AutoZoom);
+        Assert.True(run.Host.RunUntil(() => manager.Switch_AutoZoom == 0, 300));
+        Assert.Equal(manager.Pos_Zoom_Center1, body.LocalPosition);
+
+        // At the station itself a further double press chooses that same station.
+        run.Host.Frames(15);
+        DoublePress(run, manager.ZoomBranch_Minus);
+        manager.Switch_Push_ZoomMinus = false;
+        run.Host.Frames(5);
+        Assert.Equal(manager.Pos_Zoom_Center1, body.LocalPosition);
+    }
+
+    [Fact]
+    public void Double_presses_of_zoom_in_walk_the_stations_back_to_the_nearest()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var manager = run.Manager;
+        var body = manager.TR_MainCamera_Body!;
+        body.LocalPosition = manager.Pos_Zoom_MinusLimit;
+        CameraMoves(run);
+        run.Host.Frames(15);
+        foreach (var station in new[] { manager.Pos_Zoom_Center2, manager.Pos_Zoom_Center1, manager.Pos_Zoom_PlusLimit })
+        {
+            DoublePress(run, manager.ZoomBranch_Plus);
+            manager.Switch_Push_ZoomPlus = false;
+            Assert.True(run.Host.RunUntil(() => manager.Switch_AutoZoom == 0, 600));
+            Assert.Equal(station, body.LocalPosition);
+            run.Host.Frames(15);
+        }
+    }
+
+    /// <summary>A double press of pitch-up goes to the middle when the view is far below it, else to the limit,
+    /// and stops one step past its target.</summary>
+    [Theory]
+    [InlineData(0.3f, 2, 0f)]
+    [InlineData(0.1f, 1, -0.5f)]
+    public void A_double_press_of_pitch_up_goes_to_the_middle_or_to_the_limit(float q, int mode, float target)
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var manager = run.Manager;
+        var neck = manager.TR_MainCamera_Neck!;
+        float angle = 2 * MathF.Asin(q) * MathUtil.Rad2Deg;
+        neck.LocalEulerAngles = new Vector3(angle, 0, 0);
+        var probe = CameraMoves(run);
+        run.Host.Frames(15);
+
+        DoublePress(run, manager.Manager_LengthBranch_U);
+        manager.Switch_Push_UpLength = false;
+        Assert.Equal(mode, manager.Switch_AutoLength);
+        float last = neck.LocalRotation.X;
+        float previous = last;
+        probe.Every += () =>
+        {
+            previous = last;
+            last = neck.LocalRotation.X;
+        };
+        Assert.True(run.Host.RunUntil(() => manager.Switch_AutoLength == 0, 300));
+        Assert.True(last < target, $"stopped at {last}");
+        // 250 degrees per second is 5 degrees a step: the step before the last was still at or above the target.
+        Assert.True(previous >= target || previous - last < 0.05f);
+    }
+
+    [Fact]
+    public void Held_pitch_stops_at_the_limits()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var manager = run.Manager;
+        var neck = manager.TR_MainCamera_Neck!;
+        CameraMoves(run);
+        manager.Manager_LengthBranch_U();
+        run.Host.Frames(200);
+        float up = neck.LocalRotation.X;
+        Assert.InRange(up, -0.52f, -0.5f);
+        manager.Switch_Push_UpLength = false;
+        run.Host.Frames(15);
+        manager.Manager_LengthBranch_D();
+        run.Host.Frames(300);
+        Assert.InRange(neck.LocalRotation.X, 0.5f, 0.52f);
+    }
+
+    /// <summary>The camera state is published after phases 0, 1, 2 and 10 only: in 3 to 6 it keeps the values
+    /// of the phase before.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(5, true)]
+    [InlineData(6, true)]
+    public void The_published_camera_state_is_frozen_in_phases_3_to_6(int phase, bool frozen)
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var manager = run.Manager;
+        var stage = run.Stage;
+        var angle = stage.Angle_Camera;
+        var bodyAt = stage.Pos_Camera_Body;
+        stage.EventSwitch = phase;
+        manager.TR_MainCamera!.Rotate(new Vector3(0, 40, 0));
+        manager.TR_MainCamera_Body!.LocalPosition = new Vector3(0, 5, -30);
+        run.Host.Frames(2);
+        if (frozen)
+        {
+            Assert.Equal(angle, stage.Angle_Camera);
+            Assert.Equal(bodyAt, stage.Pos_Camera_Body);
+        }
+        else
+        {
+            Assert.Equal(40, MathUtil.DeltaAngle(angle.Y, stage.Angle_Camera.Y), 2);
+            Assert.Equal(new Vector3(0, 5, -30), stage.Pos_Camera_Body);
+        }
+    }
+
+    [Fact]
+    public void The_game_set_camera_shows_the_event_point_from_its_offset()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var manager = run.Manager;
+        run.Stage.Pos_EventObject = new Vector3(30, 4, -20);
+        run.Stage.EventSwitch = 4;
+        manager.TR_MainCamera_Body!.LocalPosition = new Vector3(0, 12, -70);
+        run.Host.Frames(2);
+        Assert.Equal(new Vector3(0, 2, -20), manager.TR_MainCamera_Body.LocalPosition);
+        Assert.Equal(new Vector3(30, 4, -20), manager.TR_MainCamera!.Position);
+    }
+}
