@@ -179,11 +179,7 @@ public sealed partial class EventManager
     /// <summary>Stops the player and turns it to the camera rig's published facing.</summary>
     private void StopPlayer()
     {
-        if (RB_Player != null)
-        {
-            RB_Player.Velocity = Vector3.Zero;
-            RB_Player.AngularVelocity = Vector3.Zero;
-        }
+        if (RB_Player != null) RB_Player.Velocity = Vector3.Zero;
         if (TR_Player != null) TR_Player.EulerAngles = Stage.Angle_Camera;
     }
 
