@@ -1,0 +1,28 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+using JBody = Jitter2.Dynamics.RigidBody;
+
+namespace Brewhall.Engine.Physics;
+
+/// <summary>One Jitter body and what it stands for: a <see cref="Rigidbody"/> with its colliders, or one static
+/// collider placed where its transform is.</summary>
+internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigidbody)
+{
+    public readonly JBody Body = body;
+    public readonly Transform Transform = transform;
+    public readonly Rigidbody? Rigidbody = rigidbody;
+    public readonly List<Collider> Colliders = new();
+
+    /// <summary>The transform version last written to or read from the body.</summary>
+    public int SyncedVersion = transform.Version;
+
+    /// <summary>Takes part in trigger pairs with static things: any rigid body, and a static collider once code
+    /// has moved it. Static colliders that never move do not report each other.</summary>
+    public bool Mover = rigidbody != null;
+
+    public bool Moved = true;
+    public bool MassDirty = true;
+    public Vector3 VelocityBeforeStep;
+
+    public bool IsStatic => Rigidbody == null;
+}
