@@ -7,9 +7,11 @@ using Brewhall.Engine.Media;
 using Brewhall.Game.Content;
 
 // Brewhall [--headless] [--frames N] [--screenshot FILE] [--seed S] [--unpaced] [stage options, see StageLaunch]
+//          [--strokes N]   with --headless and a stage: play N random strokes instead of counting frames
 // Opens the window by default; --headless runs the same world with no window and prints one JSON line.
 
 int? frames = null;
+int? strokes = null;
 string? screenshot = null;
 int seed = 0;
 bool headless = false, unpaced = false;
@@ -20,6 +22,7 @@ for (int i = 0; i < args.Length; i++)
         case "--headless": headless = true; break;
         case "--unpaced": unpaced = true; break;
         case "--frames": frames = WholeNumber(args, ref i, min: 1); break;
+        case "--strokes": strokes = WholeNumber(args, ref i, min: 1); break;
         case "--seed": seed = WholeNumber(args, ref i, min: int.MinValue); break;
         case "--screenshot":
             if (i + 1 >= args.Length) return Usage("--screenshot needs a file name");
@@ -31,6 +34,7 @@ for (int i = 0; i < args.Length; i++)
 var launch = StageLaunch.Parse(args, out string? error);
 if (error != null) return Usage(error);
 if (screenshot != null && headless) return Usage("--screenshot needs the window; leave out --headless");
+if (strokes != null && (!headless || launch == null)) return Usage("--strokes needs --headless and --scene NAME");
 
 var clips = new ClipLibrary(SoundClips.All());
 GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
@@ -39,7 +43,7 @@ if (headless)
 {
     if (launch != null)
     {
-        Console.WriteLine(launch.RunHeadless(frames ?? 600, seed));
+        Console.WriteLine(strokes != null ? StrokePlayer.Run(launch, strokes.Value, seed) : launch.RunHeadless(frames ?? 600, seed));
         return 0;
     }
     using var showWorld = new World(GameContent.Templates, GameContent.Scenes, seed);
@@ -95,6 +99,6 @@ static int WholeNumber(string[] args, ref int i, int min)
 static int Usage(string message)
 {
     Console.Error.WriteLine(message);
-    Console.Error.WriteLine("usage: Brewhall [--headless] [--frames N] [--screenshot FILE] [--seed S] [--unpaced] [--scene NAME ...]");
+    Console.Error.WriteLine("usage: Brewhall [--headless] [--frames N] [--screenshot FILE] [--seed S] [--unpaced] [--scene NAME ...] [--strokes N]");
     return 2;
 }

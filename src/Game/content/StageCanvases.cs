@@ -26,7 +26,7 @@ public static class StageCanvases
         // Vitality, Over Beer Drive gauge and drunkenness, top left.
         new("Life_Group", "", -690, 480, 460, 50, Kind.Image, "#00000080"),
         new("Life_Stock", "Life_Group", 0, 0, 440, 30, Kind.Image, "#5ad25a"),
-        new("Life_Coution", "Life_Group", 0, 0, 440, 30, Kind.Image, "#ff303060"),
+        new("Life_Coution", "Life_Group", 0, -21, 440, 6, Kind.Image, "#ff3030"),
         new("OBD_Group", "", -690, 420, 460, 40, Kind.Image, "#00000080"),
         new("OBD_Stock", "OBD_Group", 0, 0, 440, 22, Kind.Image, "#00ffff"),
         new("OBD_Slot01", "OBD_Group", -73, 0, 6, 30, Kind.Image, "#ffffff"),
@@ -79,7 +79,7 @@ public static class StageCanvases
         new("Button_Brake_R", "", 640, -250, 150, 110, Kind.Button, "#604040c0", "BRAKE", 30),
 
         // The slide area in the middle: press, drag and release.
-        new("Button_Slide", "", 0, -40, 760, 640, Kind.Image, "#ffffff10"),
+        new("Button_Slide", "", 0, -40, 760, 640, Kind.Image, "#ffffff00"),
         new("SlideFrame_Group", "Button_Slide", 0, 0, 240, 240, Kind.Image, "#ffffff40"),
         new("SlideCacelArea", "Button_Slide", 0, 0, 130, 130, Kind.Image, "#ff404060"),
         new("SlideLine_0", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0"),
@@ -165,15 +165,15 @@ public static class StageCanvases
                               "#000000a0", "", 0);
         Element(world, "SkillCooling_Ai01_Skill09_Text", premium, 0, 0, 170, 150, Kind.Text, "#ffffff", "", 60);
 
-        // Seven bonus labels, each tossed by its own label body when it is paid.
-        var bonus = Element(world, "BonusDisp", display, -520, 130, 420, 440, Kind.Group, "#ffffff", "", 0);
+        // Seven bonus labels waiting just below the bottom edge, each tossed up by its own label body when it is paid.
+        var bonus = Element(world, "BonusDisp", display, 0, -600, 1920, 60, Kind.Group, "#ffffff", "", 0);
         var names = Stage.EventManager.BonusNames;
         for (int i = 0; i < names.Length; i++)
         {
-            var label = Element(world, names[i], bonus, 0, 180 - i * 60, 400, 54, Kind.Image, "#00000070", "", 0);
+            var label = Element(world, names[i], bonus, -660 + i * 220, 0, 210, 54, Kind.Image, "#00000090", "", 0);
             // Held still until the bonus display tosses it.
             label.AddComponent<LabelBody2D>().Constraints = BodyConstraints2D.FreezeAll;
-            Element(world, names[i] + "_Text", label, 0, 0, 400, 54, Kind.Text, "#ffffff", "", 30);
+            Element(world, names[i] + "_Text", label, 0, 0, 210, 54, Kind.Text, "#ffffff", "", 26);
         }
 
         // The cut-in lies collapsed until the Over Beer Drive opens it.

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Ui;
+using Brewhall.Game.Shared;
+using Brewhall.Game.Stage;
+
+namespace Brewhall;
+
+/// <summary>
+/// <c>--headless --strokes N</c>: plays N strokes after the opening as a player would. Each stroke waits for the
+/// command phase to offer the slide area, puts a finger on it, drags a random direction and length, holds a
+/// moment, lets go, and waits for the next command phase. It stops early when the stage ends or stops offering
+/// strokes (no vitality or strokes left), and prints the stage's JSON line with the strokes played.
+/// </summary>
+public static class StrokePlayer
+{
+    /// <summary>Frames one stroke may take before the run gives up waiting (a minute of game time).</summary>
+    private const int StrokeFrameBound = 60 * 60;
+
+    public static string Run(StageLaunch launch, int strokes, int seed)
+    {
+        using var world = launch.CreateWorld(seed);
+        var host = new HeadlessHost(world) { UseTouch = true };
+        // The player's hand has its own luck, so the world's random source runs as it would without it.
+        var hand = new Random(seed);
+        var stage = world.Record<StageRecord>();
+        var manager = world.Find("EventManager")?.GetComponent<EventManager>();
+
+        int gcBefore = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+        long started = Stopwatch.GetTimestamp();
+        long frames = 0;
+        int played = 0;
+        string stoppedBy = "strokes";
+
+        bool Wait(Func<bool> condition, int bound)
+        {
+            for (int i = 0; i < bound; i++)
+            {
+                if (condition()) return true;
+                host.Frame();
+                frames++;
+            }
+            return condition();
+        }
+
+        void Frames(int n)
+        {
+            host.Frames(n);
+            frames += n;
+        }
+
+        bool Ended() => stage.EventSwitch is 3 or 10 || manager == null || !Component.Exists(manager);
+        bool Offered() => stage.EventSwitch == 1 && manager!.Num_EventStage == 1 && !stage.Switch_SkillActive &&
+                          Component.Exists(manager.GO_Canvas_Slide) && manager.GO_Canvas_Slide!.ActiveInHierarchy;
+
+        for (int s = 0; s < strokes; s++)
+        {
+            if (!Wait(() => Ended() || Offered(), StrokeFrameBound) || Ended())
+            {
+                stoppedBy = Ended() ? "stage_end" : "no_command_phase";
+                break;
+            }
+
+            var from = SlideAreaCentre(manager!, host);
+            double angle = hand.NextDouble() * Math.PI * 2;
+            float length = 40 + (float)hand.NextDouble() * 200;
+            var to = from + new Vector2((float)Math.Cos(angle), (float)Math.Sin(angle)) * length;
+
+            host.Press(from);
+            Frames(1);
+            const int moves = 8;
+            for (int m = 1; m <= moves; m++)
+            {
+                host.DragTo(Vector2.Lerp(from, to, m / (float)moves));
+                Frames(1);
+            }
+            // Hold still long enough for the drag duty to measure where the finger stopped.
+            Frames(3);
+            host.Release();
+            Frames(1);
+            if (stage.EventSwitch == 2) played++;
+
+            if (!Wait(() => Ended() || stage.EventSwitch != 2, StrokeFrameBound))
+            {
+                stoppedBy = "no_rest";
+                break;
+            }
+        }
+        if (stoppedBy == "strokes" && Ended()) stoppedBy = "stage_end";
+
+        double wall = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        int gc = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - gcBefore;
+        var line = JsonNode.Parse(StageLaunch.ResultLine(world, frames, wall, gc))!.AsObject();
+        line["strokes"] = played;
+        line["stopped_by"] = stoppedBy;
+        long steps = world.Time.StepCount;
+        line["steps_per_s"] = wall > 0 ? Math.Round(steps / (wall / 1000), 1) : 0;
+        return line.ToJsonString();
+    }
+
+    /// <summary>The middle of the slide area in window pixels; the screen's middle when the stage has none.</summary>
+    private static Vector2 SlideAreaCentre(EventManager manager, HeadlessHost host)
+    {
+        var rect = manager.GO_Canvas_Slide?.GetComponent<UiRect>();
+        return rect != null ? rect.ScreenRect.Center : host.ScreenCentre;
+    }
+}
