@@ -1,0 +1,70 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Game.Content;
+using Brewhall.Game.Field;
+using Brewhall.Game.Tests.Disturbers;
+
+namespace Brewhall.Game.Tests.Field;
+
+/// <summary>Beer items in a real stage: picked up once, removed by the field volume and by a pop zone the player
+/// stayed away from.</summary>
+public class FieldItemTests
+{
+    [Fact]
+    public void A_beer_item_is_picked_up_once()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var s = run.Stage;
+        var player = run.Manager.Script_Player!;
+        run.Host.Frames(30);
+        int beer = s.Count_GetBeer;
+        s.Count_Item_Beer = 1;
+        // Dropped onto the player, as a beer falls where it is spawned.
+        var item = run.World.Instantiate(s.Item_Beer, player.Transform.Position + new Vector3(0, 3, 0), Quaternion.Identity);
+        run.Host.Frames(60);
+        Assert.Equal(beer + 1, s.Count_GetBeer);
+        Assert.Equal(0, s.Count_Item_Beer);
+        Assert.Equal(1, DisturberArena.CountNamed(run.World, "TextEffect_Beer_Plus1(Clone)"));
+        Assert.True(run.Host.RunUntil(() => !item.Exists, 200));
+        Assert.Equal(beer + 1, s.Count_GetBeer);
+    }
+
+    [Fact]
+    public void A_beer_item_that_falls_out_of_the_field_is_removed_and_counted_off()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var s = run.Stage;
+        s.Count_Item_Beer = 1;
+        var item = run.World.Instantiate(s.Item_Beer, new Vector3(40, 3, 40), Quaternion.Identity);
+        run.Host.Frames(5);
+        item.Transform.Position = new Vector3(40, -200, 40);
+        Assert.True(run.Host.RunUntil(() => !item.Exists, 20));
+        Assert.Equal(0, s.Count_Item_Beer);
+    }
+
+    [Fact]
+    public void A_pop_zone_clears_its_beer_at_the_first_command_phase_unless_it_holds_the_player()
+    {
+        using var run = new StageRun().Load();
+        var s = run.Stage;
+        var pz = run.World.Templates.Load(FieldTemplates.PopZonePath);
+        var start = run.World.Find("Area_StartPoint")!.Transform.Position;
+        var home = run.World.Instantiate(pz, start, Quaternion.Identity);
+        home.Transform.LocalScale = new Vector3(40, 40, 40);
+        var away = run.World.Instantiate(pz, start + new Vector3(0, 0, 60), Quaternion.Identity);
+        away.Transform.LocalScale = new Vector3(40, 40, 40);
+        var kept = run.World.Instantiate(s.Item_Beer, start + new Vector3(8, 1, 8), Quaternion.Identity);
+        var cleared = run.World.Instantiate(s.Item_Beer_F, start + new Vector3(0, 1, 60), Quaternion.Identity);
+        s.Count_Item_Beer = 1;
+        s.Count_Item_Beer_F = 1;
+
+        run.UntilPhase(1, 400);
+        run.Host.Frames(3);
+        Assert.True(kept.Exists);
+        Assert.False(cleared.Exists);
+        Assert.Equal(0, s.Count_Item_Beer_F);
+        Assert.Equal(home.Transform.Position, s.Pos_PopPoint);
+        Assert.Equal(5, home.GetComponent<PopZone>()!.Count_Hit);
+        Assert.Equal(-1, away.GetComponent<PopZone>()!.Count_Hit);
+    }
+}

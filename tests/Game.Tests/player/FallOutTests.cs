@@ -1,0 +1,138 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Game.Tests.Disturbers;
+
+namespace Brewhall.Game.Tests.Player;
+
+using PlayerBody = Brewhall.Game.Player.Player;
+
+/// <summary>Falling out of the field volume in a real stage: the countdown, the spin, the put-back and its cost,
+/// and the end of the stage when nothing is left.</summary>
+public class FallOutTests
+{
+    /// <summary>Well below the field volume, which reaches down to about y −30.</summary>
+    private static readonly Vector3 Below = new(0, -200, 0);
+
+    private static (StageRun run, PlayerBody player) InCommandPhase(int rule = 0)
+    {
+        var run = DisturberArena.InCommandPhase(rule: rule);
+        run.Host.Frames(2);
+        return (run, run.Manager.Script_Player!);
+    }
+
+    /// <summary>The action phase as a launch begins it.</summary>
+    private static void IntoActionPhase(StageRun run)
+    {
+        run.Manager.Num_EventStage = 0;
+        run.Stage.EventSwitch = 2;
+    }
+
+    /// <summary>Drops the body out of the field and holds it there until the field volume has noticed.</summary>
+    private static void DropOut(StageRun run, PlayerBody player)
+    {
+        player.Transform.Position = Below;
+        if (player.myRigid != null) player.myRigid.Velocity = Vector3.Zero;
+        Assert.True(run.Host.RunUntil(() => !run.World.Record<Shared.PlayerRecord>().Switch_DeadZone, 10),
+                    "the field volume did not report the body leaving");
+    }
+
+    /// <summary>Steps until the body is back inside the field, counting the steps.</summary>
+    private static long StepsUntilPutBack(StageRun run)
+    {
+        long start = run.World.Time.StepCount;
+        Assert.True(run.Host.RunUntil(() => run.World.Record<Shared.PlayerRecord>().Switch_DeadZone, 400),
+                    "the body was not put back");
+        return run.World.Time.StepCount - start;
+    }
+
+    [Fact]
+    public void A_fall_counts_down_a_second_spins_two_and_puts_the_body_back_above_its_last_stand_for_two_vitality()
+    {
+        var (run, player) = InCommandPhase();
+        using var _ = run;
+        var s = run.Stage;
+        var stand = s.Pos_Return;
+        float life = s.Count_Life;
+        s.Count_BeerDrunkerd = 1.5f;
+
+        DropOut(run, player);
+        var spinFrom = player.Transform.Rotation;
+        run.Host.Seconds(0.9f);
+        Assert.Equal(spinFrom, player.Transform.Rotation);
+        Assert.Equal(life, s.Count_Life);
+        run.Host.Seconds(0.3f);
+        Assert.NotEqual(spinFrom, player.Transform.Rotation);
+
+        long steps = StepsUntilPutBack(run);
+        Assert.InRange(steps, 80, 110); // about 150 steps from the drop: 50 counting, 100 spinning
+        Assert.Equal(life - 2, s.Count_Life);
+        Assert.Equal(0, s.Count_BeerDrunkerd);
+        Assert.InRange(Vector3.Distance(player.Transform.Position, stand + new Vector3(0, 5, 0)), 0, 1.5f);
+        Assert.Equal(1, DisturberArena.CountNamed(run.World, "TextEffect_Life_Minus2(Clone)"));
+    }
+
+    [Fact]
+    public void A_drunk_fall_costs_three()
+    {
+        var (run, player) = InCommandPhase();
+        using var _ = run;
+        var s = run.Stage;
+        s.Count_BeerDrunkerd = 4;
+        run.Host.Frames(2);
+        Assert.True(s.Switch_DrunkActive);
+        float life = s.Count_Life;
+        DropOut(run, player);
+        StepsUntilPutBack(run);
+        Assert.Equal(life - 3, s.Count_Life);
+    }
+
+    [Fact]
+    public void Each_fall_spins_in_full_even_after_one_cut_short()
+    {
+        var (run, player) = InCommandPhase();
+        using var _ = run;
+        var s = run.Stage;
+        DropOut(run, player);
+        run.Host.Seconds(1.6f);
+        // Back inside in mid-spin, then out again.
+        player.Transform.Position = s.Pos_Return + new Vector3(0, 1, 0);
+        Assert.True(run.Host.RunUntil(() => run.World.Record<Shared.PlayerRecord>().Switch_DeadZone, 10));
+        DropOut(run, player);
+        long steps = StepsUntilPutBack(run);
+        Assert.InRange(steps, 140, 156);
+    }
+
+    [Fact]
+    public void With_no_vitality_left_a_fall_ends_the_game()
+    {
+        var (run, player) = InCommandPhase();
+        using var _ = run;
+        var s = run.Stage;
+        IntoActionPhase(run);
+        s.Count_Life = 0;
+        DropOut(run, player);
+        run.UntilPhase(3, 400);
+        run.Host.Frame();
+        Assert.False(player.GameObject.Exists);
+        Assert.Equal(1, DisturberArena.CountNamed(run.World, "Effect03_Destroy(Clone)"));
+    }
+
+    [Fact]
+    public void In_a_mileage_run_a_fall_with_no_vitality_still_puts_the_body_back()
+    {
+        var (run, player) = InCommandPhase(rule: 3);
+        using var _ = run;
+        var s = run.Stage;
+        IntoActionPhase(run);
+        s.Count_Life = 0;
+        DropOut(run, player);
+        StepsUntilPutBack(run);
+        Assert.True(player.GameObject.Exists);
+        Assert.Equal(2, s.EventSwitch);
+        Assert.Equal(-2, s.Count_Life);
+        // The run ends as a clear once the body has come to rest.
+        run.UntilPhase(10, 600);
+        run.Host.Frame();
+        Assert.False(player.GameObject.Exists);
+    }
+}
