@@ -96,6 +96,8 @@ public static class FieldPieces
                     throw new StageLayoutException(path, $"{where}: \"{template}\" is neither a piece kind nor a known template");
                 go = world.Instantiate(world.Templates.Load(template), position, rotation);
                 go.Name = name;
+                // A template's own size is one unit; the entry's scale sizes it (a pop zone's scale is its area).
+                if (e.Scale != null) go.Transform.LocalScale = size;
                 return go;
         }
         go.Transform.Position = position;
