@@ -8,10 +8,14 @@ using Brewhall.Game.Content;
 
 // Brewhall [--headless] [--frames N] [--screenshot FILE] [--seed S] [--unpaced] [stage options, see StageLaunch]
 //          [--strokes N]   with --headless and a stage: play N random strokes instead of counting frames
+//          [--until-end]   with --headless and a stage: play random strokes until game over or clear
+//          [--max-seconds S]  bound of game time for --strokes and --until-end (default 600 with --until-end)
 // Opens the window by default; --headless runs the same world with no window and prints one JSON line.
 
 int? frames = null;
 int? strokes = null;
+bool untilEnd = false;
+int? maxSeconds = null;
 string? screenshot = null;
 int seed = 0;
 bool headless = false, unpaced = false;
@@ -23,6 +27,8 @@ for (int i = 0; i < args.Length; i++)
         case "--unpaced": unpaced = true; break;
         case "--frames": frames = WholeNumber(args, ref i, min: 1); break;
         case "--strokes": strokes = WholeNumber(args, ref i, min: 1); break;
+        case "--until-end": untilEnd = true; break;
+        case "--max-seconds": maxSeconds = WholeNumber(args, ref i, min: 1); break;
         case "--seed": seed = WholeNumber(args, ref i, min: int.MinValue); break;
         case "--screenshot":
             if (i + 1 >= args.Length) return Usage("--screenshot needs a file name");
@@ -35,6 +41,9 @@ var launch = StageLaunch.Parse(args, out string? error);
 if (error != null) return Usage(error);
 if (screenshot != null && headless) return Usage("--screenshot needs the window; leave out --headless");
 if (strokes != null && (!headless || launch == null)) return Usage("--strokes needs --headless and --scene NAME");
+if (untilEnd && (!headless || launch == null)) return Usage("--until-end needs --headless and --scene NAME");
+if (untilEnd && strokes != null) return Usage("--until-end and --strokes exclude each other");
+if (maxSeconds != null && strokes == null && !untilEnd) return Usage("--max-seconds needs --strokes or --until-end");
 
 var clips = new ClipLibrary(SoundClips.All());
 GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
@@ -43,7 +52,9 @@ if (headless)
 {
     if (launch != null)
     {
-        Console.WriteLine(strokes != null ? StrokePlayer.Run(launch, strokes.Value, seed) : launch.RunHeadless(frames ?? 600, seed));
+        if (untilEnd) Console.WriteLine(StrokePlayer.Run(launch, int.MaxValue, seed, maxSeconds ?? 600));
+        else if (strokes != null) Console.WriteLine(StrokePlayer.Run(launch, strokes.Value, seed, maxSeconds ?? double.PositiveInfinity));
+        else Console.WriteLine(launch.RunHeadless(frames ?? 600, seed));
         return 0;
     }
     using var showWorld = new World(GameContent.Templates, GameContent.Scenes, seed);
@@ -99,6 +110,6 @@ static int WholeNumber(string[] args, ref int i, int min)
 static int Usage(string message)
 {
     Console.Error.WriteLine(message);
-    Console.Error.WriteLine("usage: Brewhall [--headless] [--frames N] [--screenshot FILE] [--seed S] [--unpaced] [--scene NAME ...] [--strokes N]");
+    Console.Error.WriteLine("usage: Brewhall [--headless] [--frames N] [--screenshot FILE] [--seed S] [--unpaced] [--scene NAME ...] [--strokes N | --until-end] [--max-seconds S]");
     return 2;
 }

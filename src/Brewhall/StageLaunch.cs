@@ -192,6 +192,9 @@ public sealed class StageLaunch
             json.WriteNumber("step_ms_mean", Math.Round(stepMean, 4));
             json.WriteNumber("step_ms_max", Math.Round(world.StepWallMax.TotalMilliseconds, 4));
             json.WriteNumber("gc_count", gcCount);
+            json.WriteNumber("steps_per_s", wallMs > 0 ? Math.Round(steps / (wallMs / 1000), 1) : 0);
+            json.WriteNumber("exceptions", world.ExceptionCount);
+            json.WriteNumber("objects", world.ObjectCount);
             json.WriteEndObject();
         }
         return Encoding.UTF8.GetString(buffer.ToArray());

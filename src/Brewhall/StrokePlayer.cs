@@ -13,16 +13,19 @@ namespace Brewhall;
 /// command phase to offer the slide area, puts a finger on it, drags a random direction and length, holds a
 /// moment, lets go, and waits for the next command phase. It stops early when the stage ends or stops offering
 /// strokes (no vitality or strokes left), and prints the stage's JSON line with the strokes played.
+/// <c>--until-end</c> is the same with no count: strokes until game over or clear, within a bound of game time.
+/// A handler that throws is counted and reported, not fatal, so the line can tell how many did.
 /// </summary>
 public static class StrokePlayer
 {
     /// <summary>Frames one stroke may take before the run gives up waiting (a minute of game time).</summary>
     private const int StrokeFrameBound = 60 * 60;
 
-    public static string Run(StageLaunch launch, int strokes, int seed)
+    public static string Run(StageLaunch launch, int strokes, int seed, double maxSeconds = double.PositiveInfinity)
     {
         using var world = launch.CreateWorld(seed);
         var host = new HeadlessHost(world) { UseTouch = true };
+        world.ErrorMode = HandlerErrorMode.ReportOnce;
         // The player's hand has its own luck, so the world's random source runs as it would without it.
         var hand = new Random(seed);
         var stage = world.Record<StageRecord>();
@@ -34,11 +37,14 @@ public static class StrokePlayer
         int played = 0;
         string stoppedBy = "strokes";
 
+        bool OutOfTime() => world.Time.Time >= maxSeconds;
+
         bool Wait(Func<bool> condition, int bound)
         {
             for (int i = 0; i < bound; i++)
             {
                 if (condition()) return true;
+                if (OutOfTime()) return false;
                 host.Frame();
                 frames++;
             }
@@ -59,7 +65,7 @@ public static class StrokePlayer
         {
             if (!Wait(() => Ended() || Offered(), StrokeFrameBound) || Ended())
             {
-                stoppedBy = Ended() ? "stage_end" : "no_command_phase";
+                stoppedBy = Ended() ? "stage_end" : OutOfTime() ? "max_seconds" : "no_command_phase";
                 break;
             }
 
@@ -84,7 +90,7 @@ public static class StrokePlayer
 
             if (!Wait(() => Ended() || stage.EventSwitch != 2, StrokeFrameBound))
             {
-                stoppedBy = "no_rest";
+                stoppedBy = OutOfTime() ? "max_seconds" : "no_rest";
                 break;
             }
         }
@@ -95,8 +101,6 @@ public static class StrokePlayer
         var line = JsonNode.Parse(StageLaunch.ResultLine(world, frames, wall, gc))!.AsObject();
         line["strokes"] = played;
         line["stopped_by"] = stoppedBy;
-        long steps = world.Time.StepCount;
-        line["steps_per_s"] = wall > 0 ? Math.Round(steps / (wall / 1000), 1) : 0;
         return line.ToJsonString();
     }
 
