@@ -178,4 +178,106 @@ public class PlayerTests
         run.Host.Frames(3);
         Assert.Equal(normal, box.Material?.Name);
     }
+    /// <summary>The launch: velocity zeroed, then one impulse of facing × drag × factor (mass 8), with Ise03's
+    /// stacks (whole-number halves) and the Premium Beer boost of Ai01.</summary>
+    [Theory]
+    [InlineData(0, false, 0f, 0, false, 2.5f)]
+    [InlineData(1, false, 5f, 0, false, 4.07f)]
+    [InlineData(1, true, 4f, 0, false, 3.8f)]
+    [InlineData(2, false, 2f, 0, false, 2.9f)]
+    [InlineData(2, true, 5f, 0, false, 3.2f)]
+    [InlineData(3, false, 0f, 0, true, 2.75f)]
+    [InlineData(3, true, 4f, 0, false, 4.2f)]
+    [InlineData(4, false, 0f, 3, false, 5f)]
+    [InlineData(4, false, 0f, 4, false, 7.5f)]
+    public void The_launch_impulse_follows_character_drunkenness_and_stacks(int character, bool drunk, float gauge,
+                                                                           int stacks, bool premiumBoost, float perPixel)
+    {
+        using var run = new StageRun(character).Load().InCommandPhase();
+        var body = Body(run);
+        var rigid = body.myRigid!;
+        var stage = run.Stage;
+        const float drag = 150;
+        Vector3 velocity = default;
+        var probe = run.Probe();
+        probe.Once = () =>
+        {
+            body.Transform.EulerAngles = new Vector3(0, 90, 0);
+            rigid.Velocity = new Vector3(3, 0, 3);
+            stage.EventSwitch = 2;
+            stage.Switch_DrunkActive = drunk;
+            stage.Count_BeerDrunkerd = gauge;
+            stage.Count_Ise03_Skill05_Active = stacks;
+            run.Manager.Switch_Ai01_Skill09_OBD = premiumBoost;
+            stage.Distance_Canvas_Slide = drag;
+            body.Switch_StartDush = true;
+            body.Event_Move();
+            NoSlidePause(run);
+            // The impulse shows after the physics step of this step.
+            probe.Once = () => velocity = rigid.Velocity;
+        };
+        run.Host.Frames(3);
+        Assert.False(body.Switch_StartDush);
+        Assert.Equal(0, stage.Distance_Canvas_Slide);
+        // One step of damping and ground friction has passed since the impulse.
+        float expected = drag * perPixel / 8;
+        Assert.InRange(velocity.X, expected * 0.985f, expected);
+        Assert.Equal(0, velocity.Z, 1);
+    }
+
+    /// <summary>The launch is made by hand here, so the pause that precedes a slide's own launch is not armed.</summary>
+    private static void NoSlidePause(StageRun run)
+    {
+        run.Manager.Switch_Slide_UpDate = false;
+        run.Manager.Timer_Slide_Update = 0;
+    }
+
+    [Theory]
+    [InlineData(200f, true)]
+    [InlineData(199f, false)]
+    public void Ai01s_option_adds_a_hop_to_a_full_power_stroke(float drag, bool hop)
+    {
+        using var run = new StageRun(3, choose: t => t.Switch_Ev03_SPOP_Ai01[1] = 1).Load().InCommandPhase();
+        var body = Body(run);
+        Vector3 velocity = default;
+        var probe = run.Probe();
+        probe.Once = () =>
+        {
+            body.Transform.EulerAngles = Vector3.Zero;
+            body.myRigid!.Velocity = Vector3.Zero;
+            run.Stage.EventSwitch = 2;
+            run.Stage.Distance_Canvas_Slide = drag;
+            body.Switch_StartDush = true;
+            body.Event_Move();
+            NoSlidePause(run);
+            probe.Once = () => velocity = body.myRigid.Velocity;
+        };
+        run.Host.Frames(3);
+        // The hop is 120 / 8 upward, less one step of gravity.
+        Assert.Equal(hop ? 120f / 8 : 0, velocity.Y, 0);
+        Assert.Equal(hop, body.Anime!.GetBool("is_ReuterJump"));
+    }
+
+    [Fact]
+    public void A_stroke_slides_comes_to_rest_and_the_next_command_phase_faces_the_camera()
+    {
+        using var run = new StageRun(1).Load().InCommandPhase();
+        var body = Body(run);
+        var rig = run.Manager.TR_MainCamera!;
+        rig.Rotate(new Vector3(0, 30, 0));
+        run.Host.Frames(2);
+        var start = body.Transform.Position;
+
+        // Down and to the left aims forward and to the right of the camera.
+        run.Slide(new Vector2(-60, -100), touch: true);
+        run.UntilNextCommand();
+
+        var moved = body.Transform.Position - start;
+        Assert.True(new Vector2(moved.X, moved.Z).Length() > 20, $"moved {moved}");
+        Assert.True(run.Stage.Speed_Player < 3);
+        Assert.Equal(9, run.Stage.Count_Life);
+        Assert.Equal(1, run.Manager.Count_Shot);
+        Assert.Equal(run.Stage.Angle_Camera.Y, body.Transform.EulerAngles.Y, 1);
+        Assert.Equal(30, run.Stage.Angle_Camera.Y, 1);
+    }
 }
