@@ -52,3 +52,109 @@ public class TouchTests
         Assert.InRange(ballObject.Position.Y, 0.45f, 0.52f);
     }
 }
+
+public class TriggerLifetimeTests
+{
+    /// <summary>A ball resting on the ground inside a zone, long enough to fall asleep.</summary>
+    private static (World world, GameObject ball, GameObject zone, TouchLog zoneLog, TouchLog ballLog) Resting()
+    {
+        var world = NewWorld();
+        Ground(world);
+        var zone = TriggerBox(world, new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f));
+        var ball = Ball(world, new Vector3(0f, 0.5f, 0f));
+        var zoneLog = zone.AddComponent<TouchLog>();
+        var ballLog = ball.AddComponent<TouchLog>();
+        Steps(world, 200);
+        return (world, ball, zone, zoneLog, ballLog);
+    }
+
+    [Fact]
+    public void A_body_asleep_inside_a_trigger_stays_inside()
+    {
+        var (world, ball, _, zoneLog, _) = Resting();
+        using var _w = world;
+        Assert.True(ball.GetComponent<Rigidbody>()!.IsSleeping);
+        zoneLog.Log.Clear();
+        Steps(world, 10);
+        Assert.Equal(10, zoneLog.Count("trigger-stay"));
+        Assert.Equal(0, zoneLog.Count("trigger-exit"));
+    }
+
+    [Theory]
+    [InlineData("destroy ball")]
+    [InlineData("disable ball")]
+    [InlineData("destroy zone")]
+    [InlineData("disable zone collider")]
+    public void Destroying_or_disabling_either_side_sends_one_exit_to_the_other(string action)
+    {
+        var (world, ball, zone, zoneLog, ballLog) = Resting();
+        using var _w = world;
+        Assert.Equal(1, zoneLog.Count("trigger-enter"));
+        switch (action)
+        {
+            case "destroy ball": world.Destroy(ball); break;
+            case "disable ball": ball.SetActive(false); break;
+            case "destroy zone": world.Destroy(zone); break;
+            default: zone.GetComponent<BoxCollider>()!.Enabled = false; break;
+        }
+        world.RunFrame(0.02f);
+        Steps(world, 5);
+        var survivor = action.EndsWith("ball") ? zoneLog : ballLog;
+        Assert.Equal(1, survivor.Count("trigger-exit"));
+        Assert.Equal(1, survivor.Count("trigger-enter"));
+    }
+
+    [Fact]
+    public void A_kinematic_mover_and_a_static_collider_moved_by_code_both_meet_static_triggers()
+    {
+        using var world = NewWorld(0f);
+        var zone = TriggerBox(world, new Vector3(10f, 0f, 0f), new Vector3(2f, 2f, 2f)).AddComponent<TouchLog>();
+
+        var mover = world.CreateObject("Mover", Vector3.Zero);
+        mover.AddComponent<BoxCollider>();
+        mover.AddComponent<Rigidbody>().IsKinematic = true;
+        // The camera's capsule: a trigger without a body, carried by code.
+        var camera = world.CreateObject("Camera", new Vector3(0f, 0f, 5f));
+        var capsule = camera.AddComponent<CapsuleCollider>();
+        capsule.IsTrigger = true;
+
+        for (int i = 0; i < 30; i++)
+        {
+            mover.GetComponent<Rigidbody>()!.MovePosition(new Vector3(i * 0.5f, 0f, 0f));
+            camera.Position = new Vector3(i * 0.5f, 0f, 5f - i * 0.2f);
+            world.RunStep();
+        }
+
+        Assert.Equal(1, zone.Log.Count(e => e == "trigger-enter:Mover"));
+        Assert.Equal(1, zone.Log.Count(e => e == "trigger-exit:Mover"));
+        Assert.Equal(1, zone.Log.Count(e => e == "trigger-enter:Camera"));
+    }
+
+    [Fact]
+    public void Static_things_that_never_move_do_not_report_each_other()
+    {
+        using var world = NewWorld();
+        Ground(world);
+        var zone = TriggerBox(world, Vector3.Zero, new Vector3(4f, 4f, 4f)).AddComponent<TouchLog>();
+        Steps(world, 5);
+        Assert.Empty(zone.Log);
+    }
+
+    [Fact]
+    public void A_trigger_turned_solid_holds_the_ball_and_exits_the_overlap()
+    {
+        using var world = NewWorld();
+        var shelf = TriggerBox(world, new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f), "Shelf");
+        var ball = Ball(world, new Vector3(0f, 0.45f, 0f));
+        var log = ball.AddComponent<TouchLog>();
+        world.RunStep();
+        Assert.Equal(1, log.Count("trigger-enter"));
+
+        shelf.GetComponent<BoxCollider>()!.IsTrigger = false;
+        Steps(world, 100);
+
+        Assert.InRange(ball.Position.Y, 0.4f, 0.55f);
+        Assert.Equal(1, log.Count("trigger-exit"));
+        Assert.Equal(1, log.Count("contact-enter"));
+    }
+}

@@ -1,0 +1,160 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Physics;
+using static Brewhall.Engine.Tests.Physics.PhysicsFixture;
+
+namespace Brewhall.Engine.Tests.Physics;
+
+public class QueryTests
+{
+    private static GameObject Wall(World world, string name, float x, int layer, bool trigger = false)
+    {
+        var go = world.CreateObject(name, new Vector3(x, 0f, 0f));
+        go.Layer = layer;
+        var box = go.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1f, 4f, 4f);
+        box.IsTrigger = trigger;
+        return go;
+    }
+
+    [Theory]
+    [InlineData(LayerTable.AllLayers, false, "Near", 4.5f)]
+    [InlineData(1 << 9, false, "Far", 9.5f)]
+    [InlineData(1 << 9 | 1 << 10, true, "Glass", 2.5f)]
+    [InlineData(1 << 11, false, null, 0f)]
+    public void A_ray_hits_the_first_collider_of_its_mask(int mask, bool hitTriggers, string? expected, float distance)
+    {
+        using var world = NewWorld();
+        Wall(world, "Glass", 3f, 10, trigger: true);
+        Wall(world, "Near", 5f, 8);
+        Wall(world, "Far", 10f, 9);
+
+        bool hit = world.Physics.Raycast(Vector3.Zero, new Vector3(2f, 0f, 0f), out var info, 50f, mask, hitTriggers);
+
+        Assert.Equal(expected != null, hit);
+        if (expected == null) return;
+        Assert.Equal(expected, info.GameObject.Name);
+        Assert.Equal(distance, info.Distance, 3);
+        Assert.Equal(distance, info.Point.X, 3);
+        Assert.Equal(-1f, info.Normal.X, 3);
+    }
+
+    [Fact]
+    public void Casts_end_at_their_length_and_follow_a_static_collider_moved_by_code()
+    {
+        using var world = NewWorld();
+        var wall = Wall(world, "Wall", 5f, 0);
+        Assert.False(world.Physics.Linecast(Vector3.Zero, new Vector3(4f, 0f, 0f), out _));
+        Assert.True(world.Physics.Linecast(Vector3.Zero, new Vector3(6f, 0f, 0f), out _));
+
+        wall.Position = new Vector3(2f, 0f, 0f);
+        Assert.True(world.Physics.Linecast(Vector3.Zero, new Vector3(4f, 0f, 0f), out var hit));
+        Assert.Equal(1.5f, hit.Distance, 3);
+
+        wall.GetComponent<BoxCollider>()!.Size = new Vector3(3f, 4f, 4f);
+        Assert.True(world.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out hit));
+        Assert.Equal(0.5f, hit.Distance, 3);
+    }
+
+    [Fact]
+    public void Overlap_sphere_finds_what_touches_it_under_the_mask()
+    {
+        using var world = NewWorld();
+        Wall(world, "Near", 5f, 8);
+        Wall(world, "Far", 10f, 9);
+        Wall(world, "Glass", 3f, 10, trigger: true);
+
+        var names = world.Physics.OverlapSphere(new Vector3(4f, 0f, 0f), 1.2f).Select(c => c.GameObject.Name).OrderBy(n => n);
+        Assert.Equal(["Glass", "Near"], names);
+        Assert.Empty(world.Physics.OverlapSphere(new Vector3(4f, 0f, 0f), 1.2f, 1 << 9));
+        Assert.Single(world.Physics.OverlapSphere(new Vector3(4f, 0f, 0f), 1.2f, hitTriggers: false));
+    }
+}
+
+public class ForceTests
+{
+    [Theory]
+    [InlineData(10f, 1f)]
+    [InlineData(-10f, -1f)]
+    public void An_explosion_pushes_with_positive_strength_and_pulls_with_negative(float strength, float sign)
+    {
+        using var world = NewWorld(0f);
+        var near = Ball(world, new Vector3(2f, 0f, 0f), "Near");
+        var far = Ball(world, new Vector3(8f, 0f, 0f), "Far");
+
+        world.Physics.Explode(Vector3.Zero, strength, 5f);
+        world.RunStep();
+
+        var v = near.GetComponent<Rigidbody>()!.Velocity;
+        // Mass 1, distance 2 of radius 5: 60% of the strength along +x.
+        Assert.Equal(sign * 6f, v.X, 2);
+        Assert.Equal(0f, v.Y, 3);
+        Assert.Equal(Vector3.Zero, far.GetComponent<Rigidbody>()!.Velocity);
+    }
+
+    [Fact]
+    public void The_upward_modifier_lifts_what_an_explosion_pushes()
+    {
+        using var world = NewWorld(0f);
+        var ball = Ball(world, new Vector3(2f, 0f, 0f));
+        ball.GetComponent<Rigidbody>()!.AddExplosionForce(10f, Vector3.Zero, 5f, 2f, ForceMode.VelocityChange);
+        world.RunStep();
+        var v = ball.GetComponent<Rigidbody>()!.Velocity;
+        Assert.True(v.Y > 0f && v.X > 0f);
+        Assert.Equal(6f, v.Length(), 2);
+    }
+
+    [Theory]
+    [InlineData(ForceMode.Force, 0.04f)]
+    [InlineData(ForceMode.Acceleration, 0.2f)]
+    [InlineData(ForceMode.Impulse, 2f)]
+    [InlineData(ForceMode.VelocityChange, 10f)]
+    public void The_four_force_modes_change_a_mass_5_body_by_the_usual_amounts(ForceMode mode, float expected)
+    {
+        using var world = NewWorld(0f);
+        var ball = Ball(world, Vector3.Zero);
+        var body = ball.GetComponent<Rigidbody>()!;
+        body.Mass = 5f;
+        body.AddForce(new Vector3(10f, 0f, 0f), mode);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        world.RunStep();
+        Assert.Equal(expected, body.Velocity.X, 4);
+    }
+
+    [Fact]
+    public void Drag_gravity_switch_and_frozen_axes_act_on_the_body()
+    {
+        using var world = NewWorld();
+        var floating = Ball(world, Vector3.Zero, "Floating", gravity: false);
+        var dragged = Ball(world, new Vector3(0f, 0f, 10f), "Dragged", gravity: false);
+        var frozen = Ball(world, new Vector3(0f, 0f, 20f), "Frozen");
+        dragged.GetComponent<Rigidbody>()!.Drag = 1f;
+        dragged.GetComponent<Rigidbody>()!.Velocity = new Vector3(10f, 0f, 0f);
+        var lockBody = frozen.GetComponent<Rigidbody>()!;
+        lockBody.Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation;
+        lockBody.Velocity = new Vector3(1f, 0f, 0f);
+        lockBody.AngularVelocity = new Vector3(0f, 3f, 0f);
+
+        Steps(world, 50);
+
+        Assert.Equal(0f, floating.Position.Y, 4);
+        // One second at drag 1 per second keeps about 1/e of the speed.
+        Assert.InRange(dragged.GetComponent<Rigidbody>()!.Velocity.X, 3.4f, 3.9f);
+        Assert.Equal(0f, frozen.Position.Y, 4);
+        Assert.True(frozen.Position.X > 0.9f);
+        Assert.Equal(Quaternion.Identity, frozen.Transform.Rotation);
+    }
+
+    [Fact]
+    public void Changing_world_gravity_wakes_resting_bodies()
+    {
+        using var world = NewWorld();
+        Ground(world);
+        var ball = Ball(world, new Vector3(0f, 0.5f, 0f));
+        Steps(world, 200);
+        Assert.True(ball.GetComponent<Rigidbody>()!.IsSleeping);
+        world.Physics.Gravity = new Vector3(0f, 12f, 0f);
+        Steps(world, 20);
+        Assert.True(ball.Position.Y > 1f);
+    }
+}
