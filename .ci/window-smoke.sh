@@ -25,7 +25,11 @@ fi
 
 out=$(mktemp -d)
 shot="$out/smoke.png"
-timeout 180 xvfb-run -a -s "-screen 0 1280x720x24" \
+# A machine without a sound card gets ALSA's null device, so the sound path runs too (nothing is heard).
+mkdir -p "$out/home"
+printf 'pcm.!default { type null }\nctl.!default { type hw card 0 }\n' >"$out/home/.asoundrc"
+timeout 180 env HOME="$out/home" DOTNET_CLI_HOME="${HOME:-/root}" BREWHALL_DATA_DIR="$out/data" \
+  xvfb-run -a -s "-screen 0 1280x720x24" \
   dotnet src/Brewhall/bin/Release/net10.0/Brewhall.dll --frames 90 --screenshot "$shot" >"$out/run.log" 2>&1
 code=$?
 cat "$out/run.log"

@@ -9,7 +9,7 @@ namespace Brewhall;
 /// <summary>
 /// The scene the window opens on until the caution screen exists: every primitive, see-through and unlit
 /// looks, floating text, a line, a trail, particles, music, and a canvas with Japanese and English text, a
-/// button and a slider.
+/// button and a slider. U inverts the colours.
 /// </summary>
 public static class ShowScene
 {
@@ -33,11 +33,21 @@ public static class ShowScene
         }
     }
 
+    /// <summary>U turns the colour inversion on and off, to try the effect.</summary>
+    private sealed class InvertKey : Component
+    {
+        protected override void Frame()
+        {
+            if (World.Input.GetKeyDown(Engine.Input.Key.U)) GetComponent<Camera>()!.InvertColors ^= true;
+        }
+    }
+
     public static void Build(World world)
     {
         var camera = world.CreateObject("MainCamera", new Vector3(0, 5, -11));
         camera.Transform.EulerAngles = new Vector3(18, 0, 0);
         camera.AddComponent<Camera>().FieldOfView = 55;
+        camera.AddComponent<InvertKey>();
 
         var ground = world.CreateObject("Ground", new Vector3(0, 0, 4));
         var g = ground.AddComponent<Renderer>();

@@ -31,13 +31,17 @@ internal sealed class UiDrawer
         order.Clear();
         foreach (var c in world.Ui.Canvases)
             if (c.IsActiveAndEnabled && c.IsRoot) order.Add(c);
-        // A stable sort keeps scene order among canvases of one sort order.
-        var sorted = order.Select((c, i) => (c, i)).OrderBy(p => p.c.SortOrder).ThenBy(p => p.i).Select(p => p.c).ToList();
+        // The reverse of the order presses land in: sort order, then the canvas's place among the scene's roots.
+        order.Sort(static (a, b) =>
+        {
+            int s = a.SortOrder.CompareTo(b.SortOrder);
+            return s != 0 ? s : a.Transform.Root.SiblingIndex.CompareTo(b.Transform.Root.SiblingIndex);
+        });
         var flip = new Matrix3x2(1, 0, 0, -1, 0, height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
-        foreach (var canvas in sorted) DrawNode(canvas.Transform, flip, world.Time.UnscaledTime);
+        foreach (var canvas in order) DrawNode(canvas.Transform, flip, world.Time.UnscaledTime);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
