@@ -81,8 +81,10 @@ public static class CharacterModels
         Part(m, "Shirt", PrimitiveShape.Box, new(0.6f, 0.75f, 0.4f), new(0, 0.05f, 0.01f), Color.White);
         Part(m, "Jacket_L", PrimitiveShape.Box, new(0.26f, 0.8f, 0.46f), new(-0.2f, 0.05f, 0), jacket);
         Part(m, "Jacket_R", PrimitiveShape.Box, new(0.26f, 0.8f, 0.46f), new(0.2f, 0.05f, 0), jacket);
+        Part(m, "Jacket_Back", PrimitiveShape.Box, new(0.66f, 0.8f, 0.1f), new(0, 0.05f, -0.19f), jacket);
         Arms(m, jacket, 0.42f);
         Head(m, 0.56f, new(0, 0.72f, 0));
+        BackHair(m, 0.56f, new(0, 0.72f, 0), Color.Rgb255(25, 25, 30));
         var hair = Group(m, Ise01_Hear);
         Spikes(hair, Color.Rgb255(25, 25, 30), 0.72f);
         var flames = Group(m, Ise01_Hear_OBD);
@@ -106,6 +108,7 @@ public static class CharacterModels
         Arms(m, Skin, 0.3f, 0.32f);
         Head(m, 0.6f, new(0, 0.74f, 0));
         Part(m, "Fringe", PrimitiveShape.Sphere, new(0.64f, 0.36f, 0.62f), new(0, 0.9f, -0.03f), pink);
+        BackHair(m, 0.6f, new(0, 0.74f, 0), pink);
         Part(m, "Tail_L", PrimitiveShape.Sphere, new(0.3f, 0.5f, 0.3f), new(-0.42f, 0.72f, -0.05f), pink);
         Part(m, "Tail_R", PrimitiveShape.Sphere, new(0.3f, 0.5f, 0.3f), new(0.42f, 0.72f, -0.05f), pink);
         var gold = Color.Rgb255(255, 215, 60);
@@ -145,6 +148,7 @@ public static class CharacterModels
         Arms(m, fur, 0.72f, 0.3f);
         Head(m, 0.55f, new(0, 0.72f, 0.05f));
         Part(m, "Beard", PrimitiveShape.Sphere, new(0.5f, 0.4f, 0.3f), new(0, 0.55f, 0.25f), Color.Rgb255(200, 70, 30));
+        BackHair(m, 0.55f, new(0, 0.68f, 0.05f), Color.Rgb255(200, 70, 30));
         var steel = Color.Rgb255(150, 155, 165);
         Part(m, "Helmet", PrimitiveShape.Sphere, new(0.6f, 0.4f, 0.6f), new(0, 0.9f, 0.03f), steel);
         Part(m, "Horn_L", PrimitiveShape.Cone, new(0.16f, 0.45f, 0.16f), new(-0.36f, 1.05f, 0), Color.White, new(0, 0, 35));
@@ -163,6 +167,11 @@ public static class CharacterModels
         Part(m, "Eye_L", PrimitiveShape.Sphere, new(size * 0.14f), centre + new Vector3(-r * 0.35f, r * 0.1f, r * 0.88f), Eye);
         Part(m, "Eye_R", PrimitiveShape.Sphere, new(size * 0.14f), centre + new Vector3(r * 0.35f, r * 0.1f, r * 0.88f), Eye);
     }
+
+    /// <summary>Hair over the back of the head: the camera mostly sees the figure from behind.</summary>
+    private static void BackHair(GameObject m, float size, Vector3 centre, Color color) =>
+        Part(m, "Hair_Back", PrimitiveShape.Sphere, new(size * 1.06f, size * 1.02f, size * 0.7f),
+            centre + new Vector3(0, size * 0.04f, -size * 0.2f), color);
 
     private static void Legs(GameObject m, Color color, float thickness, float apart = 0.18f)
     {
