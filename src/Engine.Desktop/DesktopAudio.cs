@@ -7,7 +7,7 @@ using static Raylib_cs.Raylib;
 namespace Brewhall.Engine.Desktop;
 
 /// <summary>
-/// Sound through raylib: every clip recipe is rendered once at start-up; each audio source of the world gets
+/// Sound through raylib: every clip recipe is rendered once at start-up (see <see cref="Render"/>); each audio source of the world gets
 /// its own voice, and one-shots borrow voices from a small pool per clip. Without a sound device the game
 /// runs silent and says so once.
 /// </summary>
@@ -31,7 +31,18 @@ internal sealed class DesktopAudio : IDisposable
 
     public bool Ready { get; }
 
-    public DesktopAudio(ClipLibrary library)
+    /// <summary>Every clip's samples, rendered side by side (start-up work that needs no window or device).</summary>
+    public static Dictionary<string, short[]> Render(ClipLibrary library)
+    {
+        var recipes = library.All;
+        var pcm = new short[recipes.Count][];
+        Parallel.For(0, recipes.Count, i => pcm[i] = SoundSynth.Render(recipes[i]));
+        var byName = new Dictionary<string, short[]>(StringComparer.Ordinal);
+        for (int i = 0; i < recipes.Count; i++) byName[recipes[i].Name] = pcm[i];
+        return byName;
+    }
+
+    public DesktopAudio(IReadOnlyDictionary<string, short[]> rendered)
     {
         // The sound libraries below raylib print pages of complaints when there is no device; one line is enough.
         using (NativeStderr.Silenced()) InitAudioDevice();
@@ -41,12 +52,11 @@ internal sealed class DesktopAudio : IDisposable
             Console.Error.WriteLine("audio: no sound device found; the game runs silent");
             return;
         }
-        foreach (var recipe in library.All) clips[recipe.Name] = Load(recipe);
+        foreach (var (name, pcm) in rendered) clips[name] = Load(pcm);
     }
 
-    private static unsafe Sound Load(ClipRecipe recipe)
+    private static unsafe Sound Load(short[] pcm)
     {
-        short[] pcm = SoundSynth.Render(recipe);
         fixed (short* data = pcm)
         {
             var wave = new Raylib_cs.Wave

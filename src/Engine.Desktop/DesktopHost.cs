@@ -40,6 +40,10 @@ public static class DesktopHost
         double startup = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - clock.Elapsed.TotalMilliseconds;
         world.ErrorMode = HandlerErrorMode.ReportOnce;
 
+        // Glyphs and sounds are made on other threads while the window opens.
+        var font = Task.Run(() => TextDrawer.Prepare(FontCharacters.DefaultPath));
+        var sounds = Task.Run(() => DesktopAudio.Render(world.Media.Clips));
+
         SetTraceLogLevel(TraceLogLevel.Error);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(options.Width, options.Height, options.Title);
@@ -47,10 +51,10 @@ public static class DesktopHost
         SetExitKey(KeyboardKey.Null);
 
         var sprites = new SpriteSet();
-        var text = new TextDrawer(FontCharacters.DefaultPath);
+        var text = new TextDrawer(font.Result);
         var scene = new SceneDrawer(text);
         var ui = new UiDrawer(text, sprites);
-        var audio = new DesktopAudio(world.Media.Clips);
+        var audio = new DesktopAudio(sounds.Result);
         options.PaintSprites?.Invoke(sprites);
 
         var frameTimes = new List<double>();

@@ -30,19 +30,52 @@ internal sealed class TextDrawer : IDisposable
         public float Width, Height;
     }
 
-    public TextDrawer(string fontPath)
+    /// <summary>Glyph bitmaps rasterised from the font file, made off the drawing thread while the window opens.</summary>
+    public sealed unsafe class Prepared
     {
-        if (File.Exists(fontPath))
+        internal GlyphInfo* Glyphs;
+        internal int Count;
+        internal string? Problem;
+    }
+
+    public static unsafe Prepared Prepare(string fontPath)
+    {
+        var result = new Prepared();
+        if (!File.Exists(fontPath))
         {
-            var codepoints = FontCharacters.Read(fontPath).ToArray();
-            font = LoadFontEx(fontPath, AtlasSize, codepoints, codepoints.Length);
+            result.Problem = $"font not found at {fontPath}";
+            return result;
+        }
+        byte[] file = File.ReadAllBytes(fontPath);
+        int[] codepoints = FontCharacters.Read(file).ToArray();
+        fixed (byte* data = file)
+        fixed (int* cps = codepoints)
+            result.Glyphs = LoadFontData(data, file.Length, AtlasSize, cps, codepoints.Length, FontType.Default);
+        result.Count = codepoints.Length;
+        if (result.Glyphs == null) result.Problem = $"font at {fontPath} could not be read";
+        return result;
+    }
+
+    public unsafe TextDrawer(Prepared prepared)
+    {
+        if (prepared.Glyphs != null)
+        {
+            const int Padding = 4;
+            Raylib_cs.Rectangle* recs = null;
+            var atlas = GenImageFontAtlas(prepared.Glyphs, &recs, prepared.Count, AtlasSize, Padding, 0);
+            font = new Font
+            {
+                BaseSize = AtlasSize, GlyphCount = prepared.Count, GlyphPadding = Padding,
+                Glyphs = prepared.Glyphs, Recs = recs, Texture = LoadTextureFromImage(atlas),
+            };
+            UnloadImage(atlas);
             GenTextureMipmaps(ref font.Texture);
             SetTextureFilter(font.Texture, TextureFilter.Trilinear);
             ownFont = true;
         }
         else
         {
-            Console.Error.WriteLine($"warning: font not found at {fontPath}; texts use the built-in font");
+            Console.Error.WriteLine($"warning: {prepared.Problem}; texts use the built-in font");
             font = GetFontDefault();
         }
     }
