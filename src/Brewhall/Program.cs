@@ -45,7 +45,7 @@ if (untilEnd && (!headless || launch == null)) return Usage("--until-end needs -
 if (untilEnd && strokes != null) return Usage("--until-end and --strokes exclude each other");
 if (maxSeconds != null && strokes == null && !untilEnd) return Usage("--max-seconds needs --strokes or --until-end");
 
-var clips = new ClipLibrary(SoundClips.All());
+var clips = GameContent.Clips;
 GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
 
 if (headless)

@@ -1,4 +1,5 @@
 using Brewhall.Engine.Core;
+using Brewhall.Engine.Media;
 
 namespace Brewhall.Game.Content;
 
@@ -21,4 +22,9 @@ public static class GameContent
     /// <summary>The libraries of this process, filled once; they are only read afterwards, so worlds share them.</summary>
     public static TemplateLibrary Templates => shared.Value.Item1;
     public static SceneLibrary Scenes => shared.Value.Item2;
+
+    private static readonly Lazy<ClipLibrary> clips = new(() => new ClipLibrary(SoundClips.All()));
+
+    /// <summary>The sound clips by name (a world plays them for their lengths: <c>world.Media.Clips = GameContent.Clips</c>).</summary>
+    public static ClipLibrary Clips => clips.Value;
 }
