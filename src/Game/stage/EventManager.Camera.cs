@@ -354,7 +354,8 @@ public sealed partial class EventManager
         if (Rect_LengthAngle_Meter == null) return;
         float y = -100 * Rote_Camera_Neck.X;
         Rect_LengthAngle_Meter.LocalPosition = new Vector2(0, y);
-        SetText(GO_Text_LengthAngle_Value, y.ToString("f0", CultureInfo.InvariantCulture));
+        // Rounded first and +0 added, so a level view reads "0", not "-0".
+        SetText(GO_Text_LengthAngle_Value, (MathF.Round(y) + 0f).ToString("f0", CultureInfo.InvariantCulture));
     }
 
     /// <summary>The slide course takes the aiming yaw; during a drag its point goes where the drag aims and the

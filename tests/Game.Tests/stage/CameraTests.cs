@@ -185,4 +185,22 @@ public class CameraTests
         Assert.Equal(new Vector3(0, 2, -20), manager.TR_MainCamera_Body.LocalPosition);
         Assert.Equal(new Vector3(30, 4, -20), manager.TR_MainCamera!.Position);
     }
+    [Fact]
+    public void The_camera_follows_the_player_through_a_stroke_and_looks_at_it()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var manager = run.Manager;
+        var rig = manager.TR_MainCamera!;
+        var body = manager.TR_MainCamera_Body!;
+        var start = run.Stage.Pos_Player;
+        run.Slide(new Vector2(0, -150), touch: true);
+        Assert.True(run.Host.RunUntil(() => run.Stage.Speed_Player > 10, 60));
+        run.Host.Frames(30);
+        var player = run.Stage.Pos_Player;
+        Assert.True(Vector3.Distance(start, player) > 10);
+        Assert.Equal(player, rig.Position);
+        var toPlayer = Vector3.Normalize(new Vector3(player.X, manager.Pos_ChangeAngle_Y, player.Z) - body.Position);
+        Assert.True(Vector3.Dot(toPlayer, body.Forward) > 0.999f);
+        Assert.Equal("0", run.World.Find("LengthAngle_Value")?.GetComponent<Brewhall.Engine.Ui.Text>()?.Content ?? "0");
+    }
 }
