@@ -14,11 +14,11 @@ public static class StageCanvases
 {
     private enum Kind { Group, Image, Text, Button }
 
-    /// <summary>One part of a canvas: name, parent (empty for the canvas itself), centre, size, look and text.</summary>
-    private readonly record struct Part(string Name, string Parent, float X, float Y, float W, float H, Kind Kind,
+    /// <summary>One element of a canvas: name, parent (empty for the canvas itself), centre, size, look and text.</summary>
+    private readonly record struct Widget(string Name, string Parent, float X, float Y, float W, float H, Kind Kind,
                                         string Color = "#ffffff", string Text = "", int FontSize = 36);
 
-    private static readonly Part[] Display =
+    private static readonly Widget[] Display =
     [
         new("UISet_0", "", -760, -300, 10, 10, Kind.Group),
         new("UISet_1", "", 760, -300, 10, 10, Kind.Group),
@@ -105,7 +105,7 @@ public static class StageCanvases
 
     private static readonly string[] CutInFaceColors = ["#d8a070", "#e0b090", "#f0c8a0", "#f8d0b0", "#c89070"];
 
-    private static readonly Part[] CutIn =
+    private static readonly Widget[] CutIn =
     [
         new("OBD_CutIn_Top", "", 0, 150, 1920, 60, Kind.Image),
         new("OBD_CutIn_Bottom", "", 0, -150, 1920, 60, Kind.Image),
@@ -118,7 +118,7 @@ public static class StageCanvases
         new("OBD_Icon_R", "", 700, 0, 160, 160, Kind.Image, "#ffe040"),
     ];
 
-    private static readonly Part[] GameSet =
+    private static readonly Widget[] GameSet =
     [
         new("Panel_GameSet", "", 0, 0, 1920, 640, Kind.Image, "#000000b0"),
         new("Image_GameSet", "", 0, 150, 820, 220, Kind.Image, "#ffffff"),
@@ -129,7 +129,7 @@ public static class StageCanvases
         new("Button_Return_GameSet", "", 420, -220, 340, 110, Kind.Button, "#a06020", "RETURN", 44),
     ];
 
-    private static readonly Part[] StageInfo =
+    private static readonly Widget[] StageInfo =
     [
         new("StageInfo_Panel", "", 0, 330, 1300, 200, Kind.Image, "#00000090"),
         new("StageInfo_Text", "StageInfo_Panel", 0, 0, 1260, 180, Kind.Text, "#ffffff", "", 56),
@@ -200,7 +200,7 @@ public static class StageCanvases
         return go;
     }
 
-    private static Dictionary<string, GameObject> Make(World world, GameObject canvas, Part[] parts)
+    private static Dictionary<string, GameObject> Make(World world, GameObject canvas, Widget[] parts)
     {
         var made = new Dictionary<string, GameObject>(StringComparer.Ordinal);
         foreach (var p in parts)
