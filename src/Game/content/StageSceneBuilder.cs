@@ -116,6 +116,11 @@ public static class StageSceneBuilder
         foam.Loop = true;
         foam.EmissionEnabled = false;
         foam.Color = Color.Rgb255(255, 250, 230, 200);
+        // Fine bubbles drifting across the view, a few units in front of the lens.
+        foam.StartSize = 0.03f;
+        foam.StartSpeed = 0.4f;
+        foam.ShapeRadius = 1.5f;
+        foam.Lifetime = 0.8f;
 
         var pinch = world.CreateObject("MainCamera_Effect_Pinch", body.Transform);
         pinch.AddComponent<AudioSource>().Clip = SoundClips.SE_Pinch;
