@@ -43,6 +43,9 @@ public sealed class PhysicsWorld : IDisposable
     private readonly Action<Arbiter> beginCollide;
     private readonly DynamicTree.RayCastFilterPre rayPre;
     private readonly DynamicTree.RayCastFilterPost rayPost;
+    private readonly Action<Component>[] senders;
+    private Collider? sendOther;
+    private Collision? sendCollision;
     private int castMask;
     private bool castTriggers;
     private int nextColliderId = 1;
@@ -59,6 +62,12 @@ public sealed class PhysicsWorld : IDisposable
         // A ray that starts inside a shape does not hit it.
         rayPost = result => result.Normal != JVector.Zero;
         jw = CreateJitterWorld();
+        // In the order of TouchKind.
+        senders =
+        [
+            c => c.TriggerEnter(sendOther!), c => c.TriggerStay(sendOther!), c => c.TriggerExit(sendOther!),
+            c => c.ContactEnter(sendCollision!), c => c.ContactStay(sendCollision!), c => c.ContactExit(sendCollision!),
+        ];
     }
 
     public LayerTable Layers { get; } = new();
@@ -734,18 +743,20 @@ public sealed class PhysicsWorld : IDisposable
         {
             var comp = components[i];
             if (!comp.Alive || (HandlerMask(comp.GetType()) & bit) == 0) continue;
-            switch (e.Kind)
+            if (e.Kind >= TouchKind.ContactEnter)
+                collision ??= MakeCollision(e.Pair, self, other, selfVelocity, otherVelocity, towardsA);
+            // The handler's argument travels in fields, so that sending allocates nothing; a handler that
+            // causes another send finds them restored.
+            var (savedOther, savedCollision) = (sendOther, sendCollision);
+            sendOther = other;
+            sendCollision = collision;
+            try
             {
-                case TouchKind.TriggerEnter: world.Call(comp, name, x => x.TriggerEnter(other)); break;
-                case TouchKind.TriggerStay: world.Call(comp, name, x => x.TriggerStay(other)); break;
-                case TouchKind.TriggerExit: world.Call(comp, name, x => x.TriggerExit(other)); break;
-                default:
-                    collision ??= MakeCollision(e.Pair, self, other, selfVelocity, otherVelocity, towardsA);
-                    var hit = collision;
-                    if (e.Kind == TouchKind.ContactEnter) world.Call(comp, name, x => x.ContactEnter(hit));
-                    else if (e.Kind == TouchKind.ContactStay) world.Call(comp, name, x => x.ContactStay(hit));
-                    else world.Call(comp, name, x => x.ContactExit(hit));
-                    break;
+                world.Call(comp, name, senders[(int)e.Kind]);
+            }
+            finally
+            {
+                (sendOther, sendCollision) = (savedOther, savedCollision);
             }
         }
     }
