@@ -173,12 +173,18 @@ public sealed partial class Player
         }
         if (o.CompareTag(Tags.DeadZone))
         {
+            // The body's trigger areas report the volume too; the body is inside while any of its parts is.
+            if (deadZoneTouches++ > 0) return;
             PlayerRecord.Switch_DeadZone = true;
             // Every fall out spins in full: a spin cut short by coming back is not carried into the next one.
             Time_PlayerDestroy = Time_PlayerDestroy_Max;
             if (s.EventSwitch is 1 or 2) tr.EulerAngles = s.Angle_Camera;
         }
     }
+
+    /// <summary>How many of the body's colliders overlap the field volume: a trigger area switched off inside the
+    /// field reports leaving it, though the body has not.</summary>
+    private int deadZoneTouches;
 
     /// <summary>A taken item stops being a trigger and an item: the field volume and the pop zones, which count
     /// the items lying in the field, must not count it off a second time while it flies off.</summary>
@@ -191,7 +197,9 @@ public sealed partial class Player
 
     protected override void TriggerExit(Collider other)
     {
-        if (other.GameObject.CompareTag(Tags.DeadZone)) PlayerRecord.Switch_DeadZone = false;
+        if (!other.GameObject.CompareTag(Tags.DeadZone)) return;
+        if (deadZoneTouches > 0) deadZoneTouches--;
+        if (deadZoneTouches == 0) PlayerRecord.Switch_DeadZone = false;
     }
 
     // ---- Collisions ----

@@ -135,4 +135,20 @@ public class FallOutTests
         run.Host.Frame();
         Assert.False(player.GameObject.Exists);
     }
+
+    [Fact]
+    public void A_trigger_area_of_the_body_switched_off_inside_the_field_is_no_fall()
+    {
+        var (run, player) = InCommandPhase();
+        using var _ = run;
+        var area = run.World.CreateObject("TestArea", player.Transform);
+        var sphere = area.AddComponent<Engine.Physics.SphereCollider>();
+        sphere.IsTrigger = true;
+        sphere.Radius = 3;
+        run.Host.Frames(3);
+        area.SetActive(false);
+        run.Host.Frames(3);
+        Assert.True(run.World.Record<Shared.PlayerRecord>().Switch_DeadZone);
+        DropOut(run, player);
+    }
 }
