@@ -191,6 +191,10 @@ public sealed partial class EventManager
         stage.EventSwitch = 2;
         Num_EventStage = 0;
         stage.Switch_PushSlider = false;
+
+        // The release arrives before this frame's steps, so the armed slide-start pause begins here: no step may
+        // see the action phase until the frame handler has counted the pause down and asked for the launch.
+        if (Switch_Slide_UpDate && Timer_Slide_Update > 0) World.Time.TimeScale = 0;
     }
 
     private void LoseLifeForSlide(Shared.StageRecord stage)

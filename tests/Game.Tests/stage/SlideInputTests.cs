@@ -100,4 +100,27 @@ public class SlideInputTests
         Assert.Equal(2, run.Stage.EventSwitch);
         Assert.Equal(0, manager.Num_EventStage);
     }
+    [Fact]
+    public void No_step_sees_the_action_phase_before_the_slide_start_pause_has_run_out()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var host = run.Host;
+        host.Press(host.ScreenCentre);
+        host.Frame();
+        host.DragTo(host.ScreenCentre + new Vector2(0, -120));
+        host.Frames(3);
+        long steps = run.World.Time.StepCount;
+        host.Release();
+        host.Frames(11);
+        Assert.Equal(2, run.Stage.EventSwitch);
+        Assert.Equal(steps, run.World.Time.StepCount);
+        Assert.Equal(0, run.Manager.Count_Shot);
+        Assert.Equal(120, run.Stage.Distance_Canvas_Slide);
+
+        host.Frames(4);
+        Assert.True(run.World.Time.StepCount > steps);
+        Assert.Equal(1, run.Manager.Count_Shot);
+        Assert.Equal(0, run.Stage.Distance_Canvas_Slide);
+        Assert.True(run.Manager.Script_Player!.myRigid!.Velocity.Length() > 10);
+    }
 }
