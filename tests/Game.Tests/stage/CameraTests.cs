@@ -203,4 +203,43 @@ public class CameraTests
         Assert.True(Vector3.Dot(toPlayer, body.Forward) > 0.999f);
         Assert.Equal("0", run.World.Find("LengthAngle_Value")?.GetComponent<Brewhall.Engine.Ui.Text>()?.Content ?? "0");
     }
+    [Fact]
+    public void The_field_of_view_eases_back_above_60_and_a_shake_leaves_no_drift()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var manager = run.Manager;
+        var body = manager.TR_MainCamera_Body!;
+        var camera = manager.Camera_Body!;
+        camera.FieldOfView = 40;
+        manager.Time_Camera_Vib = 0.3f;
+        run.Host.Frames(3);
+        Assert.True(manager.Time_Camera_Vib > 0);
+        Assert.InRange(camera.FieldOfView, 41, 44);
+
+        run.Host.Seconds(0.7f);
+        Assert.True(manager.Time_Camera_Vib <= 0);
+        Assert.InRange(camera.FieldOfView, 60, 60.5f);
+        // The look-at of each frame has taken the jitter out again.
+        var player = run.Stage.Pos_Player;
+        var look = Vector3.Normalize(new Vector3(player.X, manager.Pos_ChangeAngle_Y, player.Z) - body.Position);
+        Assert.True(Vector3.Dot(look, body.Forward) > 0.9999f);
+        Assert.Equal(0, body.EulerAngles.Z, 2);
+    }
+
+    [Fact]
+    public void The_see_through_capsule_reaches_from_the_camera_to_the_player_and_shrinks_during_an_auto_zoom()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var manager = run.Manager;
+        var capsule = manager.CC_MainCamera_Transparent!;
+        float d = Vector3.Distance(manager.TR_MainCamera_Body!.Position, run.Stage.Pos_Player);
+        Assert.Equal(d, capsule.Height, 2);
+        Assert.Equal(0.1f, capsule.Radius, 3);
+        Assert.Equal(new Vector3(0, 0, 0.5f * d), capsule.Center);
+
+        manager.Switch_AutoZoom = 6;
+        run.Host.Frame();
+        Assert.Equal(0, capsule.Height);
+        Assert.Equal(Vector3.Zero, capsule.Center);
+    }
 }
