@@ -167,6 +167,7 @@ public sealed class PhysicsWorld : IDisposable
         body.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         body.AffectedByGravity = rb.UseGravity;
         body.AllowedMotion = Rigidbody.ToMotionAxes(rb.Constraints);
+        body.EnableCcd = rb.ContinuousCollision;
         // Jitter gives a new touch the larger value of its two bodies; a restitution of 1 lets the touch's
         // handler (OnBeginCollide) read the approach speed and put in the pair's own combined values.
         body.Restitution = 1f;

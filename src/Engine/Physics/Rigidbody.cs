@@ -23,6 +23,7 @@ public sealed class Rigidbody : Component
     private RigidbodyConstraints constraints;
     private Vector3 velocity;
     private Vector3 angularVelocity;
+    private bool continuous;
 
     public float Mass
     {
@@ -85,6 +86,17 @@ public sealed class Rigidbody : Component
         {
             constraints = value;
             if (Link != null) Link.Body.AllowedMotion = ToMotionAxes(value);
+        }
+    }
+
+    /// <summary>Sweeps the body between steps so that it cannot pass through thin walls at high speed.</summary>
+    public bool ContinuousCollision
+    {
+        get => continuous;
+        set
+        {
+            continuous = value;
+            if (Link != null) Link.Body.EnableCcd = value;
         }
     }
 

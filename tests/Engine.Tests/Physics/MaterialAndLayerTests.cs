@@ -221,3 +221,67 @@ public class BodyTests
         Assert.InRange(rider.Position.X, 1.6f, 2.1f);
     }
 }
+
+public class RunTimeChangeTests
+{
+    [Fact]
+    public void A_body_added_at_run_time_takes_over_the_static_collider_and_gives_it_back_when_destroyed()
+    {
+        using var world = NewWorld();
+        Ground(world);
+        var crate = world.CreateObject("Crate", new Vector3(0f, 3f, 0f));
+        crate.AddComponent<BoxCollider>();
+        Steps(world, 10);
+        Assert.Equal(3f, crate.Position.Y, 4);
+
+        var body = crate.AddComponent<Rigidbody>();
+        Steps(world, 100);
+        Assert.InRange(crate.Position.Y, 0.45f, 0.55f);
+
+        world.Destroy(body);
+        world.RunStep();
+        crate.Position = new Vector3(0f, 5f, 0f);
+        Steps(world, 20);
+        Assert.Equal(5f, crate.Position.Y, 4);
+        Assert.True(world.Physics.Raycast(new Vector3(0f, 10f, 0f), -Vector3.UnitY, out var hit));
+        Assert.Equal("Crate", hit.GameObject.Name);
+    }
+
+    [Fact]
+    public void A_child_collider_moved_or_disabled_at_run_time_changes_the_body()
+    {
+        using var world = NewWorld(0f);
+        var root = world.CreateObject("Player");
+        root.AddComponent<Rigidbody>();
+        root.AddComponent<SphereCollider>();
+        var area = world.CreateObject("RamArea", root.Transform);
+        var box = area.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        world.RunStep();
+        Assert.True(world.Physics.Raycast(new Vector3(-5f, 0f, 0f), Vector3.UnitX, out var hit, hitTriggers: true));
+        Assert.Equal(4.5f, hit.Distance, 3);
+
+        area.Transform.LocalPosition = new Vector3(-2f, 0f, 0f);
+        Assert.True(world.Physics.Raycast(new Vector3(-5f, 0f, 0f), Vector3.UnitX, out hit, hitTriggers: true));
+        Assert.Equal(2.5f, hit.Distance, 3);
+
+        box.Enabled = false;
+        Assert.True(world.Physics.Raycast(new Vector3(-5f, 0f, 0f), Vector3.UnitX, out hit, hitTriggers: true));
+        Assert.Equal("Player", hit.GameObject.Name);
+        Assert.Equal(4.5f, hit.Distance, 3);
+    }
+
+    [Fact]
+    public void Destroying_a_resting_body_sends_the_ground_one_contact_exit()
+    {
+        using var world = NewWorld();
+        var ground = Ground(world).AddComponent<TouchLog>();
+        var ball = Ball(world, new Vector3(0f, 0.5f, 0f));
+        Steps(world, 50);
+        world.Destroy(ball);
+        world.RunFrame(0.02f);
+        Steps(world, 3);
+        Assert.Equal(1, ground.Count("contact-enter"));
+        Assert.Equal(1, ground.Count("contact-exit"));
+    }
+}

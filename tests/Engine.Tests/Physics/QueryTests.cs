@@ -158,3 +158,23 @@ public class ForceTests
         Assert.True(ball.Position.Y > 1f);
     }
 }
+
+public class FastBodyTests
+{
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_fast_body_with_continuous_collision_stops_at_a_thin_wall(bool continuous, bool stops)
+    {
+        using var world = NewWorld(0f);
+        var wall = world.CreateObject("Fence", new Vector3(5f, 0f, 0f));
+        wall.AddComponent<BoxCollider>().Size = new Vector3(0.2f, 4f, 4f);
+        var ball = Ball(world, Vector3.Zero, radius: 0.3f, gravity: false);
+        var body = ball.GetComponent<Rigidbody>()!;
+        body.ContinuousCollision = continuous;
+        world.RunStep();
+        body.Velocity = new Vector3(150f, 0f, 0f);
+        Steps(world, 10);
+        Assert.Equal(stops, ball.Position.X < 5f);
+    }
+}
