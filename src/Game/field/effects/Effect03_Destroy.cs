@@ -27,7 +27,7 @@ public sealed class Effect03_Destroy : GameComponent
 
     protected override void Step()
     {
-        if (Time_Destroy > 0) Time_Destroy -= World.Time.DeltaTime;
         if (Time_Destroy <= 0) Destroy(GameObject);
+        else Time_Destroy -= World.Time.DeltaTime;
     }
 }
