@@ -59,6 +59,7 @@ if (headless)
     }
     using var showWorld = new World(GameContent.Templates, GameContent.Scenes, seed);
     showWorld.Media.Clips = clips;
+    showWorld.Media.Pictures = GameContent.Pictures;
     showWorld.LoadSceneNow(ShowScene.Name);
     var host = new HeadlessHost(showWorld);
     host.Frames(frames ?? 600);
@@ -74,6 +75,7 @@ else
     world.LoadSceneNow(ShowScene.Name);
 }
 world.Media.Clips = clips;
+world.Media.Pictures = GameContent.Pictures;
 using (world)
 {
     var report = DesktopHost.Run(world, new DesktopOptions { Frames = frames ?? 0, Screenshot = screenshot, Unpaced = unpaced });

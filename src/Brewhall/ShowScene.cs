@@ -159,6 +159,11 @@ public static class ShowScene
         sliderLabel.Content = "音量 BGM";
         sliderLabel.FontSize = 36;
 
+        var face = Panel(world, canvasObject, "Face", new Vector2(-820, -380), new Vector2(180, 180), Color.White);
+        face.GetComponent<Image>()!.Sprite = "Face_Monk";
+        var knob = Panel(world, canvasObject, "Knob", new Vector2(-820, 0), new Vector2(140, 140), Color.White);
+        knob.GetComponent<Image>()!.Sprite = "SlideButton_Go";
+
         var gauge = Panel(world, canvasObject, "Gauge", new Vector2(820, -380), new Vector2(160, 160), Color.Rgb255(90, 220, 120));
         var gi = gauge.GetComponent<Image>()!;
         gi.Type = ImageType.Filled;

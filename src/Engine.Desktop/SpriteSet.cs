@@ -5,9 +5,9 @@ using RlImage = Raylib_cs.Image;
 namespace Brewhall.Engine.Desktop;
 
 /// <summary>
-/// Pictures by sprite name. The game ships no picture files: pictures are painted into images at start-up
-/// (faces, icons) and uploaded here once the window exists. A name with no picture draws as a plain tinted
-/// rectangle.
+/// Pictures by sprite name. The game ships no picture files: its pictures are recipes (faces, icons, knobs),
+/// painted and uploaded the first time an image shows them; a host may also add images of its own. A name
+/// with neither draws as a plain tinted rectangle.
 /// </summary>
 public sealed class SpriteSet : IDisposable
 {
@@ -24,6 +24,29 @@ public sealed class SpriteSet : IDisposable
 
     public Texture2D? Get(string name) =>
         !string.IsNullOrEmpty(name) && textures.TryGetValue(name, out var t) ? t : null;
+
+    /// <summary>The picture of this name, painted from its recipe the first time it is asked for.</summary>
+    public unsafe Texture2D? Get(string name, Media.PictureLibrary pictures)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        if (textures.TryGetValue(name, out var known)) return known;
+        var recipe = pictures.Get(name);
+        if (recipe == null) return null;
+        byte[] rgba = recipe.Paint();
+        fixed (byte* data = rgba)
+        {
+            var image = new RlImage
+            {
+                Data = data, Width = recipe.Width, Height = recipe.Height, Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var tex = LoadTextureFromImage(image);
+            GenTextureMipmaps(ref tex);
+            SetTextureFilter(tex, TextureFilter.Trilinear);
+            textures[name] = tex;
+            return tex;
+        }
+    }
 
     public int Count => textures.Count;
 

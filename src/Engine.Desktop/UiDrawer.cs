@@ -85,7 +85,7 @@ internal sealed class UiDrawer
         }
         var c = Axes.ToRaylib(color);
         if (c.A == 0) return;
-        var texture = sprites.Get(image.Sprite);
+        var texture = sprites.Get(image.Sprite, image.World.Media.Pictures);
         if (texture.HasValue && image.PreserveAspect) r = FitAspect(r, texture.Value);
 
         Rlgl.PushMatrix();

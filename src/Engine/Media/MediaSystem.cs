@@ -28,6 +28,9 @@ public sealed class MediaSystem
 
     public const float UnknownClipLength = 1f;
 
+    /// <summary>The pictures images show by sprite name; a host paints them when first shown.</summary>
+    public PictureLibrary Pictures { get; set; } = new();
+
     public float ClipLength(string clip) =>
         string.IsNullOrEmpty(clip) ? 0f : Clips.Get(clip)?.Length ?? UnknownClipLength;
 

@@ -27,4 +27,9 @@ public static class GameContent
 
     /// <summary>The sound clips by name (a world plays them for their lengths: <c>world.Media.Clips = GameContent.Clips</c>).</summary>
     public static ClipLibrary Clips => clips.Value;
+
+    private static readonly Lazy<PictureLibrary> pictures = new(() => new PictureLibrary(Content.Pictures.All()));
+
+    /// <summary>The pictures by sprite name (<c>world.Media.Pictures = GameContent.Pictures</c>).</summary>
+    public static PictureLibrary Pictures => pictures.Value;
 }

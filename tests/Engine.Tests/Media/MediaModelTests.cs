@@ -199,3 +199,41 @@ public class MediaModelTests
         Assert.Contains(pcm, s => s != 0);
     }
 }
+
+public class PictureTests
+{
+    private static (byte R, byte G, byte B, byte A) Pixel(byte[] rgba, int width, int x, int yFromTop)
+    {
+        int at = (yFromTop * width + x) * 4;
+        return (rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]);
+    }
+
+    [Fact]
+    public void Shapes_paint_inside_and_leave_the_rest_clear_with_later_parts_on_top()
+    {
+        var recipe = new PictureRecipe("p", 32, 32,
+        [
+            PicturePart.Circle(0.5f, 0.5f, 0.4f, Color.Red),
+            PicturePart.Rect(0.45f, 0.45f, 0.55f, 0.55f, Color.Blue),
+        ]);
+        var rgba = recipe.Paint();
+        Assert.Equal(32 * 32 * 4, rgba.Length);
+        Assert.Equal((0, 0, 255, 255), Pixel(rgba, 32, 16, 16));
+        Assert.Equal((255, 0, 0, 255), Pixel(rgba, 32, 16, 6));
+        Assert.Equal(0, Pixel(rgba, 32, 0, 0).A);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_triangle_fills_whichever_way_its_corners_run(bool reversed)
+    {
+        var a = new System.Numerics.Vector2(0.1f, 0.1f);
+        var b = new System.Numerics.Vector2(0.9f, 0.1f);
+        var c = new System.Numerics.Vector2(0.5f, 0.9f);
+        var part = reversed ? PicturePart.Triangle(a, c, b, Color.White) : PicturePart.Triangle(a, b, c, Color.White);
+        var rgba = new PictureRecipe("t", 20, 20, [part]).Paint();
+        Assert.Equal(255, Pixel(rgba, 20, 10, 12).A);   // inside, a little below the middle
+        Assert.Equal(0, Pixel(rgba, 20, 1, 1).A);       // top-left corner, outside
+    }
+}
