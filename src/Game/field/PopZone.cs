@@ -49,6 +49,7 @@ public sealed class PopZone : GameComponent
     /// beer: as the switching off and on of the trigger would report it.</summary>
     private void ReenterAll()
     {
+        inside.RemoveAll(static c => !c.Alive);
         reentry.Clear();
         foreach (var c in inside)
             if (c.Alive && c.GameObject.ActiveInHierarchy && c.GameObject.CompareTag(Tags.Player)) reentry.Add(c);

@@ -148,4 +148,16 @@ public class SmallDisturberTests
         DisturberArena.Spawn(run, Tags.Enemy_Sober).Death_BeerSteal();
         Assert.Equal(pieces + 1, s.Count_GetBeer_F);
     }
+
+    [Fact]
+    public void A_Disturber_knocked_out_of_the_field_vanishes_once_without_reward()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var d = DisturberArena.Spawn(run, Tags.Enemy_Chill);
+        d.Transform.Position = new Vector3(30, -200, 30);
+        Assert.True(run.Host.RunUntil(() => !d.GameObject.Exists, 10));
+        Assert.Equal(0, run.Stage.Count_Enemy_Chill);
+        Assert.Equal(0, run.Stage.Bonus_MultiKill);
+        Assert.Equal(1, DisturberArena.CountNamed(run.World, "Effect08_EnemyVanish(Clone)"));
+    }
 }

@@ -63,6 +63,12 @@ public abstract class SmallDisturber : GameComponent
         LiveCount++;
     }
 
+    /// <summary>Knocked out of the field, it vanishes without reward (and so stops counting as live).</summary>
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.GameObject.CompareTag(Tags.DeadZone)) Death_Vanish();
+    }
+
     private ref int LiveCount
     {
         get
