@@ -5,6 +5,10 @@ public sealed class LayerTable
 {
     public const int Count = 32;
     public const int AllLayers = ~0;
+    public const int IgnoreRaycastLayer = 2;
+
+    /// <summary>What a ray meets unless told otherwise: every layer but "Ignore Raycast".</summary>
+    public const int DefaultRaycastLayers = ~(1 << IgnoreRaycastLayer);
 
     private readonly string?[] names = new string?[Count];
     private readonly uint[] collides = new uint[Count];
@@ -12,7 +16,7 @@ public sealed class LayerTable
     public LayerTable()
     {
         names[0] = "Default";
-        names[2] = "Ignore Raycast";
+        names[IgnoreRaycastLayer] = "Ignore Raycast";
         for (int i = 0; i < Count; i++) collides[i] = uint.MaxValue;
     }
 

@@ -786,7 +786,7 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>First collider hit along a ray within a distance, among the layers of the mask. A ray that
     /// starts inside a collider does not hit that collider.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
-                        int layerMask = LayerTable.AllLayers, bool hitTriggers = false)
+                        int layerMask = LayerTable.DefaultRaycastLayers, bool hitTriggers = false)
     {
         hit = default;
         float length = direction.Length();
@@ -807,7 +807,7 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>First collider hit on the segment from <paramref name="from"/> to <paramref name="to"/>.</summary>
-    public bool Linecast(Vector3 from, Vector3 to, out RaycastHit hit, int layerMask = LayerTable.AllLayers,
+    public bool Linecast(Vector3 from, Vector3 to, out RaycastHit hit, int layerMask = LayerTable.DefaultRaycastLayers,
                          bool hitTriggers = false) =>
         Raycast(from, to - from, out hit, Vector3.Distance(from, to), layerMask, hitTriggers);
 

@@ -18,16 +18,19 @@ public class QueryTests
     }
 
     [Theory]
-    [InlineData(LayerTable.AllLayers, false, "Near", 4.5f)]
+    [InlineData(LayerTable.AllLayers, false, "Unseen", 0.5f)]
     [InlineData(1 << 9, false, "Far", 9.5f)]
     [InlineData(1 << 9 | 1 << 10, true, "Glass", 2.5f)]
+    [InlineData(1 << 8 | 1 << 10, false, "Near", 4.5f)]
     [InlineData(1 << 11, false, null, 0f)]
+    [InlineData(LayerTable.DefaultRaycastLayers, false, "Near", 4.5f)]
     public void A_ray_hits_the_first_collider_of_its_mask(int mask, bool hitTriggers, string? expected, float distance)
     {
         using var world = NewWorld();
         Wall(world, "Glass", 3f, 10, trigger: true);
         Wall(world, "Near", 5f, 8);
         Wall(world, "Far", 10f, 9);
+        Wall(world, "Unseen", 1f, LayerTable.IgnoreRaycastLayer);
 
         bool hit = world.Physics.Raycast(Vector3.Zero, new Vector3(2f, 0f, 0f), out var info, 50f, mask, hitTriggers);
 
