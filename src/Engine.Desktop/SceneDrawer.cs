@@ -84,11 +84,11 @@ internal sealed class SceneDrawer : IDisposable
         foreach (var (r, _) in seeThrough) DrawRenderer(r);
         DrawTrailsAndLines(world, cam);
         DrawParticles(world, cam, frustum);
+        DrawTexts(world, cam, frustum);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         EndMode3D();
 
-        DrawTexts(world, cam, width, height);
         if (cam.InvertColors) Invert(width, height);
         return true;
     }
@@ -255,18 +255,22 @@ internal sealed class SceneDrawer : IDisposable
         Rlgl.Vertex3f(p3.X, p3.Y, p3.Z);
     }
 
-    /// <summary>Floating texts, drawn over the scene at their projected place, sized by distance.</summary>
-    private void DrawTexts(World world, EngineCamera cam, int width, int height)
+    /// <summary>Floating texts: flat in the scene, turned to the camera, hidden by what stands in front.</summary>
+    private void DrawTexts(World world, EngineCamera cam, ViewFrustum frustum)
     {
-        float tan = MathF.Tan(cam.FieldOfView * 0.5f * MathUtil.Deg2Rad);
+        var right = Axes.ToDrawing(cam.Transform.Right);
+        var up = Axes.ToDrawing(cam.Transform.Up);
         foreach (var t in world.Media.Texts)
         {
             if (!t.IsActiveAndEnabled || t.Text.Length == 0) continue;
-            var s = cam.WorldToScreenPoint(t.Transform.Position);
-            if (s.Z <= cam.NearClip || s.Z > cam.FarClip) continue;
-            float pixels = t.LineHeight * height / (2f * s.Z * tan);
-            if (pixels < 2f) continue;
-            text.DrawPlainCentred(t.Text, new Vector2(s.X, height - s.Y), pixels, Axes.ToRaylib(t.Color));
+            var at = t.Transform.Position;
+            if (!frustum.Sees(at, t.LineHeight * Math.Max(1, t.Text.Length))) continue;
+            var c = Axes.ToRaylib(t.Color);
+            // A dark shadow a little down and right keeps floating numbers readable over any ground.
+            var shadow = (right - up) * (t.LineHeight * 0.05f);
+            text.Draw3D(t.Text, Axes.ToDrawing(at) + shadow, right, up, t.LineHeight,
+                        new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)(c.A * 0.6f)));
+            text.Draw3D(t.Text, Axes.ToDrawing(at), right, up, t.LineHeight, c);
         }
     }
 

@@ -82,26 +82,53 @@ internal sealed class TextDrawer : IDisposable
 
     public int GlyphCount => font.GlyphCount;
 
-    /// <summary>One line centred on a point in window pixels (origin top-left), as floating texts are.</summary>
-    public void DrawPlainCentred(string text, Vector2 centre, float pixels, Raylib_cs.Color color)
+    /// <summary>
+    /// Text standing in the 3D scene, centred on a point and facing the eye along the given right and up (all in
+    /// drawing space); lines are <paramref name="lineHeight"/> world units apart. Nearer geometry hides it.
+    /// </summary>
+    public unsafe void Draw3D(string text, Vector3 centre, Vector3 right, Vector3 up, float lineHeight, Raylib_cs.Color color)
     {
-        Layout(text, rich: false, baseSize: pixels, baseColor: color, wrapWidth: float.PositiveInfinity, lineSpacing: 1f);
-        float height = 0, width = 0;
+        Layout(text, rich: false, baseSize: AtlasSize, baseColor: color, wrapWidth: float.PositiveInfinity, lineSpacing: 1f);
+        float total = 0;
+        foreach (var l in lines) total += l.Height;
+        float k = lineHeight / (AtlasSize * 1.2f);
+        float texW = font.Texture.Width, texH = font.Texture.Height;
+        int pad = font.GlyphPadding;
+        Rlgl.SetTexture(font.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        float top = total / 2;
         foreach (var l in lines)
         {
-            height += l.Height;
-            width = MathF.Max(width, l.Width);
+            float left = -l.Width / 2;
+            for (int i = l.First; i < l.First + l.Count; i++)
+            {
+                var g = glyphs[i];
+                int index = GetGlyphIndex(font, g.Codepoint);
+                var rec = font.Recs[index];
+                var info = font.Glyphs[index];
+                if (rec.Width <= 0 || rec.Height <= 0) continue;
+                // Text space: x right from the line's middle, y down from the block's top, in atlas pixels.
+                float x0 = left + g.X + info.OffsetX - pad, y0 = (l.Height - AtlasSize) * 0.8f + info.OffsetY - pad;
+                float x1 = x0 + rec.Width + 2 * pad, y1 = y0 + rec.Height + 2 * pad;
+                float u0 = (rec.X - pad) / texW, v0 = (rec.Y - pad) / texH;
+                float u1 = (rec.X + rec.Width + pad) / texW, v1 = (rec.Y + rec.Height + pad) / texH;
+                Corner(centre, right, up, k, x0, top - y0, u0, v0);
+                Corner(centre, right, up, k, x0, top - y1, u0, v1);
+                Corner(centre, right, up, k, x1, top - y1, u1, v1);
+                Corner(centre, right, up, k, x1, top - y0, u1, v0);
+            }
+            top -= l.Height;
         }
-        float y = centre.Y - height / 2;
-        foreach (var l in lines)
-        {
-            float x = centre.X - l.Width / 2;
-            // A dark rim keeps floating numbers readable over any ground.
-            var shadow = new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)(color.A * 0.6f));
-            DrawLine(l, new Vector2(x + MathF.Max(1, pixels / 16), y + MathF.Max(1, pixels / 16)), shadow);
-            DrawLine(l, new Vector2(x, y), null);
-            y += l.Height;
-        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Corner(Vector3 centre, Vector3 right, Vector3 up, float k, float x, float y, float u, float v)
+    {
+        var p = centre + right * (x * k) + up * (y * k);
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
     /// <summary>
