@@ -225,6 +225,7 @@ public sealed class PhysicsWorld : IDisposable
         c.SyncedVersion = c.Transform.Version;
         link.Moved = true;
         if (!link.IsStatic) link.MassDirty = true;
+        if (!c.TriggerNow) WakeAround(link);
     }
 
     private void RemoveCollider(Collider c)
@@ -245,6 +246,32 @@ public sealed class PhysicsWorld : IDisposable
         }
         link.Colliders.Remove(c);
         c.Link = null;
+    }
+
+    /// <summary>Wakes sleeping bodies next to a body that code moved or that just appeared: Jitter wakes them
+    /// only for bodies that move by themselves.</summary>
+    private void WakeAround(BodyLink link)
+    {
+        var body = link.Body;
+        var tree = jw.DynamicTree;
+        foreach (var c in link.Colliders)
+        {
+            if (c.TriggerNow) continue;
+            foreach (var s in c.Shapes)
+            {
+                s.CalculateBoundingBox(body.Orientation, body.Position, out var box);
+                box.Min -= new JVector(0.05f);
+                box.Max += new JVector(0.05f);
+                candidates.Clear();
+                tree.Query(candidates, box);
+                foreach (var p in candidates)
+                {
+                    if (p is RigidBodyShape { RigidBody: { } other } && other != body && !other.IsActive
+                        && other.MotionType == MotionType.Dynamic)
+                        other.SetActivationState(true);
+                }
+            }
+        }
     }
 
     private void RemoveShapes(Collider c, BodyLink link)
@@ -315,6 +342,7 @@ public sealed class PhysicsWorld : IDisposable
                 link.Body.Position = t.Position;
                 link.Body.Orientation = t.Rotation;
                 link.Moved = true;
+                if (link.IsStatic || link.Rigidbody!.IsKinematic) WakeAround(link);
                 if (link.IsStatic)
                 {
                     link.Mover = true;

@@ -210,8 +210,10 @@ public class BodyTests
         rb.IsKinematic = true;
         var rider = world.CreateObject("Rider", new Vector3(0f, 0.5f, 0f));
         rider.AddComponent<BoxCollider>().Material = new PhysicMaterial("grip", 1f);
-        rider.AddComponent<Rigidbody>().Constraints = RigidbodyConstraints.FreezeRotation;
-        Steps(world, 20);
+        var riderBody = rider.AddComponent<Rigidbody>();
+        riderBody.Constraints = RigidbodyConstraints.FreezeRotation;
+        Steps(world, 200);
+        Assert.True(riderBody.IsSleeping);
         for (int i = 1; i <= 50; i++)
         {
             rb.MovePosition(new Vector3(i * 0.04f, -0.5f, 0f));
@@ -283,5 +285,40 @@ public class RunTimeChangeTests
         Steps(world, 3);
         Assert.Equal(1, ground.Count("contact-enter"));
         Assert.Equal(1, ground.Count("contact-exit"));
+    }
+}
+
+public class SleepTests
+{
+    [Theory]
+    [InlineData("remove ground")]
+    [InlineData("move ground away")]
+    [InlineData("push with a static wall")]
+    public void A_sleeping_body_wakes_when_what_holds_or_meets_it_changes(string change)
+    {
+        using var world = NewWorld();
+        var ground = Ground(world);
+        var ball = Ball(world, new Vector3(0f, 0.5f, 0f));
+        var wall = world.CreateObject("Wall", new Vector3(-3f, 1f, 0f));
+        wall.AddComponent<BoxCollider>().Size = new Vector3(1f, 2f, 4f);
+        Steps(world, 200);
+        Assert.True(ball.GetComponent<Rigidbody>()!.IsSleeping);
+
+        switch (change)
+        {
+            case "remove ground": world.Destroy(ground); world.RunFrame(0.02f); break;
+            case "move ground away": ground.Position = new Vector3(0f, -0.5f, 30f); break;
+            default:
+                for (int i = 0; i < 30; i++)
+                {
+                    wall.Position += new Vector3(0.1f, 0f, 0f);
+                    world.RunStep();
+                }
+                break;
+        }
+        Steps(world, 30);
+
+        if (change == "push with a static wall") Assert.True(ball.Position.X > 0.3f);
+        else Assert.True(ball.Position.Y < -1f);
     }
 }
