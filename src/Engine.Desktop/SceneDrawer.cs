@@ -181,7 +181,7 @@ internal sealed class SceneDrawer : IDisposable
                 float size = ps.ParticleSize(i);
                 if (!frustum.Sees(p, size)) continue;
                 var c = Axes.ToRaylib(ps.ParticleColor(i));
-                Quad(Axes.ToDrawing(p), right * (size * 0.5f), up * (size * 0.5f), c, c);
+                Quad(Axes.ToDrawing(p), right * (size * 0.5f), up * (size * 0.5f), c);
             }
             Rlgl.End();
         }
@@ -245,7 +245,7 @@ internal sealed class SceneDrawer : IDisposable
         Rlgl.Vertex3f(a1.X, a1.Y, a1.Z);
     }
 
-    private static void Quad(Vector3 centre, Vector3 right, Vector3 up, Raylib_cs.Color c, Raylib_cs.Color _)
+    private static void Quad(Vector3 centre, Vector3 right, Vector3 up, Raylib_cs.Color c)
     {
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         var p0 = centre - right - up; var p1 = centre + right - up; var p2 = centre + right + up; var p3 = centre - right + up;

@@ -135,9 +135,9 @@ internal sealed class TextDrawer : IDisposable
     /// A UI text inside its rect. <paramref name="toScreen"/> maps the rect's text space (reference units, x right,
     /// y down from the rect's top-left corner) to window pixels.
     /// </summary>
-    public void DrawInRect(Text t, Ui.Rect rect, Matrix3x2 toScreen, float alpha)
+    public void DrawInRect(Text t, Ui.Rect rect, Matrix3x2 toScreen)
     {
-        var color = Axes.ToRaylib(t.Color with { A = t.Color.A * alpha });
+        var color = Axes.ToRaylib(t.Color);
         if (color.A == 0) return;
         Layout(t.Content, t.RichText, t.FontSize, color, rect.Width, t.LineSpacing);
         float total = 0;

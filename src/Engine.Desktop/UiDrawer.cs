@@ -41,12 +41,12 @@ internal sealed class UiDrawer
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
-        foreach (var canvas in order) DrawNode(canvas.Transform, flip, world.Time.UnscaledTime);
+        foreach (var canvas in order) DrawNode(canvas.Transform, flip);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawNode(Transform t, Matrix3x2 flip, double clock)
+    private void DrawNode(Transform t, Matrix3x2 flip)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy) return;
@@ -63,14 +63,14 @@ internal sealed class UiDrawer
                     case UiImage image: DrawImage(image, local, toScreen); break;
                     case Text label:
                         var textSpace = new Matrix3x2(1, 0, 0, -1, local.X, local.Y + local.Height) * toScreen;
-                        text.DrawInRect(label, local, textSpace, 1f);
+                        text.DrawInRect(label, local, textSpace);
                         break;
                     case Slider slider: DrawSlider(slider, local, toScreen); break;
-                    case VideoPlayer video when video.IsPlaying: DrawVideo(video, local, toScreen, clock); break;
+                    case VideoPlayer video when video.IsPlaying: DrawVideo(video, local, toScreen); break;
                 }
             }
         }
-        for (int i = 0; i < t.ChildCount; i++) DrawNode(t.GetChild(i), flip, clock);
+        for (int i = 0; i < t.ChildCount; i++) DrawNode(t.GetChild(i), flip);
     }
 
     private void DrawImage(UiImage image, UiRectangle r, Matrix3x2 toScreen)
@@ -241,7 +241,7 @@ internal sealed class UiDrawer
     }
 
     /// <summary>There are no video files: a playing clip shows as moving bands, so the panel visibly runs.</summary>
-    private static void DrawVideo(VideoPlayer v, UiRectangle r, Matrix3x2 toScreen, double clock)
+    private static void DrawVideo(VideoPlayer v, UiRectangle r, Matrix3x2 toScreen)
     {
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(TextDrawer.To4x4(toScreen));
@@ -255,7 +255,6 @@ internal sealed class UiDrawer
             if (x1 > x0)
                 Quad(new UiRectangle(x0, r.Y, x1 - x0, r.Height), r, new Raylib_cs.Color((byte)60, (byte)80, (byte)110, (byte)255), null);
         }
-        _ = clock;
         Rlgl.PopMatrix();
     }
 }
