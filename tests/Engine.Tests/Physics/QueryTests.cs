@@ -181,3 +181,40 @@ public class FastBodyTests
         Assert.Equal(stops, ball.Position.X < 5f);
     }
 }
+
+public class ShapeSizeTests
+{
+    [Theory]
+    [InlineData("box scaled 2 on x", 4f)]
+    [InlineData("capsule of height 4 along x", 3f)]
+    [InlineData("capsule of height 4 along y", 4.5f)]
+    [InlineData("sphere of radius 1 scaled 3", 2f)]
+    [InlineData("box offset by centre", 3.5f)]
+    public void Shapes_take_their_size_direction_centre_and_scale(string shape, float distance)
+    {
+        using var world = NewWorld();
+        var go = world.CreateObject("Shape");
+        switch (shape)
+        {
+            case "box scaled 2 on x":
+                go.AddComponent<BoxCollider>();
+                go.Transform.LocalScale = new Vector3(2f, 1f, 1f);
+                break;
+            case "capsule of height 4 along x":
+            case "capsule of height 4 along y":
+                var capsule = go.AddComponent<CapsuleCollider>();
+                capsule.Height = 4f;
+                capsule.Direction = shape.EndsWith('x') ? 0 : 1;
+                break;
+            case "sphere of radius 1 scaled 3":
+                go.AddComponent<SphereCollider>().Radius = 1f;
+                go.Transform.LocalScale = new Vector3(1f, 3f, 1f);
+                break;
+            default:
+                go.AddComponent<BoxCollider>().Center = new Vector3(-1f, 0f, 0f);
+                break;
+        }
+        Assert.True(world.Physics.Raycast(new Vector3(-5f, 0f, 0f), Vector3.UnitX, out var hit));
+        Assert.Equal(distance, hit.Distance, 3);
+    }
+}
