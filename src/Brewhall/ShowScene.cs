@@ -152,6 +152,8 @@ public static class ShowScene
         b.OnClick.AddListener(() => music.PlayOneShot(SoundClips.SE_Button));
 
         var sliderObject = Child(world, canvasObject, "Slider_Volume", new Vector2(250, -400), new Vector2(600, 50));
+        // An invisible picture over the whole slider is what presses land on.
+        sliderObject.AddComponent<Image>().Color = Color.Clear;
         var slider = sliderObject.AddComponent<Slider>();
         slider.Value = music.Volume;
         slider.OnValueChanged.AddListener(v => music.Volume = v);
