@@ -67,7 +67,7 @@ public sealed class Item_Down : GameComponent
             "Chill" => DisturberFamily.Chill,
             _ => null,
         };
-        if (family is { } f) other.GameObject.GetComponent<PlayerBody>()?.ShowCaptureModel(f);
+        if (family is { } f) other.GameObject.GetComponentInParent<PlayerBody>()?.ShowCaptureModel(f);
         Instantiate(s.Effect_Ise03_RaiderJump_Catch, Transform.Position, Quaternion.Identity);
         Destroy(GameObject);
     }

@@ -67,4 +67,23 @@ public class FieldItemTests
         Assert.Equal(5, home.GetComponent<PopZone>()!.Count_Hit);
         Assert.Equal(-1, away.GetComponent<PopZone>()!.Count_Hit);
     }
+
+    [Fact]
+    public void A_downed_Disturber_waits_out_the_command_phase_and_is_taken_by_the_player()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var s = run.Stage;
+        var player = run.Manager.Script_Player!;
+        var at = player.Transform.Position + new Vector3(0, 0, 8);
+        var item = run.World.Instantiate(s.Item_Down, at, Quaternion.Identity);
+        item.GetComponent<Item_Down>()!.EnemyName = "Vomit";
+        run.Host.Seconds(11);
+        Assert.True(item.Exists);
+        Assert.True(item.FindChild("Enemy_Vomit")!.ActiveSelf);
+
+        player.Transform.Position = at;
+        Assert.True(run.Host.RunUntil(() => !item.Exists, 10));
+        Assert.Equal(1, s.Count_Ise03_Capture);
+        Assert.Equal(1, DisturberArena.CountNamed(run.World, "Effect22_Ise03_RaiderJump_Catch(Clone)"));
+    }
 }
