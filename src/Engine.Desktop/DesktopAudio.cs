@@ -17,10 +17,17 @@ internal sealed class DesktopAudio : IDisposable
 
     private readonly Dictionary<string, Sound> clips = new(StringComparer.Ordinal);
     private readonly Dictionary<AudioSource, Voice> voices = new();
-    private readonly Dictionary<string, List<Sound>> pools = new(StringComparer.Ordinal);
-    private readonly HashSet<OneShot> started = new();
+    private readonly Dictionary<string, List<PoolVoice>> pools = new(StringComparer.Ordinal);
+    private readonly Dictionary<OneShot, PoolVoice?> started = new();
     private readonly HashSet<OneShot> current = new();
+    private readonly List<OneShot> ended = new();
     private readonly List<AudioSource> gone = new();
+
+    private sealed class PoolVoice(Sound sound)
+    {
+        public readonly Sound Sound = sound;
+        public OneShot? Owner;
+    }
 
     private sealed class Voice
     {
@@ -82,10 +89,22 @@ internal sealed class DesktopAudio : IDisposable
             foreach (var shot in src.OneShots)
             {
                 current.Add(shot);
-                if (started.Add(shot)) PlayOneShot(shot);
+                if (!started.ContainsKey(shot)) started[shot] = PlayOneShot(shot);
             }
         }
-        started.IntersectWith(current);
+        // A one-shot the model no longer has ran out or was stopped with its source: silence what is left of it.
+        ended.Clear();
+        foreach (var shot in started.Keys)
+            if (!current.Contains(shot)) ended.Add(shot);
+        foreach (var shot in ended)
+        {
+            if (started[shot] is { } v && ReferenceEquals(v.Owner, shot))
+            {
+                if (IsSoundPlaying(v.Sound)) StopSound(v.Sound);
+                v.Owner = null;
+            }
+            started.Remove(shot);
+        }
 
         // Sources that were destroyed fall silent and give their voice back.
         gone.Clear();
@@ -136,22 +155,24 @@ internal sealed class DesktopAudio : IDisposable
         }
     }
 
-    private void PlayOneShot(OneShot shot)
+    private PoolVoice? PlayOneShot(OneShot shot)
     {
-        if (!clips.TryGetValue(shot.Clip, out var clip)) return;
-        if (!pools.TryGetValue(shot.Clip, out var pool)) pools[shot.Clip] = pool = new List<Sound>();
-        Sound? free = null;
-        foreach (var s in pool)
-            if (!IsSoundPlaying(s)) { free = s; break; }
+        if (!clips.TryGetValue(shot.Clip, out var clip)) return null;
+        if (!pools.TryGetValue(shot.Clip, out var pool)) pools[shot.Clip] = pool = new List<PoolVoice>();
+        PoolVoice? free = null;
+        foreach (var v in pool)
+            if (!IsSoundPlaying(v.Sound)) { free = v; break; }
         if (free == null)
         {
-            if (pool.Count >= VoicesPerClip) return; // that many of one sound at once are heard as one anyway
-            free = LoadSoundAlias(clip);
-            pool.Add(free.Value);
+            if (pool.Count >= VoicesPerClip) return null; // that many of one sound at once are heard as one anyway
+            free = new PoolVoice(LoadSoundAlias(clip));
+            pool.Add(free);
         }
-        SetSoundVolume(free.Value, shot.Volume);
-        SetSoundPitch(free.Value, Math.Max(0.05f, shot.Pitch));
-        PlaySound(free.Value);
+        free.Owner = shot;
+        SetSoundVolume(free.Sound, shot.Volume);
+        SetSoundPitch(free.Sound, Math.Max(0.05f, shot.Pitch));
+        PlaySound(free.Sound);
+        return free;
     }
 
     public void Dispose()
@@ -160,7 +181,7 @@ internal sealed class DesktopAudio : IDisposable
         foreach (var v in voices.Values)
             if (v.Sound is Sound s) UnloadSoundAlias(s);
         foreach (var pool in pools.Values)
-            foreach (var s in pool) UnloadSoundAlias(s);
+            foreach (var v in pool) UnloadSoundAlias(v.Sound);
         foreach (var s in clips.Values) UnloadSound(s);
         CloseAudioDevice();
     }
