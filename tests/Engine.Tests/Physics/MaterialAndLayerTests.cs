@@ -186,18 +186,35 @@ public class BodyTests
     }
 
     [Fact]
-    public void Identical_runs_end_identically()
+    public void Identical_runs_end_identically_whatever_else_the_process_made()
     {
-        static Vector3[] Run()
+        // Jitter numbers its shapes process-wide; other worlds making shapes in between must not matter.
+        static (Vector3[] positions, List<string> log) Run(int shapesMadeElsewhere)
         {
+            using (var other = NewWorld())
+            {
+                for (int i = 0; i < shapesMadeElsewhere; i++) other.CreateObject("x").AddComponent<SphereCollider>();
+                other.RunStep();
+            }
             using var world = NewWorld();
-            Ground(world);
+            var log = Ground(world).AddComponent<TouchLog>().Log;
             var balls = new List<GameObject>();
-            for (int i = 0; i < 12; i++) balls.Add(Ball(world, new Vector3(i % 3 * 0.6f, 1f + i * 1.1f, i % 2 * 0.3f)));
+            for (int i = 0; i < 12; i++)
+            {
+                var ball = Ball(world, new Vector3(i % 3 * 0.6f, 1f + i * 1.1f, i % 2 * 0.3f), "Ball" + i);
+                ball.AddComponent<TouchLog>().Log.Clear();
+                balls.Add(ball);
+            }
             Steps(world, 150);
-            return balls.Select(b => b.Position).ToArray();
+            return (balls.Select(b => b.Position).ToArray(), log);
         }
-        Assert.Equal(Run(), Run());
+        var first = Run(0);
+        var second = Run(37);
+        var third = Run(301);
+        Assert.Equal(first.positions, second.positions);
+        Assert.Equal(first.positions, third.positions);
+        Assert.Equal(first.log, second.log);
+        Assert.Equal(first.log, third.log);
     }
 
     [Fact]
