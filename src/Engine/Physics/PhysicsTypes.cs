@@ -109,6 +109,8 @@ public sealed class PhysicMaterial
     };
 }
 
+/// <summary>Where two colliders touch: the normal points away from the other collider towards this one, and a
+/// negative separation is how far they overlap.</summary>
 public readonly record struct ContactPoint(Vector3 Point, Vector3 Normal, float Separation);
 
 /// <summary>One touch between two colliders, seen from the receiving object's side.</summary>
@@ -119,6 +121,8 @@ public sealed class Collision
     public GameObject GameObject => Collider.GameObject;
     public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
     public IReadOnlyList<ContactPoint> Contacts { get; init; } = Array.Empty<ContactPoint>();
+
+    /// <summary>The other body's velocity less this one's; on an enter, as they were just before they met.</summary>
     public Vector3 RelativeVelocity { get; init; }
 }
 
