@@ -11,7 +11,8 @@ using PlayerBody = Brewhall.Game.Player.Player;
 /// What the ten small Disturber classes share: the fields every hitter may touch, the death operations that are the
 /// only way anything kills one, and the barrier reaction. A death runs its reward ending (<see cref="Death_Bonus"/>,
 /// <see cref="Death_Bonus_FB"/>, <see cref="Death_Common"/>) once: every death operation first tests
-/// <see cref="Switch_Death"/>, so several hits in one step count a Disturber once.
+/// <see cref="Switch_Death"/>, so several hits in one step count a Disturber once. A class that adds creation,
+/// first-active or field-leaving work of its own calls the base handler first.
 /// </summary>
 public abstract class SmallDisturber : GameComponent
 {
