@@ -149,6 +149,7 @@ public static class FieldTemplates
         {
             var flash = go.World.CreateObject("Flash", go.Transform);
             Look(flash, PrimitiveShape.Sphere, new Vector3(size * 0.6f), color.WithAlpha(0.6f), unlit: true);
+            go.AddComponent<EffectFlash>().Time_Life = MathF.Min(life, 0.6f);
             Burst(go, color, size);
         }
         var e = go.AddComponent<TimedEffect>();
