@@ -59,19 +59,22 @@ public sealed partial class Player : GameComponent
     public Vector3 Roll_DeadZone;
     public float Time_PlayerDestroy, Time_PlayerDestroy_Max;
 
-    // Surface materials per character: the normal one and the braking one(s). Jitter2 takes the larger friction
-    // of a pair, so ground and platforms stay below every value here.
-    public PhysicMaterial PM_Zazen01 = new("PM_Zazen01", 0.45f);
-    public PhysicMaterial PM_Zazen01B = new("PM_Zazen01B", 2.0f);
-    public PhysicMaterial PM_Ise01 = new("PM_Ise01", 0.50f);
-    public PhysicMaterial PM_Ise01B1 = new("PM_Ise01B1", 0.8f);
-    public PhysicMaterial PM_Ise01B2 = new("PM_Ise01B2", 3.0f);
-    public PhysicMaterial PM_Chi01 = new("PM_Chi01", 0.35f);
-    public PhysicMaterial PM_Chi01B = new("PM_Chi01B", 1.8f);
-    public PhysicMaterial PM_Ai01 = new("PM_Ai01", 0.55f);
-    public PhysicMaterial PM_Ai01B = new("PM_Ai01B", 1.4f);
-    public PhysicMaterial PM_Ise03 = new("PM_Ise03", 0.40f);
-    public PhysicMaterial PM_Ise03B = new("PM_Ise03B", 0.40f);
+    // Surface materials per character: the normal one and the braking one(s). They win over the ground's lower
+    // friction (combine by maximum), so each character slides and brakes by its own value wherever it is.
+    public PhysicMaterial PM_Zazen01 = Surface("PM_Zazen01", 0.45f);
+    public PhysicMaterial PM_Zazen01B = Surface("PM_Zazen01B", 2.0f);
+    public PhysicMaterial PM_Ise01 = Surface("PM_Ise01", 0.50f);
+    public PhysicMaterial PM_Ise01B1 = Surface("PM_Ise01B1", 0.8f);
+    public PhysicMaterial PM_Ise01B2 = Surface("PM_Ise01B2", 3.0f);
+    public PhysicMaterial PM_Chi01 = Surface("PM_Chi01", 0.35f);
+    public PhysicMaterial PM_Chi01B = Surface("PM_Chi01B", 1.8f);
+    public PhysicMaterial PM_Ai01 = Surface("PM_Ai01", 0.55f);
+    public PhysicMaterial PM_Ai01B = Surface("PM_Ai01B", 1.4f);
+    public PhysicMaterial PM_Ise03 = Surface("PM_Ise03", 0.40f);
+    public PhysicMaterial PM_Ise03B = Surface("PM_Ise03B", 0.40f);
+
+    private static PhysicMaterial Surface(string name, float friction) =>
+        new(name, friction) { FrictionCombine = MaterialCombine.Maximum };
 
     /// <summary>Ise01's ramming speed threshold, units per second.</summary>
     public float SpeedLine = 80;
