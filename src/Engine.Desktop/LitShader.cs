@@ -5,25 +5,59 @@ using static Raylib_cs.Raylib;
 namespace Brewhall.Engine.Desktop;
 
 /// <summary>
-/// The one shader of the 3D look: flat colour, a sun from above and behind the usual view, a sky-to-ground ambient
+/// The one look of the 3D scene: flat colour, a sun from above and behind the usual view, a sky-to-ground ambient
 /// and a distance fade into the background colour. Unlit surfaces keep their colour as given.
+/// Two programs share it: one for a single mesh (colour from the material), one for many copies of a mesh in one
+/// draw, each copy's colour riding in the unused bottom row of its pose matrix (the third value there says unlit).
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
-    private const string Vertex = """
+    private const string SingleVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec4 colDiffuse;
+        uniform float unlit;
         out vec3 fragNormal;
         out vec3 fragPosition;
+        out vec4 fragColor;
+        out float fragUnlit;
         void main()
         {
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragColor = colDiffuse;
+            fragUnlit = unlit;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string InstancedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec3 fragNormal;
+        out vec3 fragPosition;
+        out vec4 fragColor;
+        out float fragUnlit;
+        void main()
+        {
+            mat4 m = instanceTransform;
+            fragColor = vec4(m[0][3], m[1][3], m[2][3], 1.0);
+            fragUnlit = m[3][3] > 1.5 ? 1.0 : 0.0;
+            m[0][3] = 0.0; m[1][3] = 0.0; m[2][3] = 0.0; m[3][3] = 1.0;
+            // Dividing by the squared scale of each axis turns normals right under uneven scaling, without an inverse.
+            mat3 r = mat3(m);
+            vec3 k = vec3(dot(r[0], r[0]), dot(r[1], r[1]), dot(r[2], r[2]));
+            fragNormal = normalize(r * (vertexNormal / k));
+            vec4 world = m * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
+            gl_Position = mvp * world;
         }
         """;
 
@@ -31,12 +65,12 @@ internal sealed class LitShader : IDisposable
         #version 330
         in vec3 fragNormal;
         in vec3 fragPosition;
-        uniform vec4 colDiffuse;
+        in vec4 fragColor;
+        in float fragUnlit;
         uniform vec3 sunDirection;
         uniform vec3 eye;
         uniform vec3 fogColor;
         uniform float fogFar;
-        uniform float unlit;
         out vec4 finalColor;
         void main()
         {
@@ -44,42 +78,63 @@ internal sealed class LitShader : IDisposable
             float sun = max(dot(n, -sunDirection), 0.0);
             float sky = 0.5 + 0.5 * n.y;
             float light = 0.35 + 0.15 * sky + 0.6 * sun;
-            vec3 rgb = mix(colDiffuse.rgb * light, colDiffuse.rgb, unlit);
+            vec3 rgb = mix(fragColor.rgb * light, fragColor.rgb, fragUnlit);
             float fog = clamp((distance(fragPosition, eye) - fogFar * 0.5) / (fogFar * 0.5), 0.0, 1.0);
-            finalColor = vec4(mix(rgb, fogColor, fog * 0.7), colDiffuse.a);
+            finalColor = vec4(mix(rgb, fogColor, fog * 0.7), fragColor.a);
         }
         """;
 
-    private readonly int sunLoc, eyeLoc, fogColorLoc, fogFarLoc, unlitLoc;
+    private readonly int unlitLoc;
+    private int unlitNow = -1;
 
-    public Shader Shader { get; }
+    public Shader Single { get; }
+    public Shader Instanced { get; }
 
     public unsafe LitShader()
     {
-        Shader = LoadShaderFromMemory(Vertex, Fragment);
-        var s = Shader;
+        Single = LoadShaderFromMemory(SingleVertex, Fragment);
+        var s = Single;
         s.Locs[(int)ShaderLocationIndex.MatrixMvp] = GetShaderLocation(s, "mvp");
         s.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(s, "matModel");
         s.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(s, "matNormal");
         s.Locs[(int)ShaderLocationIndex.ColorDiffuse] = GetShaderLocation(s, "colDiffuse");
-        sunLoc = GetShaderLocation(s, "sunDirection");
-        eyeLoc = GetShaderLocation(s, "eye");
-        fogColorLoc = GetShaderLocation(s, "fogColor");
-        fogFarLoc = GetShaderLocation(s, "fogFar");
         unlitLoc = GetShaderLocation(s, "unlit");
+
+        Instanced = LoadShaderFromMemory(InstancedVertex, Fragment);
+        var i = Instanced;
+        i.Locs[(int)ShaderLocationIndex.MatrixMvp] = GetShaderLocation(i, "mvp");
+        // raylib finds the per-copy matrix attribute through the model-matrix slot.
+        i.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(i, "instanceTransform");
+
         // The sun shines from above, behind and to the right of a camera looking forward (engine axes).
-        SetShaderValue(s, sunLoc, Axes.ToDrawing(Vector3.Normalize(new Vector3(-0.4f, -1f, 0.5f))), ShaderUniformDataType.Vec3);
+        var sun = Axes.ToDrawing(Vector3.Normalize(new Vector3(-0.4f, -1f, 0.5f)));
+        foreach (var shader in new[] { Single, Instanced })
+            SetShaderValue(shader, GetShaderLocation(shader, "sunDirection"), sun, ShaderUniformDataType.Vec3);
     }
 
     /// <summary>Per frame: the eye and the background, both in the drawing's axes.</summary>
     public void SetView(Vector3 eye, Vector3 background, float far)
     {
-        SetShaderValue(Shader, eyeLoc, eye, ShaderUniformDataType.Vec3);
-        SetShaderValue(Shader, fogColorLoc, background, ShaderUniformDataType.Vec3);
-        SetShaderValue(Shader, fogFarLoc, far, ShaderUniformDataType.Float);
+        foreach (var shader in new[] { Single, Instanced })
+        {
+            SetShaderValue(shader, GetShaderLocation(shader, "eye"), eye, ShaderUniformDataType.Vec3);
+            SetShaderValue(shader, GetShaderLocation(shader, "fogColor"), background, ShaderUniformDataType.Vec3);
+            SetShaderValue(shader, GetShaderLocation(shader, "fogFar"), far, ShaderUniformDataType.Float);
+        }
     }
 
-    public void SetUnlit(bool unlit) => SetShaderValue(Shader, unlitLoc, unlit ? 1f : 0f, ShaderUniformDataType.Float);
+    /// <summary>For the single-mesh program; sent only when it changes.</summary>
+    public void SetUnlit(bool unlit)
+    {
+        int v = unlit ? 1 : 0;
+        if (v == unlitNow) return;
+        unlitNow = v;
+        SetShaderValue(Single, unlitLoc, (float)v, ShaderUniformDataType.Float);
+    }
 
-    public void Dispose() => UnloadShader(Shader);
+    public void Dispose()
+    {
+        UnloadShader(Single);
+        UnloadShader(Instanced);
+    }
 }

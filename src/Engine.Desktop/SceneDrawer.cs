@@ -15,23 +15,35 @@ internal sealed class SceneDrawer : IDisposable
     private static readonly Vector3 SkyTop = new(0.42f, 0.62f, 0.86f);
     private static readonly Vector3 SkyHorizon = new(0.80f, 0.88f, 0.95f);
 
+    private enum Kind { Cube, Sphere, Cylinder, Cone, Plane }
+
     private readonly LitShader lit = new();
-    private readonly Mesh cube, sphere, cylinder, cone, plane;
-    private Raylib_cs.Material material;
+    private readonly Mesh[] shapes;
+    private Raylib_cs.Material single, instanced;
     private readonly Dictionary<Vector3[], (Mesh Mesh, int[] Triangles)> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Renderer Renderer, float Distance)> seeThrough = new();
+    private readonly Matrix4x4[][] batches = new Matrix4x4[5][];
+    private readonly int[] batchCounts = new int[5];
     private readonly TextDrawer text;
+
+    /// <summary>Whether primitives are gathered into one draw per shape (opaque ones) or drawn one by one.</summary>
+    private bool gathering;
+    private EngineColor colour;
+    private bool unlit;
 
     public SceneDrawer(TextDrawer text)
     {
         this.text = text;
-        cube = GenMeshCube(1, 1, 1);
-        sphere = GenMeshSphere(0.5f, 10, 16);
-        cylinder = GenMeshCylinder(0.5f, 1, 16);
-        cone = GenMeshCone(0.5f, 1, 16);
-        plane = GenMeshPlane(1, 1, 1, 1);
-        material = LoadMaterialDefault();
-        material.Shader = lit.Shader;
+        shapes =
+        [
+            GenMeshCube(1, 1, 1), PrimitiveMeshes.Sphere(8, 14), PrimitiveMeshes.Cylinder(16), PrimitiveMeshes.Cone(16),
+            GenMeshPlane(1, 1, 1, 1),
+        ];
+        single = LoadMaterialDefault();
+        single.Shader = lit.Single;
+        instanced = LoadMaterialDefault();
+        instanced.Shader = lit.Instanced;
+        for (int i = 0; i < batches.Length; i++) batches[i] = new Matrix4x4[64];
     }
 
     /// <summary>Draws the world through its game camera; false when there is none (the host then clears to black).</summary>
@@ -67,6 +79,8 @@ internal sealed class SceneDrawer : IDisposable
         var frustum = new ViewFrustum(cam, aspect);
         BeginMode3D(rl);
         seeThrough.Clear();
+        Array.Clear(batchCounts);
+        gathering = true;
         foreach (var r in world.Media.Renderers)
         {
             if (!r.IsActiveAndEnabled) continue;
@@ -77,6 +91,11 @@ internal sealed class SceneDrawer : IDisposable
                 seeThrough.Add((r, Vector3.DistanceSquared(eye, r.WorldBoundsCentre)));
             else DrawRenderer(r);
         }
+        // Each opaque shape in one draw: software GL pays dearly per draw, little per copy.
+        for (int k = 0; k < shapes.Length; k++)
+            if (batchCounts[k] > 0) DrawMeshInstanced(shapes[k], instanced, batches[k], batchCounts[k]);
+        gathering = false;
+
         // See-through surfaces last, furthest first, so the ones in front blend over the ones behind.
         seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Rlgl.DrawRenderBatchActive();
@@ -96,25 +115,53 @@ internal sealed class SceneDrawer : IDisposable
     private void DrawRenderer(Renderer r)
     {
         var m = r.SharedMaterial;
-        SetDiffuse(m.Color);
-        lit.SetUnlit(m.Unlit);
+        colour = m.Color;
+        unlit = m.Unlit;
         switch (r.Shape)
         {
-            case PrimitiveShape.Box: DrawMesh(cube, material, Axes.ToDrawing(r.ShapeToWorld)); break;
-            case PrimitiveShape.Sphere: DrawMesh(sphere, material, Axes.ToDrawing(r.ShapeToWorld)); break;
-            case PrimitiveShape.Plane: DrawMesh(plane, material, Axes.ToDrawing(r.ShapeToWorld)); break;
-            case PrimitiveShape.Cylinder: DrawMesh(cylinder, material, Axes.ToDrawing(Centred(r))); break;
-            case PrimitiveShape.Cone: DrawMesh(cone, material, Axes.ToDrawing(Centred(r))); break;
+            case PrimitiveShape.Box: Emit(Kind.Cube, r.ShapeToWorld); break;
+            case PrimitiveShape.Sphere: Emit(Kind.Sphere, r.ShapeToWorld); break;
+            case PrimitiveShape.Plane: Emit(Kind.Plane, r.ShapeToWorld); break;
+            case PrimitiveShape.Cylinder: Emit(Kind.Cylinder, r.ShapeToWorld); break;
+            case PrimitiveShape.Cone: Emit(Kind.Cone, r.ShapeToWorld); break;
             case PrimitiveShape.Capsule: DrawCapsule(r); break;
             case PrimitiveShape.Mesh:
                 var mesh = MeshOf(r);
-                if (mesh.HasValue) DrawMesh(mesh.Value, material, Axes.ToDrawing(r.ShapeToWorld));
+                if (mesh.HasValue)
+                {
+                    SetSingle();
+                    DrawMesh(mesh.Value, single, Axes.ToDrawing(r.ShapeToWorld));
+                }
                 break;
         }
     }
 
-    /// <summary>The cylinder and cone meshes stand on y = 0; the engine's stand about their middle.</summary>
-    private static Matrix4x4 Centred(Renderer r) => Matrix4x4.CreateTranslation(0, -0.5f, 0) * r.ShapeToWorld;
+    /// <summary>One unit shape at an engine pose: queued for its shape's draw, or drawn at once.</summary>
+    private void Emit(Kind kind, Matrix4x4 pose)
+    {
+        var m = Axes.ToDrawing(pose);
+        if (!gathering)
+        {
+            SetSingle();
+            DrawMesh(shapes[(int)kind], single, m);
+            return;
+        }
+        // The bottom row of an affine pose is unused: it carries the colour, and 2 in the corner for unlit.
+        m.M41 = colour.R;
+        m.M42 = colour.G;
+        m.M43 = colour.B;
+        m.M44 = unlit ? 2f : 1f;
+        ref var list = ref batches[(int)kind];
+        ref int n = ref batchCounts[(int)kind];
+        if (n == list.Length) Array.Resize(ref list, n * 2);
+        list[n++] = m;
+    }
+
+    private unsafe void SetSingle()
+    {
+        single.Maps[(int)MaterialMapIndex.Diffuse].Color = Axes.ToRaylib(colour);
+        lit.SetUnlit(unlit);
+    }
 
     /// <summary>A capsule of any proportion: a cylinder between two balls of its diameter.</summary>
     private void DrawCapsule(Renderer r)
@@ -124,14 +171,11 @@ internal sealed class SceneDrawer : IDisposable
         var pose = Matrix4x4.CreateFromQuaternion(r.LocalRotation) * Matrix4x4.CreateTranslation(r.Offset) *
                    r.Transform.LocalToWorld;
         var ball = Matrix4x4.CreateScale(d);
-        DrawMesh(sphere, material, Axes.ToDrawing(ball * Matrix4x4.CreateTranslation(0, body / 2, 0) * pose));
-        DrawMesh(sphere, material, Axes.ToDrawing(ball * Matrix4x4.CreateTranslation(0, -body / 2, 0) * pose));
+        Emit(Kind.Sphere, ball * Matrix4x4.CreateTranslation(0, body / 2, 0) * pose);
+        Emit(Kind.Sphere, ball * Matrix4x4.CreateTranslation(0, -body / 2, 0) * pose);
         if (body > 1e-4f)
-            DrawMesh(cylinder, material,
-                     Axes.ToDrawing(Matrix4x4.CreateTranslation(0, -0.5f, 0) * Matrix4x4.CreateScale(d, body, d) * pose));
+            Emit(Kind.Cylinder, Matrix4x4.CreateScale(d, body, d) * pose);
     }
-
-    private unsafe void SetDiffuse(EngineColor c) => material.Maps[(int)MaterialMapIndex.Diffuse].Color = Axes.ToRaylib(c);
 
     /// <summary>Game meshes are uploaded once per vertex array, flat shaded, mirrored into the drawing's axes.</summary>
     private unsafe Mesh? MeshOf(Renderer r)
@@ -290,11 +334,7 @@ internal sealed class SceneDrawer : IDisposable
     public void Dispose()
     {
         foreach (var (mesh, _) in meshes.Values) UnloadMesh(mesh);
-        UnloadMesh(cube);
-        UnloadMesh(sphere);
-        UnloadMesh(cylinder);
-        UnloadMesh(cone);
-        UnloadMesh(plane);
+        foreach (var shape in shapes) UnloadMesh(shape);
         lit.Dispose();
     }
 }
