@@ -79,6 +79,7 @@ world.Media.Pictures = GameContent.Pictures;
 using (world)
 {
     var report = DesktopHost.Run(world, new DesktopOptions { Frames = frames ?? 0, Screenshot = screenshot, Unpaced = unpaced });
+    if (!report.WindowOpened) return 1;
     if (frames != null)
     {
         Console.WriteLine(JsonSerializer.Serialize(new

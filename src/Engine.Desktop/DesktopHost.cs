@@ -26,7 +26,10 @@ public sealed class DesktopOptions
 
 /// <summary>What a desktop run measured.</summary>
 public sealed record DesktopRunReport(int Frames, double StartupToFirstFrameMs, double MedianFrameMs, double WorstFrameMs,
-                                      bool AudioReady, bool ScreenshotWritten);
+                                      bool AudioReady, bool ScreenshotWritten)
+{
+    public bool WindowOpened { get; init; } = true;
+}
 
 /// <summary>
 /// The window: paces frames at the world's target frame rate, writes input, runs the world's frame, then
@@ -46,7 +49,13 @@ public static class DesktopHost
 
         SetTraceLogLevel(TraceLogLevel.Error);
         SetConfigFlags(ConfigFlags.ResizableWindow);
-        InitWindow(options.Width, options.Height, options.Title);
+        // raylib does not survive a window that fails to open, so make sure there is a display first.
+        if (!Display.Reachable(out string why) || !InitWindowChecked(options))
+        {
+            if (why.Length > 0) Console.Error.WriteLine($"window: {why}");
+            Console.Error.WriteLine("window: could not open one; --headless runs without a window");
+            return new DesktopRunReport(0, 0, 0, 0, false, false) { WindowOpened = false };
+        }
         // Escape belongs to the game (it mirrors an on-screen button), not to closing the window.
         SetExitKey(KeyboardKey.Null);
 
@@ -102,6 +111,12 @@ public static class DesktopHost
         double median = steady.Count > 0 ? steady[steady.Count / 2] : 0;
         double worst = steady.Count > 0 ? steady[^1] : 0;
         return new DesktopRunReport(frames, firstFrameAt, median, worst, audio.Ready, shot);
+    }
+
+    private static bool InitWindowChecked(DesktopOptions options)
+    {
+        InitWindow(options.Width, options.Height, options.Title);
+        return IsWindowReady();
     }
 
     private static bool Capture(string path)
