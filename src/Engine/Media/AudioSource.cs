@@ -57,10 +57,11 @@ public sealed class AudioSource : Component
     /// <summary>One-shots still sounding, oldest first.</summary>
     public IReadOnlyList<OneShot> OneShots => oneShots;
 
-    /// <summary>Starts the clip from the beginning (nothing happens without a clip).</summary>
+    /// <summary>Starts the clip from the beginning. Nothing happens without a clip, or on a source that is
+    /// disabled or on an inactive object (it could not be heard).</summary>
     public void Play()
     {
-        if (clip.Length == 0) return;
+        if (clip.Length == 0 || !IsActiveAndEnabled) return;
         IsPlaying = true;
         Time = 0;
         PlayCount++;

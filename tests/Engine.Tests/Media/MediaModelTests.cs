@@ -100,6 +100,8 @@ public class MediaModelTests
         a.Play();
         a.GameObject.SetActive(false);
         Assert.False(a.IsPlaying);
+        a.Play();
+        Assert.False(a.IsPlaying);
     }
 
     [Fact]
