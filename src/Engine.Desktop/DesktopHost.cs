@@ -94,7 +94,8 @@ public static class DesktopHost
             EndDrawing();
 
             frames++;
-            frameTimes.Add(frameClock.Elapsed.TotalMilliseconds);
+            // Only a counted run keeps its frame times (a long play session would pile them up for nothing).
+            if (options.Frames > 0) frameTimes.Add(frameClock.Elapsed.TotalMilliseconds);
             if (frames == 1) firstFrameAt = startup + clock.Elapsed.TotalMilliseconds;
             if (last) break;
         }
