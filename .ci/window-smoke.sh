@@ -18,12 +18,13 @@ if [ ${#need[@]} -gt 0 ]; then
   }
 fi
 
-if ! dotnet build src/Brewhall -c Release -v q -nologo >/dev/null 2>&1; then
+out=$(mktemp -d)
+if ! dotnet build src/Brewhall -c Release -v q -nologo >"$out/build.log" 2>&1; then
+  tail -30 "$out/build.log"
   echo "window smoke: FAILED to build the executable" >&2
   exit 1
 fi
 
-out=$(mktemp -d)
 shot="$out/smoke.png"
 # A machine without a sound card gets ALSA's null device, so the sound path runs too (nothing is heard).
 mkdir -p "$out/home"
