@@ -72,7 +72,11 @@ if (launch != null) world = launch.CreateWorld(seed);
 else
 {
     world = new World(GameContent.Templates, GameContent.Scenes, seed);
-    world.LoadSceneNow(ShowScene.Name);
+    world.Media.Clips = clips;
+    world.Media.Pictures = GameContent.Pictures;
+    // The game opens on its caution screen; until that scene exists, on the show scene.
+    const string caution = "TitleScene_Logo";
+    world.LoadSceneNow(GameContent.Scenes.Contains(caution) ? caution : ShowScene.Name);
 }
 world.Media.Clips = clips;
 world.Media.Pictures = GameContent.Pictures;
