@@ -41,20 +41,39 @@ internal sealed class UiDrawer
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
-        foreach (var canvas in order) DrawNode(canvas.Transform, flip);
+        foreach (var canvas in order)
+        {
+            UiRect.WindowSpace(world, canvas.ReferenceResolution, out var window, out var canvasToScreen);
+            DrawNode(canvas.Transform, window, canvasToScreen * flip, window, canvasToScreen * flip, isCanvas: true);
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawNode(Transform t, Matrix3x2 flip)
+    /// <summary>
+    /// One walk down a canvas, each rect laid out from its parent's on the way (the same walk the hit test
+    /// makes, so what is drawn is where presses land). An object without a rect lays its children out in the window.
+    /// </summary>
+    private void DrawNode(Transform t, in UiRectangle parentRect, in Matrix3x2 parentToScreen, in UiRectangle window,
+                          in Matrix3x2 windowToScreen, bool isCanvas)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy) return;
-        var rect = go.GetComponent<UiRect>();
-        if (rect != null)
+        var rect = isCanvas ? null : go.GetComponent<UiRect>();
+        UiRectangle local;
+        Matrix3x2 toScreen;
+        if (isCanvas || rect == null)
         {
-            var toScreen = rect.LocalToScreen * flip;
-            var local = rect.LocalRect;
+            local = window;
+            toScreen = windowToScreen;
+        }
+        else
+        {
+            rect.Layout(parentRect, out local, out var toParent);
+            toScreen = toParent * parentToScreen;
+        }
+        if (isCanvas || rect != null)
+        {
             foreach (var c in go.Components)
             {
                 if (!c.IsActiveAndEnabled) continue;
@@ -70,7 +89,7 @@ internal sealed class UiDrawer
                 }
             }
         }
-        for (int i = 0; i < t.ChildCount; i++) DrawNode(t.GetChild(i), flip);
+        for (int i = 0; i < t.ChildCount; i++) DrawNode(t.GetChild(i), local, toScreen, window, windowToScreen, isCanvas: false);
     }
 
     private void DrawImage(UiImage image, UiRectangle r, Matrix3x2 toScreen)
