@@ -1,0 +1,14 @@
+#!/usr/bin/env bash
+# Frame time of the window under a virtual display (software GL), the way the desktop goal is measured:
+# 600 unpaced frames at 1280x720, three runs, each printing the executable's JSON line (median and worst frame
+# in ms, the first ten frames left out; start-up to the first frame). Pass stage options to measure a stage,
+# for example: bench/window-frame-time.sh --scene GameScene_Stage_1
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+command -v xvfb-run >/dev/null 2>&1 || { echo "needs xvfb-run (apt-get install xvfb xauth libgl1-mesa-dri)" >&2; exit 1; }
+dotnet build src/Brewhall -c Release -v q -nologo >/dev/null
+for run in 1 2 3; do
+  xvfb-run -a -s "-screen 0 1280x720x24" \
+    dotnet src/Brewhall/bin/Release/net10.0/Brewhall.dll --frames 600 --unpaced "$@" 2>/dev/null | tail -1
+done
