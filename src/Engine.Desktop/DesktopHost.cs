@@ -60,6 +60,7 @@ public static class DesktopHost
         SetExitKey(KeyboardKey.Null);
 
         var sprites = new SpriteSet();
+        sprites.PaintAhead(world.Media.Pictures);
         var text = new TextDrawer(font.Result);
         var scene = new SceneDrawer(text);
         var ui = new UiDrawer(text, sprites);

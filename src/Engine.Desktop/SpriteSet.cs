@@ -12,6 +12,21 @@ namespace Brewhall.Engine.Desktop;
 public sealed class SpriteSet : IDisposable
 {
     private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
+    private Task<Dictionary<string, byte[]>>? painted;
+
+    /// <summary>Paints every recipe on worker threads, so showing a picture later only uploads it.</summary>
+    public void PaintAhead(Media.PictureLibrary pictures)
+    {
+        painted = Task.Run(() =>
+        {
+            var recipes = pictures.All;
+            var pixels = new byte[recipes.Count][];
+            Parallel.For(0, recipes.Count, i => pixels[i] = recipes[i].Paint());
+            var byName = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+            for (int i = 0; i < recipes.Count; i++) byName[recipes[i].Name] = pixels[i];
+            return byName;
+        });
+    }
 
     /// <summary>Uploads a picture under a name (replacing an older one); the image stays the caller's.</summary>
     public void Add(string name, RlImage image)
@@ -32,7 +47,9 @@ public sealed class SpriteSet : IDisposable
         if (textures.TryGetValue(name, out var known)) return known;
         var recipe = pictures.Get(name);
         if (recipe == null) return null;
-        byte[] rgba = recipe.Paint();
+        byte[] rgba = painted is { IsCompletedSuccessfully: true } && painted.Result.TryGetValue(name, out var ready)
+            ? ready
+            : recipe.Paint();
         fixed (byte* data = rgba)
         {
             var image = new RlImage

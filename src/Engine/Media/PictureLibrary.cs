@@ -23,6 +23,11 @@ public sealed class PictureLibrary
         lock (gate) return byName.GetValueOrDefault(name);
     }
 
+    public IReadOnlyList<PictureRecipe> All
+    {
+        get { lock (gate) return byName.Values.ToArray(); }
+    }
+
     public bool Contains(string name)
     {
         lock (gate) return byName.ContainsKey(name);

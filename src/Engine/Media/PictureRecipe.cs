@@ -42,11 +42,16 @@ public sealed class PictureRecipe(string name, int width, int height, IReadOnlyL
         var rgba = new float[Width * Height * 4];
         foreach (var part in Parts)
         {
-            for (int py = 0; py < Height; py++)
+            // Only the pixels under the part's box (and one more for the smoothing) can change.
+            var lo = Vector2.Min(Vector2.Min(part.Min, part.Max), part.Shape == PictureShape.Triangle ? part.Third : part.Min);
+            var hi = Vector2.Max(Vector2.Max(part.Min, part.Max), part.Shape == PictureShape.Triangle ? part.Third : part.Max);
+            int x0 = Math.Max(0, (int)MathF.Floor(lo.X * Width) - 1), x1 = Math.Min(Width - 1, (int)MathF.Ceiling(hi.X * Width) + 1);
+            int y0 = Math.Max(0, (int)MathF.Floor((1f - hi.Y) * Height) - 1), y1 = Math.Min(Height - 1, (int)MathF.Ceiling((1f - lo.Y) * Height) + 1);
+            for (int py = y0; py <= y1; py++)
             {
                 // Picture units have y up; rows run down.
                 float y = 1f - (py + 0.5f) / Height;
-                for (int px = 0; px < Width; px++)
+                for (int px = x0; px <= x1; px++)
                 {
                     float x = (px + 0.5f) / Width;
                     float cover = Coverage(part, new Vector2(x, y));
