@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # Frame time of the window under a virtual display (software GL), the way the desktop goal is measured:
 # 600 unpaced frames at 1280x720, three runs, each printing the executable's JSON line (median and worst frame
-# in ms, the first ten frames left out; start-up to the first frame). Pass stage options to measure a stage,
-# for example: bench/window-frame-time.sh --scene GameScene_Stage_1
+# in ms, the first ten frames left out; start-up to the first frame). With no options it measures what the game
+# opens on; pass --show for the show scene, or stage options, for example --scene GameScene_Stage_3
 set -euo pipefail
 cd "$(dirname "$0")/.."
 

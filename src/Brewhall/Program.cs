@@ -4,13 +4,17 @@ using Brewhall;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Desktop;
 using Brewhall.Engine.Media;
+using Brewhall.Engine.Storage;
 using Brewhall.Game.Content;
+using Brewhall.Game.Record;
 
 // Brewhall [--headless] [--frames N] [--screenshot FILE] [--seed S] [--unpaced] [stage options, see StageLaunch]
 //          [--strokes N]   with --headless and a stage: play N random strokes instead of counting frames
 //          [--until-end]   with --headless and a stage: play random strokes until game over or clear
 //          [--max-seconds S]  bound of game time for --strokes and --until-end (default 600 with --until-end)
-// Opens the window by default; --headless runs the same world with no window and prints one JSON line.
+//          [--show]        the engine's show scene (every primitive, texts, a button, a slider) instead of a stage
+// Opens the window by default, on the first practice stage until the title screens exist; --headless runs the
+// same world with no window and prints one JSON line. Window runs keep settings in the player's preferences file.
 
 int? frames = null;
 int? strokes = null;
@@ -18,13 +22,14 @@ bool untilEnd = false;
 int? maxSeconds = null;
 string? screenshot = null;
 int seed = 0;
-bool headless = false, unpaced = false;
+bool headless = false, unpaced = false, show = false;
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
     {
         case "--headless": headless = true; break;
         case "--unpaced": unpaced = true; break;
+        case "--show": show = true; break;
         case "--frames": frames = WholeNumber(args, ref i, min: 1); break;
         case "--strokes": strokes = WholeNumber(args, ref i, min: 1); break;
         case "--until-end": untilEnd = true; break;
@@ -39,6 +44,7 @@ for (int i = 0; i < args.Length; i++)
 
 var launch = StageLaunch.Parse(args, out string? error);
 if (error != null) return Usage(error);
+if (show && launch != null) return Usage("--show and --scene exclude each other");
 if (screenshot != null && headless) return Usage("--screenshot needs the window; leave out --headless");
 if (strokes != null && (!headless || launch == null)) return Usage("--strokes needs --headless and --scene NAME");
 if (untilEnd && (!headless || launch == null)) return Usage("--until-end needs --headless and --scene NAME");
@@ -47,6 +53,11 @@ if (maxSeconds != null && strokes == null && !untilEnd) return Usage("--max-seco
 
 var clips = GameContent.Clips;
 GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
+
+// The game opens on its caution screen; until that scene exists, on the first practice stage with Ise01.
+const string caution = "TitleScene_Logo";
+if (!show && launch == null && !GameContent.Scenes.Contains(caution))
+    launch = StageLaunch.Parse(["--scene", "GameScene_Stage_1", "--character", "1"], out _);
 
 if (headless)
 {
@@ -67,22 +78,20 @@ if (headless)
     return 0;
 }
 
-World world;
-if (launch != null) world = launch.CreateWorld(seed);
-else
-{
-    world = new World(GameContent.Templates, GameContent.Scenes, seed);
-    world.Media.Clips = clips;
-    world.Media.Pictures = GameContent.Pictures;
-    // The game opens on its caution screen; until that scene exists, on the show scene.
-    const string caution = "TitleScene_Logo";
-    world.LoadSceneNow(GameContent.Scenes.Contains(caution) ? caution : ShowScene.Name);
-}
+var world = new World(GameContent.Templates, GameContent.Scenes, seed, Preferences.ForUser());
 world.Media.Clips = clips;
 world.Media.Pictures = GameContent.Pictures;
+if (launch != null)
+{
+    launch.Apply(world.Record<TitleRecord>());
+    world.LoadSceneNow(launch.Scene);
+}
+else world.LoadSceneNow(show ? ShowScene.Name : caution);
 using (world)
 {
     var report = DesktopHost.Run(world, new DesktopOptions { Frames = frames ?? 0, Screenshot = screenshot, Unpaced = unpaced });
+    // Settings set without a save of their own (the rule and level buttons) must not be lost at a clean quit.
+    world.Preferences.Save();
     if (!report.WindowOpened) return 1;
     if (frames != null)
     {
