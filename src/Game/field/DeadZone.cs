@@ -19,16 +19,24 @@ public sealed class DeadZone : GameComponent
             // would otherwise stop for good once enough had been lost.
             case Tags.Item_Beer:
                 Stage.Count_Item_Beer--;
-                Destroy(o);
+                Remove(o);
                 break;
             case Tags.Item_Beer_F:
                 Stage.Count_Item_Beer_F--;
-                Destroy(o);
+                Remove(o);
                 break;
             case Tags.Obje_Tree:
                 Stage.Count_Item_Tree--;
-                Destroy(o);
+                Remove(o);
                 break;
         }
+    }
+
+    /// <summary>Untagged as it goes, so that a pop zone clearing its beer in the same step does not count the
+    /// item off a second time.</summary>
+    private void Remove(Engine.Core.GameObject o)
+    {
+        o.Tag = "Untagged";
+        Destroy(o);
     }
 }

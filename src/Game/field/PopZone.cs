@@ -81,15 +81,23 @@ public sealed class PopZone : GameComponent
         if (Count_Hit > 0) return;
         if (o.CompareTag(Tags.Item_Beer))
         {
-            Destroy(o);
+            Remove(o);
             s.Count_Item_Beer--;
             inside.Remove(other);
         }
         else if (o.CompareTag(Tags.Item_Beer_F))
         {
-            Destroy(o);
+            Remove(o);
             s.Count_Item_Beer_F--;
             inside.Remove(other);
         }
+    }
+
+    /// <summary>An item lying across the edge of two zones is inside both: the first to remove it takes its tag
+    /// too, so that the other zone (and the field volume, in the same step) cannot count it off again.</summary>
+    private void Remove(Engine.Core.GameObject item)
+    {
+        item.Tag = "Untagged";
+        Destroy(item);
     }
 }

@@ -69,6 +69,25 @@ public class FieldItemTests
     }
 
     [Fact]
+    public void A_beer_lying_across_two_stale_zones_is_counted_off_once()
+    {
+        using var run = new StageRun().Load();
+        var s = run.Stage;
+        var pz = run.World.Templates.Load(FieldTemplates.PopZonePath);
+        var start = run.World.Find("Area_StartPoint")!.Transform.Position;
+        foreach (float x in new[] { -20f, 20f })
+            run.World.Instantiate(pz, start + new Vector3(x, 0, 70), Quaternion.Identity).Transform.LocalScale =
+                new Vector3(40, 40, 40);
+        var edge = run.World.Instantiate(s.Item_Beer, start + new Vector3(0, 1, 70), Quaternion.Identity);
+        s.Count_Item_Beer = 1;
+
+        run.UntilPhase(1, 400);
+        run.Host.Frames(3);
+        Assert.False(edge.Exists);
+        Assert.Equal(0, s.Count_Item_Beer);
+    }
+
+    [Fact]
     public void A_downed_Disturber_waits_out_the_command_phase_and_is_taken_by_the_player()
     {
         using var run = DisturberArena.InCommandPhase();
