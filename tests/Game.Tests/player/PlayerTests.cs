@@ -4,6 +4,7 @@ using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
 using Brewhall.Game.Content;
 using Brewhall.Game.Shared;
+using Brewhall.Game.Record;
 using PlayerBody = Brewhall.Game.Player.Player;
 
 namespace Brewhall.Game.Tests.Player;
@@ -279,5 +280,53 @@ public class PlayerTests
         Assert.Equal(1, run.Manager.Count_Shot);
         Assert.Equal(run.Stage.Angle_Camera.Y, body.Transform.EulerAngles.Y, 1);
         Assert.Equal(30, run.Stage.Angle_Camera.Y, 1);
+    }
+    /// <summary>Strokes on open flat ground (ground friction 0.2, below every character's): how far each runs and
+    /// when it falls below the rest speed 3, in game seconds. The bands are the world scale's (full power 135-197
+    /// units and 5-7 s, half power 44-68 units in 3-4 s, a tap 5-8 units, drunk 280-340 units), widened by a few
+    /// per cent where the scale rounds them; the slippery Chi01 and the sticky Ise01 mark the ends.</summary>
+    [Theory]
+    [InlineData(0, 200f, false, 134f, 199f, 5f, 7.3f)]
+    [InlineData(1, 200f, false, 134f, 199f, 5f, 7.3f)]
+    [InlineData(2, 200f, false, 134f, 199f, 5f, 7.3f)]
+    [InlineData(3, 200f, false, 134f, 199f, 5f, 7.3f)]
+    [InlineData(4, 200f, false, 134f, 199f, 5f, 7.3f)]
+    [InlineData(1, 100f, false, 43f, 69f, 2.9f, 4.5f)]
+    [InlineData(2, 100f, false, 43f, 69f, 2.9f, 4.5f)]
+    [InlineData(1, 30f, false, 4.8f, 8.8f, 0.5f, 1.5f)]
+    [InlineData(2, 30f, false, 4.8f, 8.8f, 0.5f, 1.5f)]
+    [InlineData(2, 200f, true, 278f, 345f, 7f, 9.5f)]
+    [InlineData(3, 200f, true, 278f, 345f, 7f, 9.5f)]
+    public void A_stroke_on_flat_ground_runs_and_rests_within_the_world_scale(int character, float pixels, bool drunk,
+        float minRun, float maxRun, float minRest, float maxRest)
+    {
+        using var world = new World(StageRun.Templates, StageRun.Scenes, 1);
+        world.Record<TitleRecord>().Num_Character = character;
+        Layers.Apply(world.Physics.Layers);
+        var ground = world.CreateObject("Ground", new Vector3(0, -1, 0));
+        ground.Tag = Tags.Ground;
+        var box = ground.AddComponent<BoxCollider>();
+        box.Size = new Vector3(2000, 2, 2000);
+        box.Material = FieldPieces.GroundMaterial;
+        var player = StageSceneBuilder.BuildPlayer(world, new Vector3(0, 1, 0), Quaternion.Identity);
+        var body = player.GetComponent<PlayerBody>()!;
+        var stage = world.Record<StageRecord>();
+        for (int i = 0; i < 25; i++) world.RunFrame(GameTime.FixedStep);
+
+        stage.EventSwitch = 2;
+        stage.Switch_DrunkActive = drunk;
+        stage.Distance_Canvas_Slide = pixels;
+        body.Switch_StartDush = true;
+        var start = player.Transform.Position;
+        float rest = -1;
+        for (int i = 1; i <= 750; i++)
+        {
+            world.RunFrame(GameTime.FixedStep);
+            if (rest < 0 && i > 2 && stage.Speed_Player < 3) rest = i * GameTime.FixedStep;
+        }
+        var run = player.Transform.Position - start;
+        Assert.InRange(new Vector2(run.X, run.Z).Length(), minRun, maxRun);
+        Assert.InRange(rest, minRest, maxRest);
+        Assert.True(stage.Speed_Player < 0.5f, $"still moving at {stage.Speed_Player}");
     }
 }
