@@ -79,4 +79,18 @@ public class EffectTests
         // From height 1 to 1.1 at a fifth of a unit per second, then down to 0.1 at four.
         Assert.InRange(steps, 25 + 12, 25 + 16);
     }
+
+    [Fact]
+    public void A_small_blast_shrinks_its_spheres_through_nothing_and_goes_at_0_8_seconds()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var blast = run.World.Instantiate(run.Stage.Effect_EnemyDestroy, new Vector3(0, 10, 30), Quaternion.Identity);
+        var e = blast.GetComponent<Effect05_EnemyDestroy>()!;
+        Assert.Equal(new Vector3(6), e.TR_P!.LocalScale);
+        Assert.Equal(new Vector3(5), e.TR_W!.LocalScale);
+        for (int i = 0; i < 39; i++) run.World.RunStep();
+        Assert.InRange(e.TR_P.LocalScale.X, -1.85f, -1.75f);
+        Assert.InRange(e.TR_W.LocalScale.X, 1.05f, 1.15f);
+        Assert.True(run.Host.RunUntil(() => !blast.Exists, 5));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brewhall.Game.Shared;
 using Brewhall.Game.Tests.Disturbers;
 
@@ -91,5 +92,30 @@ public class DamageTests
         Assert.Equal(pieces + 1, s.Count_GetBeer_F);
         player.Damage_BeerDrain_Big();
         Assert.Equal(beer - 1, s.Count_GetBeer);
+    }
+
+    [Theory]
+    [InlineData(Tags.Enemy_Chill_R, 1, true)]
+    [InlineData(Tags.Enemy_Chill, 1, false)]
+    [InlineData(Tags.Enemy_Sober, 1, false)]
+    [InlineData(Tags.Enemy_Sober, 2, true)]
+    [InlineData(Tags.Enemy_Vomit_P, 2, true)]
+    public void A_small_Disturber_that_bumps_into_the_player_robs_a_beer_in_the_action_phase_the_drunk_Chill_always(
+        string kind, int phase, bool hurt)
+    {
+        var (run, player) = Stage(character: 2);
+        using var _ = run;
+        var s = run.Stage;
+        s.Count_GetBeer = 3;
+        if (phase == 2)
+        {
+            run.Manager.Num_EventStage = 0;
+            s.EventSwitch = 2;
+        }
+        // Dropped onto the player's head.
+        DisturberArena.Spawn(run, kind, player.Transform.Position + new Vector3(0, 1.3f, 0));
+        // Steps only: frames would run the launch pause and the launch.
+        for (int i = 0; i < 20; i++) run.World.RunStep();
+        Assert.Equal(hurt ? 2 : 3, s.Count_GetBeer);
     }
 }

@@ -151,4 +151,75 @@ public class FallOutTests
         Assert.True(run.World.Record<Shared.PlayerRecord>().Switch_DeadZone);
         DropOut(run, player);
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void In_a_check_point_or_disturber_destroy_game_set_a_fall_puts_the_body_at_the_start_for_free(int phase)
+    {
+        var (run, player) = InCommandPhase();
+        using var _ = run;
+        var s = run.Stage;
+        var start = run.World.Find("Area_StartPoint")!.Transform.Position;
+        float life = s.Count_Life;
+        s.EventSwitch = phase;
+        player.Transform.Position = Below;
+        run.Host.Frames(6);
+        Assert.InRange(Vector3.Distance(player.Transform.Position, start + new Vector3(0, 5, 0)), 0, 1.5f);
+        Assert.True(run.World.Record<Shared.PlayerRecord>().Switch_DeadZone);
+        Assert.Equal(life, s.Count_Life);
+        Assert.Equal(phase, s.EventSwitch);
+    }
+
+    [Fact]
+    public void In_the_arch_enemy_game_set_a_fall_ends_the_game_after_a_second_whatever_vitality_is_left()
+    {
+        var (run, player) = InCommandPhase(rule: 1);
+        using var _ = run;
+        var s = run.Stage;
+        s.EventSwitch = 5;
+        Assert.True(s.Count_Life > 0);
+        DropOut(run, player);
+        long from = run.World.Time.StepCount;
+        run.UntilPhase(3, 200);
+        Assert.InRange(run.World.Time.StepCount - from, 45, 56);
+        run.Host.Frame();
+        Assert.False(player.GameObject.Exists);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(3, 10)]
+    public void With_no_vitality_in_the_command_phase_the_body_lifts_off_spinning_and_the_stage_ends(int rule, int end)
+    {
+        var (run, player) = InCommandPhase(rule: rule);
+        using var _ = run;
+        var s = run.Stage;
+        float y = player.Transform.Position.Y;
+        s.Count_Life = 0;
+        long from = run.World.Time.StepCount;
+        run.UntilPhase(end, 300);
+        Assert.InRange(run.World.Time.StepCount - from, 95, 106);
+        Assert.True(player.Transform.Position.Y > y + 1, "the body did not lift off");
+        run.Host.Frame();
+        Assert.False(player.GameObject.Exists);
+        Assert.Equal(1, DisturberArena.CountNamed(run.World, "Effect03_Destroy(Clone)"));
+    }
+
+    [Fact]
+    public void With_the_debug_switch_a_fall_costs_no_vitality_and_shows_no_text_but_still_sobers()
+    {
+        var run = DisturberArena.InCommandPhase(choose: t => t.Switch_Debug_LifeDecrease = true);
+        using var _ = run;
+        run.Host.Frames(2);
+        var player = run.Manager.Script_Player!;
+        var s = run.Stage;
+        s.Count_BeerDrunkerd = 2.5f;
+        float life = s.Count_Life;
+        DropOut(run, player);
+        StepsUntilPutBack(run);
+        Assert.Equal(life, s.Count_Life);
+        Assert.Equal(0.5f, s.Count_BeerDrunkerd, 3);
+        Assert.Equal(0, DisturberArena.CountNamed(run.World, "TextEffect_Life_Minus2(Clone)"));
+    }
 }

@@ -16,6 +16,7 @@ public class DutiesTests
         var stand = player.Transform.Position;
         Assert.True(stand.Length() > 5); // the start point is away from the origin
         float account = m.Distance_PopBeer;
+        float mileage = run.Stage.Count_GRPoint;
 
         // A relay-zone entry in the command phase asks for a measurement at the next step.
         player.Transform.Position = stand + new Vector3(10, 0, 0);
@@ -24,6 +25,7 @@ public class DutiesTests
 
         Assert.InRange(m.AddDistance, 99, 101);
         Assert.InRange(m.Distance_PopBeer - account, 0.99f, 1.01f);
+        Assert.InRange(run.Stage.Count_GRPoint - mileage, 0.495f, 0.505f);
         Assert.False(m.Switch_AddMileage);
     }
 
@@ -55,4 +57,49 @@ public class DutiesTests
         Assert.Equal(3, s.Time_Abnormal);
         Assert.True(run.Manager.Switch_RecoveryActive);
     }
+
+    [Fact]
+    public void When_the_tumbling_ends_the_body_stands_frozen_again_and_gravity_comes_back()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var s = run.Stage;
+        var body = run.Manager.Script_Player!.myRigid!;
+        run.Manager.Num_EventStage = 0;
+        s.EventSwitch = 2;
+        run.World.Physics.Gravity = new Vector3(0, 12, 0);
+        s.Time_Abnormal = 0.1f;
+        run.World.RunStep();
+        Assert.Equal(Engine.Physics.RigidbodyConstraints.None, body.Constraints);
+        for (int i = 0; i < 6; i++) run.World.RunStep();
+        Assert.False(run.Manager.Switch_RecoveryActive);
+        Assert.Equal(Engine.Physics.RigidbodyConstraints.FreezeRotation, body.Constraints);
+        Assert.Equal(new Vector3(0, -12, 0), run.World.Physics.Gravity);
+    }
+
+    [Fact]
+    public void Ground_between_the_look_ahead_point_and_the_player_makes_the_player_the_sub_target_for_half_a_second()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var s = run.Stage;
+        var player = run.Manager.Script_Player!;
+        run.World.RunStep();
+        var ahead = player.TR_SubTarget_Pos!.Position;
+        Near(ahead, s.Pos_SubTarget);
+
+        var wall = run.World.CreateObject("Wall", (ahead + s.Pos_Player) / 2);
+        wall.Tag = Shared.Tags.Ground;
+        wall.AddComponent<Engine.Physics.BoxCollider>().Size = new Vector3(3, 3, 3);
+        run.World.RunStep();
+        Near(s.Pos_Player, s.Pos_SubTarget);
+
+        run.World.Destroy(wall);
+        for (int i = 0; i < 20; i++) run.World.RunStep();
+        Near(s.Pos_Player, s.Pos_SubTarget);
+        for (int i = 0; i < 6; i++) run.World.RunStep();
+        Near(player.TR_SubTarget_Pos.Position, s.Pos_SubTarget);
+    }
+
+    /// <summary>The body settles a little within a step after the duty has read it.</summary>
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.1f, $"expected {expected}, was {actual}");
 }

@@ -31,15 +31,14 @@ public sealed class Effect05_EnemyDestroy : GameComponent
         Act_Sphere_W();
     }
 
-    // A sphere that shrank to nothing stays gone: scaled on past 0 it would turn inside out and grow back.
+    // No floor: the pink sphere shrinks through nothing at 0.6 s and swells back inside out to 2 by the end, the
+    // flicker the burst is meant to close with; the white one ends at 1.
     private void Act_Sphere_P() => Shrink(TR_P, 10);
 
     private void Act_Sphere_W() => Shrink(TR_W, 5);
 
     private void Shrink(Transform? tr, float rate)
     {
-        if (tr == null) return;
-        var s = tr.LocalScale - new Vector3(rate * World.Time.DeltaTime);
-        tr.LocalScale = Vector3.Max(s, Vector3.Zero);
+        if (tr != null) tr.LocalScale -= new Vector3(rate * World.Time.DeltaTime);
     }
 }
