@@ -21,8 +21,15 @@ public abstract class Component
     public bool Alive { get; internal set; } = true;
 
     internal bool Begun { get; set; }
+    internal bool BeginQueued { get; set; }
     internal bool Created { get; set; }
     internal int Order { get; set; }
+
+    /// <summary>OnEnabled was the last of the pair to run: every OnEnabled gets exactly one OnDisabled.</summary>
+    internal bool EnabledNotified { get; set; }
+
+    /// <summary>Being destroyed: its handlers have begun to say goodbye and nothing re-enables it.</summary>
+    internal bool Dying { get; set; }
 
     public bool Enabled
     {
@@ -31,9 +38,7 @@ public abstract class Component
         {
             if (enabled == value || !Alive) return;
             enabled = value;
-            if (gameObject == null || !gameObject.ActiveInHierarchy) return;
-            if (value) World.NotifyEnabled(this);
-            else World.NotifyDisabled(this);
+            if (gameObject != null) World.SyncEnabled(this);
         }
     }
 

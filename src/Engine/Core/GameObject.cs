@@ -23,6 +23,9 @@ public sealed class GameObject
     internal bool DestroyPending { get; set; }
     internal int CreationOrder { get; }
 
+    /// <summary>Counts the times the object went inactive: a routine started before then has ended.</summary>
+    internal int Deactivations { get; private set; }
+
     internal GameObject(World world, string name, Transform? parent)
     {
         World = world;
@@ -157,15 +160,12 @@ public sealed class GameObject
         if (now != activeInHierarchy)
         {
             activeInHierarchy = now;
-            foreach (var c in components.ToArray())
-            {
-                if (!c.Enabled || !c.Alive) continue;
-                if (now) World.NotifyEnabled(c);
-                else World.NotifyDisabled(c);
-            }
+            if (!now) Deactivations++;
+            // Index loops: a handler may add components or move children, and this runs on every toggle.
+            for (int i = 0; i < components.Count; i++) World.SyncEnabled(components[i]);
         }
-        foreach (var child in Transform.Children.ToArray())
-            child.GameObject.RefreshActive();
+        var t = Transform;
+        for (int i = 0; i < t.ChildCount; i++) t.GetChild(i).GameObject.RefreshActive();
     }
 
     internal void MarkGone()

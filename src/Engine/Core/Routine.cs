@@ -10,7 +10,12 @@ public sealed class Routine
     {
         Owner = owner;
         Body = body;
+        Deactivations = owner.GameObject.Deactivations;
     }
+
+    /// <summary>The owner's count of deactivations at the start: a routine ends when its object goes inactive,
+    /// even if it is active again by the time routines resume.</summary>
+    internal int Deactivations { get; }
 
     internal Component Owner { get; }
     internal IEnumerator Body { get; }
@@ -53,6 +58,12 @@ public sealed class RoutineRunner
     internal Routine Start(Component owner, IEnumerator body)
     {
         var r = new Routine(owner, body);
+        // A routine lives only while its object is active: on an inactive one it does not start at all.
+        if (!owner.Alive || !owner.GameObject.ActiveInHierarchy)
+        {
+            r.Running = false;
+            return r;
+        }
         // Like a call, a new routine runs up to its first yield at once.
         if (Advance(r)) added.Add(r);
         return r;
@@ -82,14 +93,15 @@ public sealed class RoutineRunner
         {
             var r = running[i];
             if (!r.Running) continue;
-            if (!r.Owner.Alive || !r.Owner.GameObject.ActiveInHierarchy) { r.Running = false; continue; }
+            if (!r.Owner.Alive || !r.Owner.GameObject.ActiveInHierarchy
+                || r.Owner.GameObject.Deactivations != r.Deactivations) { r.Running = false; continue; }
             if (r.Awaiting is { Running: true }) continue;
             // A yield of one frame always waits for the next frame, even for a routine started in this one.
             if (r.LastAdvancedFrame == world.Time.FrameCount) continue;
             if (now < r.WakeScaled || real < r.WakeUnscaled) continue;
             if (!Advance(r)) r.Running = false;
         }
-        running.RemoveAll(r => !r.Running);
+        running.RemoveAll(static r => !r.Running);
     }
 
     private bool Advance(Routine r)

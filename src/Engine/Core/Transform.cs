@@ -156,6 +156,10 @@ public sealed class Transform
     public void SetParent(Transform? newParent, bool keepWorldPose = true)
     {
         if (newParent == parent) return;
+        // Under a destroyed parent an object would never be reached again, not even by a scene change.
+        if (newParent != null && !newParent.GameObject.Exists)
+            throw new InvalidOperationException($"\"{GameObject.Name}\" cannot go under \"{newParent.GameObject.Name}\", which has been destroyed.");
+        if (!GameObject.Exists) return;
         for (var p = newParent; p != null; p = p.parent)
             if (p == this) throw new InvalidOperationException("A transform cannot become its own descendant.");
 

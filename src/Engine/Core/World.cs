@@ -24,7 +24,8 @@ public sealed class World : IDisposable
     private readonly HandlerList steppers = new(nameof(Component.Step));
     private readonly HandlerList framers = new(nameof(Component.Frame));
     private readonly HandlerList lateFramers = new(nameof(Component.LateFrame));
-    private readonly List<Component> toBegin = new();
+    private List<Component> toBegin = new();
+    private List<Component> beginning = new();
     private readonly List<(GameObject target, double due)> destroyQueue = new();
     private readonly List<Component> componentDestroyQueue = new();
     private readonly Dictionary<Type, object> records = new();
@@ -33,6 +34,7 @@ public sealed class World : IDisposable
     private int constructionDepth;
     private int creationCounter;
     private string? pendingScene;
+    private bool anyDied;
 
     public World(TemplateLibrary? templates = null, SceneLibrary? scenes = null, int seed = 0,
                  Preferences? preferences = null)
@@ -59,6 +61,9 @@ public sealed class World : IDisposable
     public Preferences Preferences { get; }
 
     public HandlerErrorMode ErrorMode { get; set; } = HandlerErrorMode.Rethrow;
+
+    /// <summary>Where reported faults go; the process's error output unless set.</summary>
+    public TextWriter? ErrorOutput { get; set; }
 
     /// <summary>Handlers that threw so far (each counted, though reported once).</summary>
     public int ExceptionCount { get; private set; }
@@ -103,10 +108,16 @@ public sealed class World : IDisposable
         return go;
     }
 
+    /// <summary>Makes a copy of a template under a parent (or at the top), keeping the pose the template gives
+    /// its object as the local pose; OnCreate of its components has run, with the parent in place, when this returns.</summary>
     public GameObject Instantiate(Template template, Transform? parent = null)
     {
-        var go = Instantiate(template, Vector3.Zero, Quaternion.Identity, null);
-        if (parent != null) go.Transform.SetParent(parent, keepWorldPose: false);
+        GameObject go;
+        using (BeginConstruction())
+        {
+            go = CreateObject(template.Name + "(Clone)", parent);
+            template.Builder?.Invoke(go);
+        }
         return go;
     }
 
@@ -173,20 +184,28 @@ public sealed class World : IDisposable
         if (!c.Alive || c.Created) return;
         c.Created = true;
         Call(c, nameof(Component.OnCreate), static x => x.OnCreate());
-        if (c.IsActiveAndEnabled) Call(c, nameof(Component.OnEnabled), static x => x.OnEnabled());
-        toBegin.Add(c);
+        SyncEnabled(c);
     }
 
-    internal void NotifyEnabled(Component c)
+    /// <summary>Brings a component's OnEnabled/OnDisabled up to date with its enabled flag and its object's
+    /// activity. Every change of either goes through here, so the two handlers always come in pairs, whatever a
+    /// handler toggles in between; the first enabling also queues OnBegin.</summary>
+    internal void SyncEnabled(Component c)
     {
-        if (!c.Created) return;
-        Call(c, nameof(Component.OnEnabled), static x => x.OnEnabled());
-    }
-
-    internal void NotifyDisabled(Component c)
-    {
-        if (!c.Created) return;
-        Call(c, nameof(Component.OnDisabled), static x => x.OnDisabled());
+        if (!c.Created || c.Dying) return;
+        bool want = c.IsActiveAndEnabled;
+        if (want == c.EnabledNotified) return;
+        c.EnabledNotified = want;
+        if (want)
+        {
+            if (!c.Begun && !c.BeginQueued)
+            {
+                c.BeginQueued = true;
+                toBegin.Add(c);
+            }
+            Call(c, nameof(Component.OnEnabled), static x => x.OnEnabled());
+        }
+        else Call(c, nameof(Component.OnDisabled), static x => x.OnDisabled());
     }
 
     /// <summary>First active object with this name, or null. Inactive objects are not found.</summary>
@@ -275,8 +294,7 @@ public sealed class World : IDisposable
     {
         if (!target.Exists) return;
         foreach (var child in target.Transform.Children.ToArray()) DestroyImmediate(child.GameObject);
-        bool wasActive = target.ActiveInHierarchy;
-        foreach (var c in target.Components.ToArray()) KillComponent(c, wasActive);
+        foreach (var c in target.Components.ToArray()) KillComponent(c);
         target.MarkGone();
         bool wasRoot = target.Transform.Parent == null;
         target.Transform.DetachForDestroy();
@@ -284,12 +302,18 @@ public sealed class World : IDisposable
         if (wasRoot) roots.Remove(target);
     }
 
-    private void KillComponent(Component c, bool objectWasActive)
+    private void KillComponent(Component c)
     {
-        if (!c.Alive) return;
-        if (objectWasActive && c.Enabled) NotifyDisabled(c);
+        if (!c.Alive || c.Dying) return;
+        c.Dying = true;
+        if (c.EnabledNotified)
+        {
+            c.EnabledNotified = false;
+            Call(c, nameof(Component.OnDisabled), static x => x.OnDisabled());
+        }
         if (c.Created) Call(c, nameof(Component.OnDestroyed), static x => x.OnDestroyed());
         c.Alive = false;
+        anyDied = true;
     }
 
     private void FlushDestroys()
@@ -301,19 +325,28 @@ public sealed class World : IDisposable
             foreach (var c in comps)
             {
                 if (!c.Alive) continue;
-                KillComponent(c, c.GameObject.ActiveInHierarchy);
+                KillComponent(c);
                 c.GameObject.RemoveComponent(c);
             }
         }
-        if (destroyQueue.Count == 0) return;
-        double now = Time.Time;
-        for (int i = 0; i < destroyQueue.Count; i++)
+        if (destroyQueue.Count > 0)
         {
-            var (target, due) = destroyQueue[i];
-            if (due > now + 1e-9 && !target.DestroyPending) continue;
-            destroyQueue.RemoveAt(i--);
-            DestroyImmediate(target);
+            double now = Time.Time;
+            for (int i = 0; i < destroyQueue.Count; i++)
+            {
+                var (target, due) = destroyQueue[i];
+                // An entry whose object went with its parent (or by another entry) has nothing left to wait for.
+                if (target.Exists && due > now + 1e-9 && !target.DestroyPending) continue;
+                destroyQueue.RemoveAt(i--);
+                DestroyImmediate(target);
+            }
         }
+        if (anyDied) DropDead();
+    }
+
+    private void DropDead()
+    {
+        anyDied = false;
         components.RemoveAll(static c => !c.Alive);
         steppers.Compact();
         framers.Compact();
@@ -334,13 +367,18 @@ public sealed class World : IDisposable
     {
         var builder = Scenes.Get(name) ?? throw new InvalidOperationException($"No scene named \"{name}\" is registered.");
         pendingScene = null;
-        foreach (var root in roots.ToArray()) DestroyImmediate(root);
+        // What handlers make while the old scene goes (an effect made in OnDestroyed) goes with it.
+        for (int round = 0; objects.Count > 0; round++)
+        {
+            if (round == 16) throw new InvalidOperationException(
+                $"Objects kept making objects as the scene \"{ActiveScene}\" was taken down (\"{objects[0].Name}\" among them).");
+            foreach (var root in roots.ToArray()) DestroyImmediate(root);
+            if (objects.Count > 0)
+                foreach (var o in objects.ToArray()) DestroyImmediate(o);
+        }
         destroyQueue.Clear();
         componentDestroyQueue.Clear();
-        components.RemoveAll(static c => !c.Alive);
-        steppers.Compact();
-        framers.Compact();
-        lateFramers.Compact();
+        DropDead();
         toBegin.Clear();
         Routines.Clear();
         Physics.ResetForScene();
@@ -422,14 +460,23 @@ public sealed class World : IDisposable
     private void RunBegins()
     {
         if (toBegin.Count == 0) return;
-        for (int i = 0; i < toBegin.Count; i++)
+        // Components enabled by an OnBegin wait for the next call, which comes before the next step or frame.
+        (toBegin, beginning) = (beginning, toBegin);
+        try
         {
-            var c = toBegin[i];
-            if (!c.Alive || c.Begun) { toBegin.RemoveAt(i--); continue; }
-            if (!c.IsActiveAndEnabled) continue;
-            c.Begun = true;
-            toBegin.RemoveAt(i--);
-            Call(c, nameof(Component.OnBegin), static x => x.OnBegin());
+            for (int i = 0; i < beginning.Count; i++)
+            {
+                var c = beginning[i];
+                c.BeginQueued = false;
+                // One that went inactive again is queued anew when it is next enabled.
+                if (!c.Alive || c.Begun || !c.IsActiveAndEnabled) continue;
+                c.Begun = true;
+                Call(c, nameof(Component.OnBegin), static x => x.OnBegin());
+            }
+        }
+        finally
+        {
+            beginning.Clear();
         }
     }
 
@@ -441,7 +488,7 @@ public sealed class World : IDisposable
         {
             body(c);
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not HandlerException)
         {
             ReportHandlerError(c, handler, e);
         }
@@ -452,8 +499,19 @@ public sealed class World : IDisposable
         ExceptionCount++;
         if (ErrorMode == HandlerErrorMode.Rethrow)
             throw new HandlerException($"{c.GetType().Name}.{handler} on \"{c.GameObject.Name}\" threw: {e.Message}", e);
-        if (reported.Add(c.GetType().FullName + "." + handler))
-            Console.Error.WriteLine($"error: {c.GetType().Name}.{handler} on \"{c.GameObject.Name}\": {e}");
+        // Once per fault: the same handler failing the same way every frame is one line, and a second fault
+        // (another listener of the same button, another path in the handler) is a line of its own.
+        if (reported.Add(c.GetType().FullName + "." + handler + "|" + e.GetType().FullName + "|" + e.StackTrace))
+            (ErrorOutput ?? Console.Error).WriteLine($"error: {c.GetType().Name}.{handler} on \"{c.GameObject.Name}\": {e}");
+    }
+
+    /// <summary>Reports a fault of the frame loop itself (not of one handler) the same way: once, then go on.
+    /// The desktop host calls it for what escapes <see cref="RunFrame"/>.</summary>
+    public void ReportFrameError(Exception e)
+    {
+        ExceptionCount++;
+        if (reported.Add("frame|" + e.GetType().FullName + "|" + e.StackTrace))
+            (ErrorOutput ?? Console.Error).WriteLine($"error: in the frame loop: {e}");
     }
 
     private static readonly Dictionary<(Type, string), bool> overrideCache = new();
@@ -476,21 +534,38 @@ public sealed class World : IDisposable
     private sealed class HandlerList(string name)
     {
         private readonly List<Component> list = new();
+        private int running;
+        private bool compactLater;
 
         public void Add(Component c) => list.Add(c);
 
-        public void Compact() => list.RemoveAll(static c => !c.Alive);
+        // Never while a pass walks the list (a handler may load a scene at once): the pass compacts when done.
+        public void Compact()
+        {
+            if (running > 0) { compactLater = true; return; }
+            compactLater = false;
+            list.RemoveAll(static c => !c.Alive);
+        }
 
         public void Run(World world, Action<Component> body)
         {
             // Components made during this pass wait for the next one, as they have not begun yet.
             int n = list.Count;
-            for (int i = 0; i < n; i++)
+            running++;
+            try
             {
-                var c = list[i];
-                if (!c.Begun || !c.IsActiveAndEnabled) continue;
-                world.Call(c, name, body);
+                for (int i = 0; i < n; i++)
+                {
+                    var c = list[i];
+                    if (!c.Begun || !c.IsActiveAndEnabled) continue;
+                    world.Call(c, name, body);
+                }
             }
+            finally
+            {
+                running--;
+            }
+            if (compactLater && running == 0) Compact();
         }
     }
 
