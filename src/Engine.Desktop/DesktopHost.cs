@@ -84,12 +84,28 @@ public static class DesktopHost
             int width = GetScreenWidth(), height = GetScreenHeight();
             DesktopInput.Write(world.Input, width, height);
             float dt = frames == 0 ? 1f / Math.Max(1, world.Time.TargetFrameRate) : Math.Clamp(GetFrameTime(), 0f, 0.1f);
-            world.RunFrame(dt);
-            audio.Update(world);
+            // Handlers' faults are reported by the world itself; what still escapes (a scene that fails to build,
+            // a fault in the sound or drawing of odd state) is reported once the same way, and the game goes on.
+            try
+            {
+                world.RunFrame(dt);
+                audio.Update(world);
+            }
+            catch (Exception e)
+            {
+                world.ReportFrameError(e);
+            }
 
             BeginDrawing();
-            scene.Draw(world, width, height);
-            ui.Draw(world, height);
+            try
+            {
+                scene.Draw(world, width, height);
+                ui.Draw(world, height);
+            }
+            catch (Exception e)
+            {
+                world.ReportFrameError(e);
+            }
             bool last = options.Frames > 0 && frames + 1 >= options.Frames;
             if (last && options.Screenshot != null) shot = Capture(options.Screenshot);
             EndDrawing();

@@ -181,30 +181,52 @@ public class WorldLoopTests
     }
 
     [Fact]
-    public void A_throwing_handler_fails_headless_and_is_counted_when_reported()
+    public void A_throwing_handler_fails_headless_and_is_reported_once_per_fault_while_the_game_goes_on()
     {
         var world = new World();
         world.CreateObject("x").AddComponent<Thrower>();
         Assert.Throws<HandlerException>(() => world.RunFrame(0.02f));
 
-        var lenient = new World { ErrorMode = HandlerErrorMode.ReportOnce };
+        var errors = new StringWriter();
+        var lenient = new World { ErrorMode = HandlerErrorMode.ReportOnce, ErrorOutput = errors };
         lenient.CreateObject("x").AddComponent<Thrower>();
-        var saved = Console.Error;
-        Console.SetError(TextWriter.Null);
-        try
+        lenient.CreateObject("y").AddComponent<Thrower>();
+        lenient.CreateObject("z").AddComponent<Thrower>().InStep = true;
+        var log = new List<string>();
+        var journal = lenient.CreateObject("j").AddComponent<Journal>();
+        journal.Log = log;
+        journal.Id = "j";
+        for (int i = 0; i < 30; i++) lenient.RunFrame(0.02f);
+
+        // What escapes a frame in the desktop host (a scene that fails to build) is reported the same way.
+        for (int i = 0; i < 3; i++)
         {
-            for (int i = 0; i < 3; i++) lenient.RunFrame(1 / 60f);
+            try { lenient.LoadSceneNow("Nowhere"); }
+            catch (InvalidOperationException e) { lenient.ReportFrameError(e); }
         }
-        finally
-        {
-            Console.SetError(saved);
-        }
-        Assert.Equal(3, lenient.ExceptionCount);
+
+        // The frame handler's fault is one line, however many objects and frames repeat it; the step's another.
+        var lines = errors.ToString().Split('\n').Where(l => l.StartsWith("error:")).ToList();
+        Assert.Equal(3, lines.Count);
+        Assert.Contains(lines, l => l.Contains("Thrower.Frame"));
+        Assert.Contains(lines, l => l.Contains("Thrower.Step"));
+        Assert.Contains(lines, l => l.Contains("Nowhere"));
+        Assert.Equal(30 * 2 + 30 + 3, lenient.ExceptionCount);
+        Assert.Equal(30, log.Count(l => l == "j:frame"));
+        Assert.Equal(30, log.Count(l => l == "j:step"));
     }
 
     private sealed class Thrower : Component
     {
-        protected internal override void Frame() => throw new InvalidOperationException("boom");
+        public bool InStep;
+        protected internal override void Step()
+        {
+            if (InStep) throw new InvalidOperationException("boom in a step");
+        }
+        protected internal override void Frame()
+        {
+            if (!InStep) throw new InvalidOperationException("boom");
+        }
     }
 
     [Fact]
