@@ -88,6 +88,30 @@ public class FieldItemTests
     }
 
     [Fact]
+    public void Each_bump_into_a_beer_field_is_a_new_draw_that_pays_a_piece_on_0()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var s = run.Stage;
+        var player = run.Manager.Script_Player!;
+        run.Host.Frames(5);
+        var stand = player.Transform.Position;
+        var field = run.World.Instantiate(run.World.Templates.Load(FieldTemplates.BeerFieldPath),
+                                          stand + new Vector3(0, 0, 20), Quaternion.Identity).GetComponent<Obje_BeerField>()!;
+        int pieces = s.Count_GetBeer_F, paid = 0;
+        for (int bump = 0; bump < 8; bump++)
+        {
+            // Against its side, then well away again.
+            player.Transform.Position = stand + new Vector3(0, 0, 20 - 3.7f);
+            for (int i = 0; i < 3; i++) run.World.RunStep();
+            if (field.Randoms == 0) paid++;
+            player.Transform.Position = stand;
+            for (int i = 0; i < 3; i++) run.World.RunStep();
+        }
+        Assert.Equal(pieces + paid, s.Count_GetBeer_F);
+        Assert.InRange(paid, 1, 7);
+    }
+
+    [Fact]
     public void A_downed_Disturber_waits_out_the_command_phase_and_is_taken_by_the_player()
     {
         using var run = DisturberArena.InCommandPhase();

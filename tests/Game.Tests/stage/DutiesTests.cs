@@ -102,4 +102,58 @@ public class DutiesTests
     /// <summary>The body settles a little within a step after the duty has read it.</summary>
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.1f, $"expected {expected}, was {actual}");
+
+    /// <summary>Pushes the body into a fence in the middle of a step, after the stage manager has read it, as a
+    /// slide would carry it in.</summary>
+    private sealed class IntoFence : Engine.Core.Component
+    {
+        public Engine.Core.Transform? Body;
+        public Vector3 To;
+        public bool Seen, Pushed;
+        public Brewhall.Game.Stage.EventManager? Manager;
+
+        protected override void Step()
+        {
+            if (Body != null) { Body.Position = To; Body = null; }
+            var s = World.Record<Shared.StageRecord>();
+            Seen |= s.Switch_Fance_Player;
+            Pushed |= Manager!.Switch_CaveInFanceWarp;
+        }
+    }
+
+    [Fact]
+    public void A_body_caught_in_a_fence_in_the_command_phase_is_pushed_once_and_the_rescue_point_waits_until_it_is_free()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var s = run.Stage;
+        var m = run.Manager;
+        var player = m.Script_Player!;
+        run.Host.Frames(10);
+        Assert.True(s.Switch_Ground_Player);
+        var clear = player.Transform.Position;
+
+        var fence = run.World.CreateObject("Fence", clear + new Vector3(3, 0, 0));
+        fence.Tag = Shared.Tags.Fance;
+        fence.AddComponent<Engine.Physics.BoxCollider>().Size = new Vector3(2, 6, 6);
+        var mover = run.World.CreateObject("Mover").AddComponent<IntoFence>();
+        mover.Manager = m;
+        mover.Body = player.Transform;
+        mover.To = clear + new Vector3(2.6f, 0, 0);
+
+        for (int i = 0; i < 30; i++) run.World.RunStep();
+        Assert.True(mover.Seen);
+        Assert.True(mover.Pushed);
+        Assert.True(s.Switch_Fance_Player);
+        var rescue = m.Pos_NoFance;
+        for (int i = 0; i < 10; i++) run.World.RunStep();
+        Assert.Equal(rescue, m.Pos_NoFance); // held while the fence is touched
+
+        // Free of the fence, the latch opens again and the rescue point follows the body.
+        run.World.Destroy(fence);
+        for (int i = 0; i < 3; i++) run.World.RunStep();
+        Assert.False(s.Switch_Fance_Player);
+        Assert.False(m.Switch_CaveInFanceWarp);
+        Assert.Equal(0.5f, m.Time_CaveInFanceWarp);
+        Assert.True(Vector3.Distance(m.Pos_NoFance, player.Transform.Position) < 0.1f);
+    }
 }
