@@ -773,7 +773,7 @@ public sealed class PhysicsWorld : IDisposable
             var comp = components[i];
             if (!comp.Alive || (HandlerMask(comp.GetType()) & bit) == 0) continue;
             if (e.Kind >= TouchKind.ContactEnter)
-                collision ??= MakeCollision(e.Pair, self, other, selfVelocity, otherVelocity, towardsA);
+                collision ??= MakeCollision(e.Pair, e.Kind, self, other, selfVelocity, otherVelocity, towardsA);
             // The handler's argument travels in fields, so that sending allocates nothing; a handler that
             // causes another send finds them restored.
             var (savedOther, savedCollision) = (sendOther, sendCollision);
@@ -790,23 +790,17 @@ public sealed class PhysicsWorld : IDisposable
         }
     }
 
-    // The points are the pair's from the last step: a touch that ended keeps the ones it last had.
-    private static Collision MakeCollision(TouchPair pair, Collider self, Collider other, Vector3 selfVelocity,
-                                           Vector3 otherVelocity, bool towardsA)
+    // The points are the pair's from the last step: a touch that ended keeps the ones it last had. A lasting
+    // touch is sent every step, so it reuses one per side; an enter or exit is new each time and may be kept.
+    private static Collision MakeCollision(TouchPair pair, TouchKind kind, Collider self, Collider other,
+                                           Vector3 selfVelocity, Vector3 otherVelocity, bool towardsA)
     {
-        var contacts = new ContactPoint[pair.PointCount];
-        for (int i = 0; i < contacts.Length; i++)
-        {
-            var p = pair.Points[i];
-            contacts[i] = towardsA ? p : p with { Normal = -p.Normal };
-        }
-        return new Collision
-        {
-            Collider = other,
-            ThisCollider = self,
-            Contacts = contacts,
-            RelativeVelocity = otherVelocity - selfVelocity,
-        };
+        Collision collision;
+        if (kind == TouchKind.ContactStay)
+            collision = towardsA ? pair.StayA ??= new Collision() : pair.StayB ??= new Collision();
+        else collision = new Collision();
+        collision.Fill(other, self, pair.Points, pair.PointCount, flipNormals: !towardsA, otherVelocity - selfVelocity);
+        return collision;
     }
 
     // ---- queries -------------------------------------------------------------------------------------------
@@ -949,6 +943,10 @@ internal sealed class TouchPair(Collider a, Collider b)
     public int PointCount;
     public Vector3 VelocityA;
     public Vector3 VelocityB;
+
+    // What each side's handlers receive while the touch lasts, filled anew for each step.
+    public Collision? StayA;
+    public Collision? StayB;
 
     public void RefreshBodies()
     {
