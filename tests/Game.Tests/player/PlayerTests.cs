@@ -329,4 +329,120 @@ public class PlayerTests
         Assert.InRange(rest, minRest, maxRest);
         Assert.True(stage.Speed_Player < 0.5f, $"still moving at {stage.Speed_Player}");
     }
+    /// <summary>In the air a held brake also pulls the body down: a force of (gravity − DownPower) for the monk,
+    /// Chi01 and Ai01 (a third of DownPower for Ai01 during a move, none for the other two then), and for Ise01
+    /// only in his full brake without his crushing-descent option, which leaves even the surface as it was. The
+    /// arch enemy's blast (phase 5) runs no brake at all: no pull, and the surface stays.</summary>
+    [Theory]
+    [InlineData(0, false, false, false, 2, -212f, "PM_Zazen01B")]
+    [InlineData(0, false, false, true, 2, 0f, "PM_Zazen01B")]
+    [InlineData(2, false, false, false, 2, -212f, "PM_Chi01B")]
+    [InlineData(2, false, false, true, 2, 0f, "PM_Chi01B")]
+    [InlineData(3, false, false, false, 2, -412f, "PM_Ai01B")]
+    [InlineData(3, false, false, true, 2, -12f - 400f / 3, "PM_Ai01B")]
+    [InlineData(1, false, false, false, 2, 0f, "PM_Ise01B1")]
+    [InlineData(1, true, false, false, 2, -312f, "PM_Ise01B2")]
+    [InlineData(1, true, true, false, 2, 0f, "PM_Ise01B1")]
+    [InlineData(0, false, false, false, 5, 0f, "PM_Zazen01B")]
+    public void A_brake_in_the_air_pulls_the_body_down_by_character(int character, bool fullBrake, bool crushOption,
+        bool duringMove, int phase, float force, string material)
+    {
+        using var run = new StageRun(character, choose: t => t.Switch_Ev03_SPOP_Ise01[1] = crushOption ? 1 : 0)
+            .Load().InCommandPhase();
+        var body = Body(run);
+        var stage = run.Stage;
+        var manager = run.Manager;
+        var probe = run.Probe();
+        // Into the action phase with the brake held, past the slide-start pause, high above the field.
+        probe.Every = () =>
+        {
+            if (stage.EventSwitch == 1)
+            {
+                stage.EventSwitch = 2;
+                manager.Num_EventStage = 0;
+            }
+            stage.Switch_Button_Brake = true;
+        };
+        Assert.True(run.Host.RunUntil(() => stage.EventSwitch == 2 && manager.Num_EventStage == 1, 30));
+        run.Host.Frames(3);
+        Assert.Equal(character == 1 ? "PM_Ise01B1" : "PM_" + CharacterModels.Codes[character] + "B", body.myBC!.Material?.Name);
+
+        var velocities = new List<float>();
+        probe.Every = () =>
+        {
+            stage.EventSwitch = phase;
+            stage.Switch_Button_Brake = true;
+            stage.Switch_Ground_Player = false;
+            manager.Switch_Ise01_FullBrake = fullBrake;
+            stage.Num_BeerSkill = 1;
+            stage.Switch_SkillActive = duringMove;
+            velocities.Add(body.myRigid!.Velocity.Y);
+        };
+        body.Transform.Position += new Vector3(0, 40, 0);
+        body.myRigid!.Velocity = Vector3.Zero;
+        run.Host.Frames(12);
+
+        // Each step: gravity, and the force over the mass of 8 when the brake pulls.
+        float perStep = (-12 + force / 8) * GameTime.FixedStep;
+        // Damping takes 0.3 % of the speed each step as well.
+        for (int i = 3; i < 7; i++) Assert.Equal(perStep, velocities[i + 1] - velocities[i], 0.03f);
+        Assert.Equal(material, body.myBC.Material?.Name);
+    }
+    /// <summary>Ise03 cannot stop: his brake is a raider jump, one per launch. On the ground a hop of 5 forward and
+    /// 5 up; in the air he turns to the aim, stops and leaps (10 n + 20) forward and (2 n + 10) up, n his stacks.</summary>
+    [Theory]
+    [InlineData(false, 2, 40f, 14f)]
+    [InlineData(false, 0, 20f, 10f)]
+    [InlineData(true, 3, 5f, 5f)]
+    public void Ise03s_brake_is_one_raider_jump_per_launch(bool onGround, int stacks, float forward, float up)
+    {
+        using var run = new StageRun(4).Load().InCommandPhase();
+        var body = Body(run);
+        var stage = run.Stage;
+        var manager = run.Manager;
+        var rigid = body.myRigid!;
+        manager.TR_MainCamera!.Rotate(new Vector3(0, 90, 0));
+        var probe = run.Probe();
+        probe.Every = () =>
+        {
+            if (stage.EventSwitch != 1) return;
+            stage.EventSwitch = 2;
+            manager.Num_EventStage = 0;
+        };
+        Assert.True(run.Host.RunUntil(() => stage.EventSwitch == 2 && manager.Num_EventStage == 1, 30));
+
+        var velocities = new List<Vector3>();
+        probe.Every = () =>
+        {
+            stage.Switch_Ground_Player = onGround;
+            stage.Count_Ise03_Skill05_Active = stacks;
+            velocities.Add(rigid.Velocity);
+        };
+        if (!onGround) body.Transform.Position += new Vector3(0, 40, 0);
+        body.Transform.EulerAngles = Vector3.Zero;
+        rigid.Velocity = Vector3.Zero;
+        run.Host.Frames(3);
+        int pressed = velocities.Count;
+        stage.Switch_Button_Brake = true;
+        run.Host.Frames(3);
+
+        Assert.True(stage.Switch_Ise03_RaiderJump);
+        Assert.True(manager.Switch_Ise03_RaiderJump_Limit);
+        Assert.Equal(0.2f, manager.Time_BrakeBranch, 0.07f);
+        Assert.Equal("PM_Ise03B", body.myBC!.Material?.Name);
+        // In the air he has turned to the aim (the rig's 90 degrees); on the ground he keeps his facing (0).
+        var ahead = onGround ? Vector3.UnitZ : manager.TR_MainCamera.Forward;
+        var jump = velocities[pressed + 1];
+        Assert.Equal(forward, Vector3.Dot(jump, ahead), 0.5f);
+        Assert.Equal(up - 12 * GameTime.FixedStep, jump.Y, 0.5f);
+
+        // Let go and press again: the limit holds until the next command phase.
+        stage.Switch_Button_Brake = false;
+        run.Host.Frames(2);
+        int again = velocities.Count;
+        stage.Switch_Button_Brake = true;
+        run.Host.Frames(3);
+        Assert.True(Vector3.Dot(velocities[again + 1] - velocities[again], ahead) < 0.5f);
+        Assert.True(velocities[again + 1].Y - velocities[again].Y < 0.5f);
+    }
 }

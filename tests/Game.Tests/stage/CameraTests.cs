@@ -242,4 +242,40 @@ public class CameraTests
         Assert.Equal(0, capsule.Height);
         Assert.Equal(Vector3.Zero, capsule.Center);
     }
+    /// <summary>The route guide sends a ball from the player every fifth of a second of the command phase, turned
+    /// like the rig, or like the player while a drag aims it; never with the support switched off.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_route_guide_sends_a_ball_along_the_aim_five_times_a_second(bool noSupport, bool dragging)
+    {
+        using var run = new StageRun(choose: t => t.Switch_Support_NoUse = noSupport).Load().InCommandPhase();
+        var manager = run.Manager;
+        var host = run.Host;
+        manager.TR_MainCamera!.Rotate(new Vector3(0, 50, 0));
+        if (dragging)
+        {
+            host.Press(host.ScreenCentre);
+            host.Frame();
+            host.DragTo(host.ScreenCentre + new Vector2(-80, -40));
+            host.Frames(3);
+        }
+        string name = run.Stage.Effect_RootGuide.Name + "(Clone)";
+        var seen = new HashSet<GameObject>();
+        var probe = run.Probe();
+        probe.Every = () =>
+        {
+            foreach (var o in run.World.Objects)
+            {
+                if (!o.Exists || o.Name != name || !seen.Add(o)) continue;
+                var expected = dragging ? manager.TR_Player!.Forward : manager.TR_MainCamera.Forward;
+                Assert.True(Vector3.Dot(expected, o.Transform.Forward) > 0.9999f, $"guide faces {o.Transform.Forward}");
+            }
+        };
+        host.Seconds(1);
+        if (noSupport) Assert.Empty(seen);
+        else Assert.InRange(seen.Count, 4, 5);
+        if (dragging) Assert.True(Vector3.Dot(manager.TR_Player!.Forward, manager.TR_MainCamera.Forward) < 0.99f);
+    }
 }
