@@ -156,4 +156,40 @@ public class DutiesTests
         Assert.Equal(0.5f, m.Time_CaveInFanceWarp);
         Assert.True(Vector3.Distance(m.Pos_NoFance, player.Transform.Position) < 0.1f);
     }
+
+    /// <summary>Character, on the ground, inside the field, Ise03's fifth-move stacks, the move flag of the row
+    /// (Chi01's eighth, Ai01's Premium Beer in its Over Beer Drive form), the gauge's change in one second at speed 40.</summary>
+    [Theory]
+    [InlineData(1, true, true, 0, false, -0.12f)]
+    [InlineData(1, false, true, 0, false, -0.13f)]
+    [InlineData(1, true, false, 0, false, 0f)]
+    [InlineData(4, true, true, 2, false, -0.24f)]
+    [InlineData(2, true, true, 0, true, 0f)]
+    [InlineData(3, true, true, 0, true, 0.36f)]
+    public void Sliding_sobers_the_player_by_speed_each_character_in_its_own_way(
+        int character, bool ground, bool inField, int stacks, bool moveFlag, float perSecond)
+    {
+        using var run = DisturberArena.InCommandPhase(choose: t => t.Num_Character = character);
+        var s = run.Stage;
+        var m = run.Manager;
+        // Without the body nothing else publishes the speed or the contacts this test holds.
+        run.World.Destroy(m.Script_Player!.GameObject);
+        run.World.RunStep();
+        var body = run.World.Record<Shared.PlayerRecord>();
+        m.Num_EventStage = 0;
+        s.EventSwitch = 2;
+        m.Drunk_SlideRecovery = 0.003f;
+        s.Count_Ise03_Skill05_Active = stacks;
+        s.Switch_Chi01_Skill08_Active = moveFlag;
+        m.Switch_Ai01_Skill09_OBD = moveFlag;
+        s.Count_BeerDrunkerd = 2;
+        for (int i = 0; i < 50; i++)
+        {
+            s.Speed_Player = 40;
+            s.Switch_Ground_Player = ground;
+            body.Switch_DeadZone = inField;
+            run.World.RunStep();
+        }
+        Assert.Equal(2 + perSecond, s.Count_BeerDrunkerd, 3);
+    }
 }
