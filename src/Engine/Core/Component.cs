@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
 
 namespace Brewhall.Engine.Core;
@@ -75,6 +76,10 @@ public abstract class Component
     /// <summary>The object is about to be drawn by the game camera after not being drawn.</summary>
     protected internal virtual void BecameVisible() { }
     protected internal virtual void BecameInvisible() { }
+
+    /// <summary>Each frame in which the camera is about to draw a renderer of this object or of one of its
+    /// children (after the late-frame handlers): the on-camera test.</summary>
+    protected internal virtual void WillBeDrawn(Camera camera) { }
 
     protected internal virtual void OnDestroyed() { }
 

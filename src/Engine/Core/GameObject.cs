@@ -26,6 +26,9 @@ public sealed class GameObject
     /// <summary>Counts the times the object went inactive: a routine started before then has ended.</summary>
     internal int Deactivations { get; private set; }
 
+    /// <summary>The last frame in which the game camera drew one of its renderers or its children's.</summary>
+    internal long DrawnFrame { get; set; } = -1;
+
     internal GameObject(World world, string name, Transform? parent)
     {
         World = world;

@@ -24,6 +24,8 @@ public sealed class World : IDisposable
     private readonly HandlerList steppers = new(nameof(Component.Step));
     private readonly HandlerList framers = new(nameof(Component.Frame));
     private readonly HandlerList lateFramers = new(nameof(Component.LateFrame));
+    private readonly HandlerList drawListeners = new(nameof(Component.WillBeDrawn));
+    private Camera? drawingCamera;
     private List<Component> toBegin = new();
     private List<Component> beginning = new();
     private readonly List<(GameObject target, double due)> destroyQueue = new();
@@ -175,6 +177,7 @@ public sealed class World : IDisposable
         if (Overrides(t, nameof(Component.Step))) steppers.Add(c);
         if (Overrides(t, nameof(Component.Frame))) framers.Add(c);
         if (Overrides(t, nameof(Component.LateFrame))) lateFramers.Add(c);
+        if (Overrides(t, nameof(Component.WillBeDrawn), typeof(Camera))) drawListeners.Add(c);
         if (constructionDepth > 0) deferredCreates!.Add(c);
         else RunCreate(c);
     }
@@ -351,6 +354,7 @@ public sealed class World : IDisposable
         steppers.Compact();
         framers.Compact();
         lateFramers.Compact();
+        drawListeners.Compact();
     }
 
     // ---- scenes --------------------------------------------------------------------------------------------
@@ -516,13 +520,26 @@ public sealed class World : IDisposable
 
     private static readonly Dictionary<(Type, string), bool> overrideCache = new();
 
-    internal static bool Overrides(Type type, string method)
+    internal bool HasDrawListeners => drawListeners.Count > 0;
+
+    /// <summary>Sends WillBeDrawn to the listeners whose object the camera draws in this frame.</summary>
+    internal void SendWillBeDrawn(Camera camera)
+    {
+        drawingCamera = camera;
+        drawListeners.Run(this, static c =>
+        {
+            if (c.GameObject.DrawnFrame == c.World.Time.FrameCount) c.WillBeDrawn(c.World.drawingCamera!);
+        });
+        drawingCamera = null;
+    }
+
+    internal static bool Overrides(Type type, string method, Type? argument = null)
     {
         lock (overrideCache)
         {
             if (overrideCache.TryGetValue((type, method), out bool yes)) return yes;
             var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
-                                   Type.EmptyTypes);
+                                   argument == null ? Type.EmptyTypes : [argument]);
             yes = m != null && m.GetBaseDefinition().DeclaringType == typeof(Component)
                   && m.DeclaringType != typeof(Component);
             overrideCache[(type, method)] = yes;
@@ -538,6 +555,8 @@ public sealed class World : IDisposable
         private bool compactLater;
 
         public void Add(Component c) => list.Add(c);
+
+        public int Count => list.Count;
 
         // Never while a pass walks the list (a handler may load a scene at once): the pass compacts when done.
         public void Compact()

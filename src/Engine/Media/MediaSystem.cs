@@ -93,6 +93,17 @@ public sealed class MediaSystem
             r.IsVisible = visible;
             Notify(r.GameObject, visible);
         }
+        if (camera == null || !world.HasDrawListeners) return;
+        // Stamp what is drawn and its parents, so an on-camera test on a model's root hears its parts.
+        long frame = world.Time.FrameCount;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (!r.IsVisible || !r.IsActiveAndEnabled) continue;
+            for (var t = r.Transform; t != null && t.GameObject.DrawnFrame != frame; t = t.Parent)
+                t.GameObject.DrawnFrame = frame;
+        }
+        world.SendWillBeDrawn(camera);
     }
 
     private void Notify(GameObject go, bool visible)

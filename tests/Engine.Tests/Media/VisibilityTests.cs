@@ -42,6 +42,39 @@ public class VisibilityTests
         Assert.Equal(seen, r.IsVisible);
     }
 
+    private sealed class OnCamera : Component
+    {
+        public int Frames;
+        public string? CameraName;
+        protected internal override void WillBeDrawn(Camera camera)
+        {
+            Frames++;
+            CameraName = camera.GameObject.Name;
+        }
+    }
+
+    [Fact]
+    public void A_model_hears_every_frame_in_which_the_camera_draws_one_of_its_parts()
+    {
+        var (world, _, _) = Scene(new Vector3(0, 0, -10));
+        var model = world.CreateObject("Disturber", new Vector3(0, 0, 10));
+        var part = world.CreateObject("Body", model.Transform).AddComponent<Renderer>();
+        var test = model.AddComponent<OnCamera>();
+        for (int i = 0; i < 5; i++) world.RunFrame(1 / 60f);
+        Assert.Equal(5, test.Frames);
+        Assert.Equal("MainCamera", test.CameraName);
+
+        model.Transform.Position = new Vector3(0, 0, -10);
+        for (int i = 0; i < 5; i++) world.RunFrame(1 / 60f);
+        model.Transform.Position = new Vector3(0, 0, 10);
+        part.Enabled = false;
+        for (int i = 0; i < 5; i++) world.RunFrame(1 / 60f);
+        Assert.Equal(5, test.Frames);
+        part.Enabled = true;
+        world.RunFrame(1 / 60f);
+        Assert.Equal(6, test.Frames);
+    }
+
     [Fact]
     public void Objects_hear_when_they_come_into_view_and_when_they_leave_or_are_hidden()
     {
