@@ -190,9 +190,10 @@ public sealed partial class Player
     /// the items lying in the field, must not count it off a second time while it flies off.</summary>
     private static void TakeItem(Engine.Core.GameObject item, Collider trigger)
     {
+        // Untagged before its trigger goes off, so that the exits this reports already find no item.
+        item.Tag = "Untagged";
         if (trigger is SphereCollider) trigger.Enabled = false;
         else if (item.GetComponent<SphereCollider>() is { } sphere) sphere.Enabled = false;
-        item.Tag = "Untagged";
     }
 
     protected override void TriggerExit(Collider other)
