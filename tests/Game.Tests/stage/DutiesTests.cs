@@ -192,4 +192,19 @@ public class DutiesTests
         }
         Assert.Equal(2 + perSecond, s.Count_BeerDrunkerd, 3);
     }
+
+    [Fact]
+    public void The_capture_counter_shows_the_count_only_while_Disturbers_are_carried()
+    {
+        using var run = DisturberArena.InCommandPhase(choose: t => t.Num_Character = 4);
+        var m = run.Manager;
+        Assert.False(m.GO_Canvas_Capture!.ActiveSelf);
+        run.Stage.Count_Ise03_Capture = 2;
+        run.World.RunStep();
+        Assert.True(m.GO_Canvas_Capture.ActiveSelf);
+        Assert.Equal("2", m.Text_Canvas_Capture_Count!.Content);
+        run.Stage.Count_Ise03_Capture = 0;
+        run.World.RunStep();
+        Assert.False(m.GO_Canvas_Capture.ActiveSelf);
+    }
 }
