@@ -42,6 +42,7 @@ public static class DesktopHost
         var clock = Stopwatch.StartNew();
         double startup = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - clock.Elapsed.TotalMilliseconds;
         world.ErrorMode = HandlerErrorMode.ReportOnce;
+        world.UrlOpener ??= Browser.Open;
 
         // Glyphs and sounds are made on other threads while the window opens.
         var font = Task.Run(() => TextDrawer.Prepare(FontCharacters.DefaultPath));

@@ -76,6 +76,28 @@ public sealed class World : IDisposable
     public bool QuitRequested { get; private set; }
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Web pages the game asked to open, in order (what a headless run and its tests read).</summary>
+    public IReadOnlyList<Uri> OpenedUrls => openedUrls;
+    private readonly List<Uri> openedUrls = new();
+
+    /// <summary>Shows a page in the system's browser; the desktop host sets this, headless runs only keep the list.</summary>
+    public Action<Uri>? UrlOpener { get; set; }
+
+    /// <summary>Opens a web page in the system's browser. Only an absolute http or https address is opened: the
+    /// address is a setting, and anything else (a file, a program, a malformed text) must not reach the system.</summary>
+    public bool OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url?.Trim(), UriKind.Absolute, out var uri)
+            || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        {
+            (ErrorOutput ?? Console.Error).WriteLine($"browser: not opening \"{url}\": only http and https addresses are opened");
+            return false;
+        }
+        openedUrls.Add(uri);
+        UrlOpener?.Invoke(uri);
+        return true;
+    }
+
     /// <summary>The one record of type T in this world, made on first use.</summary>
     public T Record<T>() where T : class, new()
     {

@@ -271,6 +271,26 @@ public class WorldLoopTests
         }
     }
 
+    [Theory]
+    [InlineData("https://example.org/privacy", true)]
+    [InlineData("  http://example.org/a?b=c&d=e  ", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("'; rm -rf ~ '", false)]
+    [InlineData("example.org/privacy", false)]
+    [InlineData("", false)]
+    public void Only_web_addresses_reach_the_browser(string url, bool opened)
+    {
+        var errors = new StringWriter();
+        var world = new World { ErrorOutput = errors };
+        var handed = new List<Uri>();
+        world.UrlOpener = handed.Add;
+        Assert.Equal(opened, world.OpenUrl(url));
+        Assert.Equal(opened ? 1 : 0, handed.Count);
+        Assert.Equal(handed, world.OpenedUrls);
+        Assert.Equal(opened ? "" : "browser", errors.ToString().Split(':')[0].Trim());
+    }
+
     [Fact]
     public void Records_are_one_per_world()
     {
