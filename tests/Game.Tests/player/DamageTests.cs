@@ -118,4 +118,40 @@ public class DamageTests
         for (int i = 0; i < 20; i++) run.World.RunStep();
         Assert.Equal(hurt ? 2 : 3, s.Count_GetBeer);
     }
+
+    /// <summary>Character, the tag of what the moving player bumps into, time left of Ise03's seventh move; whether
+    /// a beer is lost, whether the heavy hit's flash shows, whether the thing is shoved off.</summary>
+    [Theory]
+    [InlineData(2, Tags.Enemy_Big, 0f, true, true, false)]
+    [InlineData(4, Tags.Enemy_Big, 1f, false, false, true)]
+    [InlineData(4, Tags.Enemy_Sober_Depth, 0f, true, false, false)]
+    [InlineData(4, Tags.Enemy_Big, 0f, true, true, false)]
+    public void A_large_enemy_bump_is_a_heavy_hit_but_the_arch_enemy_hurts_Ise03_lightly_and_his_seventh_move_shoves(
+        int character, string tag, float skill07, bool beerLost, bool flash, bool shoved)
+    {
+        var (run, player) = Stage(character);
+        using var _ = run;
+        var s = run.Stage;
+        s.Count_GetBeer = 3;
+        run.Manager.Num_EventStage = 0;
+        s.EventSwitch = 2;
+        s.Time_Ise03_Skill07_Active = skill07;
+        var big = run.World.CreateObject("Big", player.Transform.Position + new Vector3(1.75f, 0.3f, 0));
+        big.Tag = tag;
+        var body = big.AddComponent<Engine.Physics.Rigidbody>();
+        body.Mass = 100;
+        big.AddComponent<Engine.Physics.BoxCollider>().Size = new Vector3(2, 2, 2);
+        if (tag == Tags.Enemy_Big) big.AddComponent<Game.Disturbers.Small.HitPoint>().Count_HP = 10;
+
+        float fastest = 0;
+        for (int i = 0; i < 10; i++)
+        {
+            s.Time_Ise03_Skill07_Active = skill07;
+            run.World.RunStep();
+            fastest = MathF.Max(fastest, body.Velocity.Length());
+        }
+        Assert.Equal(beerLost ? 2 : 3, s.Count_GetBeer);
+        Assert.Equal(flash ? 1 : 0, Count(run, "Effect24_PlayerDamage(Clone)"));
+        Assert.Equal(shoved, fastest > 20);
+    }
 }
