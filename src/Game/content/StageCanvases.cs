@@ -80,7 +80,12 @@ public static class StageCanvases
 
         // The slide area in the middle: press, drag and release.
         new("Button_Slide", "", 0, -40, 760, 640, Kind.Image, "#ffffff00"),
-        new("SlideFrame_Group", "Button_Slide", 0, 0, 240, 240, Kind.Image, "#ffffff40"),
+        // The idle frame is an outline only: it marks where to press without veiling the player standing in it.
+        new("SlideFrame_Group", "Button_Slide", 0, 0, 240, 240, Kind.Group),
+        new("SlideFrame_Top", "SlideFrame_Group", 0, 117, 240, 6, Kind.Image, "#ffffffa0"),
+        new("SlideFrame_Bottom", "SlideFrame_Group", 0, -117, 240, 6, Kind.Image, "#ffffffa0"),
+        new("SlideFrame_Left", "SlideFrame_Group", -117, 0, 6, 228, Kind.Image, "#ffffffa0"),
+        new("SlideFrame_Right", "SlideFrame_Group", 117, 0, 6, 228, Kind.Image, "#ffffffa0"),
         new("SlideCacelArea", "Button_Slide", 0, 0, 130, 130, Kind.Image, "#ff404060"),
         new("SlideLine_0", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0"),
         new("SlideLine_1", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0"),
@@ -121,7 +126,7 @@ public static class StageCanvases
     private static readonly Widget[] GameSet =
     [
         new("Panel_GameSet", "", 0, 0, 1920, 640, Kind.Image, "#000000b0"),
-        new("Image_GameSet", "", 0, 150, 820, 220, Kind.Image, "#ffffff"),
+        new("Image_GameSet", "", 0, 150, 240, 240, Kind.Image, "#ffffff"),
         new("Text_Mileage", "", -380, -30, 600, 110, Kind.Text, "#ffffff", "", 44),
         new("Text_Mileage_Best", "", 380, -30, 600, 110, Kind.Text, "#ffe070", "", 44),
         new("Button_Retry_GameSet", "", -420, -220, 340, 110, Kind.Button, "#2060a0", "RETRY", 44),
@@ -188,7 +193,9 @@ public static class StageCanvases
         var pause = CanvasObject(world, "Menu_Pause", 30);
         Element(world, "Menu_Pause_Panel", pause, 0, 0, 900, 600, Kind.Image, "#000000c0", "", 0);
 
-        Make(world, CanvasObject(world, "Canvas_GameSet", 10), GameSet);
+        var gameSet = Make(world, CanvasObject(world, "Canvas_GameSet", 10), GameSet);
+        // The result pictures are round seals: keep them round in whatever box the layout gives.
+        if (gameSet["Image_GameSet"].GetComponent<Image>() is { } result) result.PreserveAspect = true;
         Make(world, CanvasObject(world, "Canvas_StageInfo", 5), StageInfo);
         CanvasObject(world, "Canvas_Tutorial", 20);
     }
