@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brewhall.Engine.Input;
 
 namespace Brewhall.Game.Tests.Stage;
 
@@ -122,5 +123,68 @@ public class SlideInputTests
         Assert.Equal(1, run.Manager.Count_Shot);
         Assert.Equal(0, run.Stage.Distance_Canvas_Slide);
         Assert.True(run.Manager.Script_Player!.myRigid!.Velocity.Length() > 10);
+    }
+    /// <summary>A press with two fingers down is ignored; a second finger put down during a drag changes nothing,
+    /// the drag keeps following the first.</summary>
+    [Fact]
+    public void A_second_finger_neither_starts_nor_moves_a_drag()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var input = run.World.Input;
+        var centre = run.Host.ScreenCentre;
+        var other = centre + new Vector2(300, 0);
+        input.SetTouches([new Touch(0, TouchPhase.Began, centre), new Touch(1, TouchPhase.Began, other)]);
+        run.Host.Frames(2);
+        Assert.False(run.Stage.Switch_PushSlider);
+        input.SetTouches([new Touch(0, TouchPhase.Ended, centre), new Touch(1, TouchPhase.Ended, other)]);
+        run.Host.Frames(2);
+        Assert.Equal(1, run.Stage.EventSwitch);
+
+        run.Host.UseTouch = true;
+        run.Host.Press(centre);
+        // Two frames, so that a step anchors the press point before the finger moves.
+        run.Host.Frames(2);
+        run.Host.DragTo(centre + new Vector2(0, -100));
+        run.Host.Frames(2);
+        input.SetTouches([new Touch(0, TouchPhase.Moved, centre + new Vector2(0, -100)),
+                          new Touch(1, TouchPhase.Began, centre + new Vector2(400, 300))]);
+        run.Host.Frames(3);
+        Assert.True(run.Stage.Switch_PushSlider);
+        Assert.Equal(100, run.Stage.Distance_Canvas_Slide, 3);
+        Assert.Equal(10, run.Manager.Count_SlideCourseMove);
+    }
+
+    /// <summary>While a talk of the monk's panel is open a release only takes the marker away: the drag goes on and
+    /// nothing is paid. The cancel of the pause button puts the idle look back and pays nothing either.</summary>
+    [Fact]
+    public void A_release_under_an_open_talk_keeps_the_drag_and_a_cancel_restores_the_idle_look()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var manager = run.Manager;
+        var host = run.Host;
+        host.Press(host.ScreenCentre);
+        host.Frame();
+        host.DragTo(host.ScreenCentre + new Vector2(120, 0));
+        host.Frames(3);
+        Assert.True(manager.GO_SlidePos!.ActiveSelf);
+        Assert.False(manager.GO_Canvas_BeerSkill!.ActiveSelf);
+
+        run.Title.Switch_Tutorial = true;
+        host.Release();
+        host.Frames(2);
+        Assert.True(run.Stage.Switch_PushSlider);
+        Assert.False(manager.GO_SlideCancelArea!.ActiveSelf);
+        Assert.Equal(1, run.Stage.EventSwitch);
+
+        manager.Ev01_SlideReturn();
+        Assert.False(run.Stage.Switch_PushSlider);
+        Assert.False(manager.GO_SlidePos.ActiveSelf);
+        Assert.True(manager.GO_SlideFrame!.ActiveSelf);
+        Assert.True(manager.GO_Canvas_BeerSkill.ActiveSelf);
+        Assert.Equal("", manager.Text_SlidePower!.Content);
+        run.Title.Switch_Tutorial = false;
+        host.Frames(3);
+        Assert.Equal(1, run.Stage.EventSwitch);
+        Assert.Equal(10, run.Stage.Count_Life);
     }
 }
