@@ -13,6 +13,8 @@ public sealed class UiEvent
     public void Invoke()
     {
         // A listener may add or remove listeners; the ones present when the event fired all run.
+        if (listeners.Count == 0) return;
+        if (listeners.Count == 1) { listeners[0](); return; }
         foreach (var l in listeners.ToArray()) l();
     }
 }
@@ -29,6 +31,8 @@ public sealed class UiEvent<T>
 
     public void Invoke(T value)
     {
+        if (listeners.Count == 0) return;
+        if (listeners.Count == 1) { listeners[0](value); return; }
         foreach (var l in listeners.ToArray()) l(value);
     }
 }

@@ -189,10 +189,22 @@ public sealed class UiSystem
     private void Send<T>(GameObject? target, Action<T, PointerEvent> call, PointerEvent e, string handler) where T : class
     {
         if (target is not { Exists: true }) return;
-        foreach (var c in target.Components.ToArray())
+        // A fixed count: components a handler adds wait for the next event. No copy and no closure, as the
+        // pointer's hover crosses objects every few frames.
+        var comps = target.Components;
+        int n = comps.Count;
+        for (int i = 0; i < n && i < comps.Count; i++)
         {
-            if (c is T h && c.IsActiveAndEnabled)
-                world.Call(c, handler, _ => call(h, e));
+            var c = comps[i];
+            if (c is not T h || !c.IsActiveAndEnabled) continue;
+            try
+            {
+                call(h, e);
+            }
+            catch (Exception ex) when (ex is not HandlerException)
+            {
+                world.ReportHandlerError(c, handler, ex);
+            }
         }
     }
 
