@@ -79,6 +79,8 @@ if (headless)
 }
 
 var world = new World(GameContent.Templates, GameContent.Scenes, seed, Preferences.ForUser());
+// In the window a faulty handler is reported once and the game goes on, from the first scene's creation on.
+world.ErrorMode = HandlerErrorMode.ReportOnce;
 world.Media.Clips = clips;
 world.Media.Pictures = GameContent.Pictures;
 if (launch != null)
