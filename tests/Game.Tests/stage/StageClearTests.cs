@@ -54,6 +54,78 @@ public class StageClearTests
         Assert.Equal(1, t.BreakLanterns(stage)[3]);
     }
 
+    /// <summary>Which result buttons a clear offers: next stage (rules 0 to 2 in a main stage) and retry (rules 0 to
+    /// 4) only once the tutorial is complete; return always.</summary>
+    [Theory]
+    [InlineData("GameScene_Stage_7", 0, 7, 0, 0, 5, 7, true, true)]
+    [InlineData("GameScene_Stage_7", 2, 7, 0, 0, 5, 9, true, true)]
+    [InlineData("GameScene_Stage_7", 0, 7, 0, 0, 4, 7, false, false)]
+    [InlineData("GameScene_Stage_T_5", 1, 0, 6, 0, 5, 3, false, true)]
+    [InlineData("GameScene_Stage_T_4", 4, 0, 4, 0, 4, 0, false, false)]
+    [InlineData("GameScene_Stage_T_3", 4, 0, 3, 0, 5, 2, false, true)]
+    [InlineData("GameScene_Stage_P_1", 5, 0, 0, 1, 5, 3, false, false)]
+    public void The_clear_panel_offers_the_buttons_the_progress_allows(string scene, int rule, int stage, int lesson,
+                                                                       int freeRun, int lessonsPassed, int stagesPassed,
+                                                                       bool next, bool retry)
+    {
+        using var run = new StageRun(character: lesson > 0 ? 0 : 1, rule: rule, level: lesson > 0 ? 0 : 1,
+                                     stage: stage, choose: t =>
+                                     {
+                                         t.Num_StageSelect_T = lesson;
+                                         t.Num_StageSelect_P = freeRun;
+                                         t.Num_Stage_T_Pass = lessonsPassed;
+                                         t.Num_Stage_Pass = stagesPassed;
+                                     }).Load(scene);
+        run.Host.Press(run.Host.ScreenCentre);
+        run.UntilPhase(1, 10);
+        run.Host.Release();
+        run.Stage.EventSwitch = 4;
+        run.Stage.Switch_GameRules_Clear = true;
+        run.UntilPhase(10, 200);
+        run.Host.Frames(30);
+        Assert.Null(run.World.Find("Button_Return_GameSet"));
+        run.Host.Frames(30);
+        Assert.NotNull(run.World.Find("Image_GameSet"));
+        Assert.NotNull(run.World.Find("Button_Return_GameSet"));
+        Assert.Equal(next, run.World.Find("Button_NextStage_GameSet") != null);
+        Assert.Equal(retry, run.World.Find("Button_Retry_GameSet") != null);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void The_player_takes_its_leave_and_is_gone_five_seconds_into_the_clear(int character)
+    {
+        using var run = new StageRun(character: character).Load();
+        run.Host.Press(run.Host.ScreenCentre);
+        run.UntilPhase(1, 10);
+        run.Host.Release();
+        run.Host.Frames(30);
+        var player = run.World.Find("Player")!;
+        run.Stage.EventSwitch = 4;
+        run.Stage.Switch_GameRules_Clear = true;
+        run.UntilPhase(10, 300);
+        long start = run.World.Time.StepCount;
+        float startHeight = player.Transform.Position.Y;
+        float top = startHeight;
+        run.Host.RunUntil(() =>
+        {
+            top = MathF.Max(top, run.Stage.Pos_Player.Y);
+            return !player.Exists;
+        }, 600);
+        Assert.False(player.Exists);
+        double gone = (run.World.Time.StepCount - start) * Brewhall.Engine.Core.GameTime.FixedStep;
+        Assert.InRange(gone, 4.98, 5.1);
+        Assert.Equal(4, run.Manager.Num_EventStage);
+        // It rose on its way out (Ise03 by one hop, the others floating up).
+        Assert.True(top > startHeight + 1, $"{top} vs {startHeight}");
+        Assert.NotNull(run.World.Find("Canvas_GameSet"));
+        Assert.Equal(run.Manager.Audio_BGM[0], run.Manager.myAS[0]!.Clip);
+        Assert.False(run.Manager.myAS[0]!.Loop);
+        run.Host.Frames(30);
+        Assert.Equal(10, run.Stage.EventSwitch);
+    }
+
     [Theory]
     [InlineData(10, 0, 123.46f, 8, 123.46f, "MILEAGE(UPDATE)\n123.5")]
     [InlineData(9, 0, 50f, 7, 50f, "MILEAGE(UPDATE)\n50.0")]

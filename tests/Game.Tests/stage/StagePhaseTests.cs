@@ -231,5 +231,36 @@ public class StagePhaseTests
         Assert.NotNull(run.World.Find("Button_Return_GameSet"));
         Assert.Null(run.World.Find("Button_NextStage_GameSet"));
         Assert.InRange(run.World.Find("Panel_GameSet")!.Transform.LocalScale.Y, 0.85f, 0.95f);
+        Assert.Null(run.World.Find("Canvas_Display"));
+        var music = run.Manager.myAS[0]!;
+        Assert.Equal("", music.Clip);
+        Assert.False(music.Loop || music.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_game_over_and_game_set_phases_leave_the_published_camera_state_as_it_was(int phase)
+    {
+        using var run = InCommandPhase();
+        var angle = run.Stage.Angle_Camera;
+        var position = run.Stage.Pos_Camera;
+        run.Stage.EventSwitch = phase;
+        var rig = run.World.Find("MainCamera")!.Transform;
+        for (int i = 0; i < 30; i++)
+        {
+            rig.Position += new System.Numerics.Vector3(1, 0, 0);
+            rig.Rotate(new System.Numerics.Vector3(0, 5, 0), relativeToSelf: false);
+            run.Host.Frame();
+        }
+        Assert.Equal(phase, run.Stage.EventSwitch);
+        Assert.Equal(angle, run.Stage.Angle_Camera);
+        Assert.Equal(position, run.Stage.Pos_Camera);
+
+        // The command phase publishes again.
+        run.Stage.EventSwitch = 1;
+        run.Host.Frames(2);
+        Assert.NotEqual(position, run.Stage.Pos_Camera);
     }
 }

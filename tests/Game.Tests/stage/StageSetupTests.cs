@@ -106,6 +106,77 @@ public class StageSetupTests
             Assert.Equal(c == character, run.World.FindAny("SkillSlot_" + EventManager.CharacterNames[c])!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, 3)]
+    [InlineData(10, 0, 0, 3)]
+    [InlineData(11, 0, 0, 5)]
+    [InlineData(20, 0, 0, 5)]
+    [InlineData(21, 0, 0, 4)]
+    [InlineData(30, 0, 0, 4)]
+    [InlineData(0, 2, 0, 1)]
+    [InlineData(0, 0, 3, 2)]
+    [InlineData(0, 1, 1, 2)]
+    public void The_music_follows_the_stage_chosen(int stage, int lesson, int freeRun, int entry)
+    {
+        using var run = new StageRun(stage: stage, choose: t =>
+        {
+            t.Num_StageSelect_T = lesson;
+            t.Num_StageSelect_P = freeRun;
+            t.Count_Volume_BGM = 0.4f;
+        }).Load();
+        var music = run.Manager.myAS[0]!;
+        Assert.Equal(run.Manager.Audio_BGM[entry], music.Clip);
+        Assert.False(string.IsNullOrEmpty(music.Clip));
+        Assert.Equal(0.4f, music.Volume);
+    }
+
+    [Theory]
+    [InlineData(1, false, true, false)]
+    [InlineData(2, true, false, false)]
+    [InlineData(3, true, false, false)]
+    [InlineData(4, true, false, true)]
+    public void Each_tutorial_lesson_sets_its_own_display_and_switches(int lesson, bool lifeShown, bool noLifeCost,
+                                                                       bool zazenSecond)
+    {
+        using var run = new StageRun(character: 0, rule: 4, stage: 0, choose: t => t.Num_StageSelect_T = lesson)
+            .Load("GameScene_Stage_T_" + lesson);
+        var m = run.Manager;
+        Assert.Equal(lifeShown, run.World.FindAny("Life_Group")!.ActiveSelf);
+        Assert.Equal(lifeShown, run.World.FindAny("DrinkBeer_L")!.ActiveSelf);
+        Assert.Equal(lifeShown, run.World.FindAny("DrinkBeer_R")!.ActiveSelf);
+        Assert.False(run.World.FindAny("OBD_Group")!.ActiveSelf);
+        Assert.False(run.World.FindAny("GameRulesPoint")!.ActiveSelf);
+        Assert.Equal((noLifeCost, zazenSecond), (m.Switch_LifeDecrease, m.Switch_ZazenBD_Active));
+        Assert.False(m.Switch_OBD_GaugeActive || m.Switch_BeerAutoCharge || m.Switch_OBDboost);
+        Assert.Equal(10, run.Stage.Count_GRPoint_Max);
+    }
+
+    [Theory]
+    [InlineData(0, 255, 0, 0)]
+    [InlineData(1, 0, 0, 0)]
+    [InlineData(2, 0, 0, 255)]
+    [InlineData(3, 255, 0, 100)]
+    [InlineData(4, 100, 0, 255)]
+    public void The_cut_in_shows_the_players_face_in_the_characters_colour(int character, int r, int g, int b)
+    {
+        using var run = new StageRun(character: character).Load();
+        for (int c = 0; c < EventManager.CharacterNames.Length; c++)
+            Assert.Equal(c == character, run.World.FindAny("OBD_Face_" + EventManager.CharacterNames[c])!.ActiveSelf);
+        foreach (var part in new[] { "OBD_CutIn_Top", "OBD_CutIn_Bottom", "OBD_CutIn_Center_Back" })
+            Assert.Equal(Brewhall.Engine.Media.Color.Rgb255(r, g, b),
+                         run.World.FindAny(part)!.GetComponent<Brewhall.Engine.Ui.Image>()!.Color);
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 300f)]
+    public void The_over_beer_drive_gauge_starts_empty_or_full_with_the_debug_boost(bool boost, float gauge)
+    {
+        using var run = new StageRun(choose: t => t.Switch_Debug_OBDboost = boost).Load();
+        Assert.Equal(gauge, run.Stage.Count_OBD);
+        Assert.False(run.World.FindAny("OBD_GaugeMaxSign")!.ActiveSelf);
+    }
+
     [Fact]
     public void Premium_beer_starts_cooling_unless_the_special_option_is_on()
     {
