@@ -112,6 +112,37 @@ public class FieldItemTests
     }
 
     [Fact]
+    public void A_zone_the_player_left_keeps_its_beer_through_four_command_phases_and_clears_it_at_the_fifth()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var s = run.Stage;
+        var m = run.Manager;
+        var start = run.World.Find("Area_StartPoint")!.Transform.Position;
+        var zone = run.World.Instantiate(run.World.Templates.Load(FieldTemplates.PopZonePath),
+                                         start + new Vector3(0, 0, 70), Quaternion.Identity);
+        zone.Transform.LocalScale = new Vector3(40, 40, 40);
+        // As if the player had just run through it.
+        zone.GetComponent<PopZone>()!.Count_Hit = 5;
+        zone.GetComponent<PopZone>()!.Switch_Hit = false;
+        var beer = run.World.Instantiate(s.Item_Beer, start + new Vector3(0, 1, 70), Quaternion.Identity);
+        s.Count_Item_Beer = 1;
+        run.Host.Frames(3);
+
+        for (int turn = 1; turn <= 5; turn++)
+        {
+            m.Num_EventStage = 0;
+            s.EventSwitch = 2;
+            run.World.RunStep();
+            m.Num_EventStage = 0;
+            s.EventSwitch = 1;
+            run.World.RunStep();
+            run.World.RunStep();
+            Assert.Equal(turn < 5, beer.Exists);
+        }
+        Assert.Equal(0, s.Count_Item_Beer);
+    }
+
+    [Fact]
     public void A_downed_Disturber_waits_out_the_command_phase_and_is_taken_by_the_player()
     {
         using var run = DisturberArena.InCommandPhase();
