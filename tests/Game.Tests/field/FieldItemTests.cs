@@ -143,6 +143,33 @@ public class FieldItemTests
     }
 
     [Fact]
+    public void A_downed_Disturber_vanishes_after_ten_seconds_of_action_phase()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var s = run.Stage;
+        // Without the body the speed stays as the test sets it, and so does the action phase.
+        run.World.Destroy(run.Manager.Script_Player!.GameObject);
+        run.World.RunStep();
+        var item = run.World.Instantiate(s.Item_Down, new Vector3(30, 3, 30), Quaternion.Identity);
+        run.Manager.Num_EventStage = 0;
+        s.EventSwitch = 2;
+        for (int i = 0; i < 498; i++)
+        {
+            s.Speed_Player = 10;
+            run.World.RunStep();
+        }
+        Assert.True(item.Exists);
+        for (int i = 0; i < 4; i++)
+        {
+            s.Speed_Player = 10;
+            run.World.RunStep();
+        }
+        Assert.False(item.Exists);
+        Assert.Equal(2, s.EventSwitch);
+        Assert.Equal(1, DisturberArena.CountNamed(run.World, "Effect08_EnemyVanish(Clone)"));
+    }
+
+    [Fact]
     public void A_downed_Disturber_waits_out_the_command_phase_and_is_taken_by_the_player()
     {
         using var run = DisturberArena.InCommandPhase();
