@@ -13,8 +13,18 @@ public class StageContentTests
     public void Every_stage_scene_holds_what_the_stage_manager_looks_up(string scene)
     {
         using var run = new StageRun().Load(scene);
+        // Found by the stage manager itself at its creation, which sees only objects that are active then.
         foreach (var name in EventManager.SceneObjectNames)
+            Assert.True(run.Manager.SceneObject(name) != null, $"{scene}: the stage manager did not find \"{name}\"");
+        foreach (var name in new[] { "Canvas_Tutorial", "EventManager" })
             Assert.True(run.World.FindAny(name) != null, $"{scene} lacks \"{name}\"");
+        var player = run.World.FindAny("Player")!;
+        Assert.Equal((Tags.Player, Layers.Index(Layers.Player)), (player.Tag, player.Layer));
+        foreach (var path in new[] { "PosSign", "SlideCourse/SlideCourse_Body", "SubTarget/SubTarget_Pos" })
+            Assert.True(player.Transform.Find(path) != null, $"{scene}: the player lacks \"{path}\"");
+        var capsule = run.World.FindAny("MainCamera_Transparent")!;
+        Assert.Equal(Tags.MainCamera, capsule.Tag);
+        Assert.NotNull(run.World.FindAny("MainCamera")!.Transform.Find("MainCamera_Neck/MainCamera_Body"));
         var checkPoints = run.World.FindAny("RuleObject_CheckPoint_Group")!.Transform;
         for (int i = 0; i < 8; i++)
         {
