@@ -96,25 +96,48 @@ public class PlayerTests
         Assert.Equal(new Color(0, 0, 1, 1), body.Ren_Face.Material.Color);
     }
 
-    [Fact]
-    public void The_drink_shows_the_beer_in_the_drinking_hand_for_its_time_then_ends()
+    /// <summary>The drink shows the beer of the drinking hand for its 0.7 seconds (35 or 36 steps of the timer,
+    /// after the step that starts it and with the step that moves it on), then hides the beers; a raider jump of Ise03 cuts it short,
+    /// ending one step after the beer showed.</summary>
+    [Theory]
+    [InlineData(1, true, false, 38)]
+    [InlineData(2, false, false, 38)]
+    [InlineData(4, true, true, 2)]
+    public void The_drink_shows_the_beer_in_the_drinking_hand_for_its_time_then_ends(int character, bool rightHand,
+                                                                                    bool raiderJump, int steps)
     {
-        using var run = new StageRun(character: 1).Load().InCommandPhase();
+        using var run = new StageRun(character).Load().InCommandPhase();
         var body = Body(run);
         var stage = run.Stage;
-        stage.Num_BeerSkill = 0;
-        stage.Switch_Skill_DrinkBeer_Hand = true;
-        stage.Switch_Skill_DrinkBeer = true;
-        stage.Switch_SkillActive = true;
-        body.Time_SkillCount = 0.7f;
-        run.Host.Seconds(0.4f);
-        Assert.True(stage.Switch_SkillActive);
-        Assert.True(body.GO_Player_Beer_Hand_R!.ActiveSelf);
-        Assert.False(body.GO_Player_Beer_Hand_L!.ActiveSelf);
-
-        Assert.True(run.Host.RunUntil(() => !stage.Switch_SkillActive, 60));
+        var drinking = rightHand ? body.GO_Player_Beer_Hand_R! : body.GO_Player_Beer_Hand_L!;
+        var other = rightHand ? body.GO_Player_Beer_Hand_L! : body.GO_Player_Beer_Hand_R!;
+        int active = 0;
+        bool shown = false, otherShown = false;
+        var probe = run.Probe();
+        probe.Once = () =>
+        {
+            // Just leapt: the landing waits for the brake-branch time, so standing he stays in the jump.
+            stage.Switch_Ise03_RaiderJump = raiderJump;
+            if (raiderJump) run.Manager.Time_BrakeBranch = 1;
+            stage.Num_BeerSkill = 0;
+            stage.Switch_Skill_DrinkBeer_Hand = rightHand;
+            stage.Switch_Skill_DrinkBeer = true;
+            stage.Switch_SkillActive = true;
+            body.Time_SkillCount = 0.7f;
+            probe.Every = () =>
+            {
+                if (stage.Switch_SkillActive) active++;
+                shown |= drinking.ActiveSelf;
+                otherShown |= other.ActiveSelf;
+            };
+        };
+        Assert.True(run.Host.RunUntil(() => probe.Every != null && !stage.Switch_SkillActive, 90));
+        // The timer's last step may fall either side of 0.7 in floating point.
+        Assert.InRange(active, steps, steps + 1);
+        Assert.True(shown);
+        Assert.False(otherShown);
         Assert.False(stage.Switch_Skill_DrinkBeer);
-        Assert.False(body.GO_Player_Beer_Hand_R.ActiveSelf);
+        Assert.False(drinking.ActiveSelf);
         run.Host.Frames(2);
         Assert.Equal(0, body.Num_Stage);
     }
