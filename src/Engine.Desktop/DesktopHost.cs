@@ -63,7 +63,7 @@ public static class DesktopHost
         var sprites = new SpriteSet();
         sprites.PaintAhead(world.Media.Pictures);
         var text = new TextDrawer(font.Result);
-        var scene = new SceneDrawer(text);
+        var scene = new SceneDrawer(text, sprites);
         var ui = new UiDrawer(text, sprites);
         var audio = new DesktopAudio(sounds.Result);
         options.PaintSprites?.Invoke(sprites);

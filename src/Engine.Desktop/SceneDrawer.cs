@@ -25,15 +25,17 @@ internal sealed class SceneDrawer : IDisposable
     private readonly Matrix4x4[][] batches = new Matrix4x4[5][];
     private readonly int[] batchCounts = new int[5];
     private readonly TextDrawer text;
+    private readonly SpriteSet sprites;
 
     /// <summary>Whether primitives are gathered into one draw per shape (opaque ones) or drawn one by one.</summary>
     private bool gathering;
     private EngineColor colour;
     private bool unlit;
 
-    public SceneDrawer(TextDrawer text)
+    public SceneDrawer(TextDrawer text, SpriteSet sprites)
     {
         this.text = text;
+        this.sprites = sprites;
         shapes =
         [
             GenMeshCube(1, 1, 1), PrimitiveMeshes.Sphere(8, 14), PrimitiveMeshes.Cylinder(16), PrimitiveMeshes.Cone(16),
@@ -101,6 +103,7 @@ internal sealed class SceneDrawer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         foreach (var (r, _) in seeThrough) DrawRenderer(r);
+        DrawSprites(world, frustum);
         DrawTrailsAndLines(world, cam);
         DrawParticles(world, cam, frustum);
         DrawTexts(world, cam, frustum);
@@ -297,6 +300,39 @@ internal sealed class SceneDrawer : IDisposable
         Rlgl.Vertex3f(p1.X, p1.Y, p1.Z);
         Rlgl.Vertex3f(p2.X, p2.Y, p2.Z);
         Rlgl.Vertex3f(p3.X, p3.Y, p3.Z);
+    }
+
+    /// <summary>Pictures standing in the scene, on their objects' x-y planes, seen from both sides.</summary>
+    private void DrawSprites(World world, ViewFrustum frustum)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (var s in world.Media.Sprites)
+        {
+            if (!s.IsActiveAndEnabled || s.Color.A <= 0.001f) continue;
+            var scale = s.Transform.LossyScale;
+            float radius = 0.5f * s.Size.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+            if (!frustum.Sees(s.Transform.Position, radius)) continue;
+            var texture = sprites.Get(s.Sprite, world.Media.Pictures);
+            s.GetWorldCorners(corners);
+            for (int i = 0; i < 4; i++) corners[i] = Axes.ToDrawing(corners[i]);
+            // Pictures have their first row at the top: v runs down.
+            float u0 = s.FlipX ? 1f : 0f, u1 = 1f - u0, vBottom = s.FlipY ? 0f : 1f, vTop = 1f - vBottom;
+            Span<Vector2> uv = [new(u0, vBottom), new(u1, vBottom), new(u1, vTop), new(u0, vTop)];
+            var c = Axes.ToRaylib(s.Color);
+            Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+            for (int i = 0; i < 4; i++) Corner(corners[i], uv[i]);
+            for (int i = 3; i >= 0; i--) Corner(corners[i], uv[i]);
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
+    private static void Corner(Vector3 p, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
     /// <summary>Floating texts: flat in the scene, turned to the camera, hidden by what stands in front.</summary>

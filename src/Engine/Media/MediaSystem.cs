@@ -13,6 +13,7 @@ public sealed class MediaSystem
     private readonly List<Renderer> renderers = new();
     private readonly List<Camera> cameras = new();
     private readonly List<TextMesh> texts = new();
+    private readonly List<SpriteRenderer> sprites = new();
     private readonly List<LineRenderer> lines = new();
     private readonly List<TrailRenderer> trails = new();
     private readonly List<ParticleSystem> particles = new();
@@ -37,6 +38,7 @@ public sealed class MediaSystem
     public IReadOnlyList<Renderer> Renderers => renderers;
     public IReadOnlyList<Camera> Cameras => cameras;
     public IReadOnlyList<TextMesh> Texts => texts;
+    public IReadOnlyList<SpriteRenderer> Sprites => sprites;
     public IReadOnlyList<LineRenderer> Lines => lines;
     public IReadOnlyList<TrailRenderer> Trails => trails;
     public IReadOnlyList<ParticleSystem> ParticleSystems => particles;
@@ -64,6 +66,8 @@ public sealed class MediaSystem
     internal void Remove(Camera c) => cameras.Remove(c);
     internal void Add(TextMesh t) => texts.Add(t);
     internal void Remove(TextMesh t) => texts.Remove(t);
+    internal void Add(SpriteRenderer s) => sprites.Add(s);
+    internal void Remove(SpriteRenderer s) => sprites.Remove(s);
     internal void Add(LineRenderer l) => lines.Add(l);
     internal void Remove(LineRenderer l) => lines.Remove(l);
     internal void Add(TrailRenderer t) => trails.Add(t);

@@ -238,4 +238,26 @@ public class PictureTests
         Assert.Equal(255, Pixel(rgba, 20, 10, 12).A);   // inside, a little below the middle
         Assert.Equal(0, Pixel(rgba, 20, 1, 1).A);       // top-left corner, outside
     }
+
+    [Fact]
+    public void A_sprite_in_the_scene_stands_on_its_objects_plane_and_goes_with_it()
+    {
+        var world = new World();
+        var face = world.CreateObject("Face", new Vector3(0f, 2f, 5f));
+        face.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
+        face.Transform.LocalScale = new Vector3(2f, 2f, 2f);
+        var sprite = face.AddComponent<SpriteRenderer>();
+        sprite.Sprite = "Face_Well";
+        sprite.Size = new Vector2(1f, 0.5f);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        sprite.GetWorldCorners(corners);
+        // Turned a quarter to the right, its width runs along -z; scaled twice, it is 2 wide and 1 high.
+        Assert.True(Vector3.Distance(new Vector3(0f, 1.5f, 6f), corners[0]) < 1e-4f, corners[0].ToString());
+        Assert.True(Vector3.Distance(new Vector3(0f, 2.5f, 4f), corners[2]) < 1e-4f, corners[2].ToString());
+        Assert.Same(sprite, Assert.Single(world.Media.Sprites));
+        sprite.Sprite = "Face_Hurt";
+        world.Destroy(face);
+        world.RunFrame(1 / 60f);
+        Assert.Empty(world.Media.Sprites);
+    }
 }
