@@ -64,6 +64,23 @@ public class StagePhaseTests
     }
 
     [Fact]
+    public void Every_way_through_the_opening_takes_the_same_five_seconds()
+    {
+        var visited = new HashSet<int>();
+        for (int seed = 1; seed <= 16; seed++)
+        {
+            using var run = new StageRun(seed: seed).Load();
+            run.Host.RunUntil(() =>
+            {
+                visited.Add(run.Manager.Num_EventStage);
+                return run.Stage.EventSwitch == 1;
+            }, 1000);
+            Assert.InRange(run.World.Time.StepCount * GameTime.FixedStep, 5.0, 5.1);
+        }
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 10, 11], visited.Order());
+    }
+
+    [Fact]
     public void A_touch_ends_the_opening_in_the_same_step()
     {
         using var run = new StageRun().Load();
