@@ -125,8 +125,10 @@ public sealed class Transform
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         Refresh();
-        Matrix4x4.Invert(worldMatrix, out var inv);
-        return Vector3.Transform(world, inv);
+        if (Matrix4x4.Invert(worldMatrix, out var inv)) return Vector3.Transform(world, inv);
+        // A chain scaled to nothing (an effect shrunk away) has no inverse; leaving the scale out keeps the
+        // answer finite instead of spreading NaN into every child and body.
+        return Vector3.Transform(world - worldMatrix.Translation, Quaternion.Inverse(worldRotation));
     }
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);

@@ -77,4 +77,19 @@ public class TransformTests
         Assert.Same(a.Transform, p.Transform.GetChild(1));
         Assert.Equal(0, b.Transform.SiblingIndex);
     }
+
+    [Fact]
+    public void A_child_placed_under_a_parent_scaled_to_nothing_stays_finite()
+    {
+        var world = new World();
+        var parent = world.CreateObject("p", new Vector3(1f, 0f, 0f));
+        parent.Transform.LocalScale = Vector3.Zero;
+        var child = world.CreateObject("c", parent.Transform);
+        child.Transform.Position = new Vector3(3f, 2f, 0f);
+        Assert.True(float.IsFinite(child.Transform.LocalPosition.X), child.Transform.LocalPosition.ToString());
+        Near(new Vector3(1f, 0f, 0f), child.Transform.Position);
+        var other = world.CreateObject("o", new Vector3(0f, 5f, 0f));
+        other.Transform.SetParent(parent.Transform);
+        Assert.True(float.IsFinite(other.Transform.LocalPosition.Y));
+    }
 }
