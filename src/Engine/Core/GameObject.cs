@@ -76,6 +76,8 @@ public sealed class GameObject
 
     private void Attach(Component c)
     {
+        // A component on a destroyed object would never be reached again, nor taken down.
+        if (!Exists) throw new InvalidOperationException($"\"{Name}\" has been destroyed; {c.GetType().Name} cannot be added to it.");
         c.Bind(this);
         components.Add(c);
         World.RegisterComponent(c);

@@ -143,7 +143,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void Nothing_goes_under_a_destroyed_parent_and_a_parent_takes_its_separately_queued_child()
+    public void Nothing_goes_under_or_onto_a_destroyed_object_and_a_parent_takes_its_separately_queued_child()
     {
         var world = new World();
         var parent = world.CreateObject("parent");
@@ -156,6 +156,7 @@ public class LifecycleTests
         Assert.Single(life.Log, e => e == "destroyed");
         Assert.Empty(world.Objects);
 
+        Assert.Throws<InvalidOperationException>(() => parent.AddComponent<Life>());
         var orphan = world.CreateObject("orphan");
         Assert.Throws<InvalidOperationException>(() => orphan.Transform.SetParent(parent.Transform));
         Assert.Throws<InvalidOperationException>(() => world.CreateObject("late", parent.Transform));
