@@ -256,10 +256,13 @@ public class PlayerTests
         run.Manager.Timer_Slide_Update = 0;
     }
 
+    /// <summary>Ai01's option: a full-power stroke hops (120 up, not scaled by the Premium Beer boost); one pixel
+    /// less does not, and clears the hop parameter.</summary>
     [Theory]
-    [InlineData(200f, true)]
-    [InlineData(199f, false)]
-    public void Ai01s_option_adds_a_hop_to_a_full_power_stroke(float drag, bool hop)
+    [InlineData(200f, false, true)]
+    [InlineData(200f, true, true)]
+    [InlineData(199f, false, false)]
+    public void Ai01s_option_adds_a_hop_to_a_full_power_stroke(float drag, bool premiumBoost, bool hop)
     {
         using var run = new StageRun(3, choose: t => t.Switch_Ev03_SPOP_Ai01[1] = 1).Load().InCommandPhase();
         var body = Body(run);
@@ -271,6 +274,8 @@ public class PlayerTests
             body.myRigid!.Velocity = Vector3.Zero;
             run.Stage.EventSwitch = 2;
             run.Stage.Distance_Canvas_Slide = drag;
+            run.Manager.Switch_Ai01_Skill09_OBD = premiumBoost;
+            body.Anime!.SetBool("is_ReuterJump", !hop);
             body.Switch_StartDush = true;
             body.Event_Move();
             NoSlidePause(run);
@@ -279,6 +284,7 @@ public class PlayerTests
         run.Host.Frames(3);
         // The hop is 120 / 8 upward, less one step of gravity.
         Assert.Equal(hop ? 120f / 8 : 0, velocity.Y, 0);
+        Assert.Equal(drag * 2.5f / 8 * (premiumBoost ? 1.1f : 1), velocity.Z, 0);
         Assert.Equal(hop, body.Anime!.GetBool("is_ReuterJump"));
     }
 

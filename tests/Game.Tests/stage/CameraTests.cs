@@ -226,22 +226,40 @@ public class CameraTests
         Assert.Equal(0, body.EulerAngles.Z, 2);
     }
 
-    [Fact]
-    public void The_see_through_capsule_reaches_from_the_camera_to_the_player_and_shrinks_during_an_auto_zoom()
+    /// <summary>The see-through capsule reaches from the camera to the player: thin along a low view, wide and a
+    /// little short of the player once the neck's Euler x is above 50 and below 350 degrees; nothing during an
+    /// automatic zoom.</summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(30f, false)]
+    [InlineData(60f, true)]
+    [InlineData(-20f, true)]
+    [InlineData(-5f, false)]
+    public void The_see_through_capsule_reaches_from_the_camera_to_the_player_and_shrinks_during_an_auto_zoom(
+        float pitch, bool wide)
     {
         using var run = new StageRun().Load().InCommandPhase();
         var manager = run.Manager;
         var capsule = manager.CC_MainCamera_Transparent!;
-        float d = Vector3.Distance(manager.TR_MainCamera_Body!.Position, run.Stage.Pos_Player);
-        Assert.Equal(d, capsule.Height, 2);
-        Assert.Equal(0.1f, capsule.Radius, 3);
+        manager.TR_MainCamera_Neck!.LocalEulerAngles = new Vector3(pitch, 0, 0);
+        run.Host.Frame();
+        var body = manager.TR_MainCamera_Body!;
+        float d = Vector3.Distance(body.Position, run.Stage.Pos_Player);
+        float e = (pitch + 360) % 360;
+        Assert.Equal(wide ? 0.95f * d : d, capsule.Height, 2);
+        Assert.Equal(wide ? d / e * 5 + 0.1f : 0.1f, capsule.Radius, 3);
         Assert.Equal(new Vector3(0, 0, 0.5f * d), capsule.Center);
+        Assert.Equal(body.Position, capsule.Transform.Position);
+        var toPlayer = Vector3.Normalize(run.Stage.Pos_Player - body.Position);
+        Assert.True(Vector3.Dot(toPlayer, capsule.Transform.Forward) > 0.9999f);
 
         manager.Switch_AutoZoom = 6;
         run.Host.Frame();
         Assert.Equal(0, capsule.Height);
+        Assert.Equal(0.1f, capsule.Radius, 3);
         Assert.Equal(Vector3.Zero, capsule.Center);
     }
+
     /// <summary>The route guide sends a ball from the player every fifth of a second of the command phase, turned
     /// like the rig, or like the player while a drag aims it; never with the support switched off.</summary>
     [Theory]
