@@ -16,6 +16,11 @@ public class StageContentTests
         // Found by the stage manager itself at its creation, which sees only objects that are active then.
         foreach (var name in EventManager.SceneObjectNames)
             Assert.True(run.Manager.SceneObject(name) != null, $"{scene}: the stage manager did not find \"{name}\"");
+        // Found by name, so each must be the only one of its name.
+        var looked = EventManager.SceneObjectNames.ToHashSet();
+        var twice = run.World.Objects.Where(o => looked.Contains(o.Name)).GroupBy(o => o.Name)
+            .Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        Assert.True(twice.Count == 0, $"{scene} holds more than one of: {string.Join(", ", twice)}");
         foreach (var name in new[] { "Canvas_Tutorial", "EventManager" })
             Assert.True(run.World.FindAny(name) != null, $"{scene} lacks \"{name}\"");
         var player = run.World.FindAny("Player")!;
