@@ -145,17 +145,17 @@ public sealed class World : IDisposable
         return go;
     }
 
-    /// <summary>Makes a copy of a template at a world pose; OnCreate of its components has run when this returns.</summary>
+    /// <summary>Makes a copy of a template at a world pose, under a parent if one is given (its scale stays the
+    /// template's, relative to that parent); OnCreate of its components has run when this returns.</summary>
     public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         GameObject go;
         using (BeginConstruction())
         {
-            go = CreateObject(template.Name + "(Clone)");
+            go = CreateObject(template.Name + "(Clone)", parent);
             template.Builder?.Invoke(go);
             go.Transform.Position = position;
             go.Transform.Rotation = rotation;
-            if (parent != null) go.Transform.SetParent(parent, keepWorldPose: true);
         }
         return go;
     }

@@ -188,7 +188,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void A_copy_made_under_a_parent_is_there_when_it_is_created_and_keeps_the_templates_local_pose()
+    public void A_copy_made_under_a_parent_sees_it_at_creation_and_keeps_the_templates_local_pose_and_scale()
     {
         var lib = new TemplateLibrary();
         lib.Register("Effect/Ring", go =>
@@ -206,6 +206,13 @@ public class LifecycleTests
         Assert.Equal(new Vector3(5f, 1f, 0f), ring.Transform.Position);
         holder.SetActive(true);
         Assert.Equal(1, seen.Enables);
+
+        // At a world pose under a scaled parent: where it was asked to be, grown with its parent like any child.
+        holder.Transform.LocalScale = new Vector3(2f, 2f, 2f);
+        var placed = world.Instantiate(lib.Load("Effect/Ring"), new Vector3(0f, 3f, 0f), Quaternion.Identity, holder.Transform);
+        Assert.Equal("holder", placed.GetComponent<SeesParent>()!.ParentAtCreate);
+        Assert.True(Vector3.Distance(new Vector3(0f, 3f, 0f), placed.Transform.Position) < 1e-5f);
+        Assert.Equal(new Vector3(2f, 2f, 2f), placed.Transform.LossyScale);
     }
 
     private sealed class SeesParent : Component
