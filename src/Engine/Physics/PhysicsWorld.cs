@@ -35,6 +35,9 @@ public sealed class PhysicsWorld : IDisposable
     private readonly Dictionary<long, TouchPair> triggerPairs = new();
     private readonly Dictionary<long, TouchPair> contactPairs = new();
     private readonly List<long> endedPairs = new();
+    // Ended pairs wait a step (their exits are still to be sent), then are made over for new touches.
+    private readonly List<TouchPair> retiredPairs = new();
+    private readonly Stack<TouchPair> freePairs = new();
     private readonly List<TouchEvent> events = new();
     private readonly List<IDynamicTreeProxy> candidates = new();
     private readonly List<RigidBodyShape> shapeScratch = new();
@@ -429,6 +432,8 @@ public sealed class PhysicsWorld : IDisposable
     internal void Step(float dt)
     {
         stamp++;
+        foreach (var p in retiredPairs) freePairs.Push(p);
+        retiredPairs.Clear();
         Sync();
         ApplyForces(dt);
         if (materialsChanged) RefreshContactMaterials();
@@ -553,6 +558,13 @@ public sealed class PhysicsWorld : IDisposable
 
     // ---- touches -------------------------------------------------------------------------------------------
 
+    private TouchPair NewPair(Collider a, Collider b)
+    {
+        if (!freePairs.TryPop(out var pair)) return new TouchPair(a, b);
+        pair.Reset(a, b);
+        return pair;
+    }
+
     private static long PairKey(Collider a, Collider b) =>
         a.PhysicsId < b.PhysicsId ? ((long)a.PhysicsId << 32) | (uint)b.PhysicsId
                                   : ((long)b.PhysicsId << 32) | (uint)a.PhysicsId;
@@ -598,7 +610,7 @@ public sealed class PhysicsWorld : IDisposable
                                                  other.Position)) continue;
                         if (pair == null)
                         {
-                            pair = new TouchPair(c, d);
+                            pair = NewPair(c, d);
                             triggerPairs.Add(key, pair);
                         }
                         pair.Seen = stamp;
@@ -624,7 +636,8 @@ public sealed class PhysicsWorld : IDisposable
                 endedPairs.Add(key);
             }
         }
-        foreach (var key in endedPairs) triggerPairs.Remove(key);
+        foreach (var key in endedPairs)
+            if (triggerPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
     }
 
     private void FindContactTouches()
@@ -636,7 +649,7 @@ public sealed class PhysicsWorld : IDisposable
             long key = PairKey(c1, c2);
             if (!contactPairs.TryGetValue(key, out var pair))
             {
-                pair = new TouchPair(c1, c2);
+                pair = NewPair(c1, c2);
                 contactPairs.Add(key, pair);
             }
             if (pair.Seen == stamp) continue;
@@ -659,7 +672,8 @@ public sealed class PhysicsWorld : IDisposable
                 endedPairs.Add(key);
             }
         }
-        foreach (var key in endedPairs) contactPairs.Remove(key);
+        foreach (var key in endedPairs)
+            if (contactPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
     }
 
     private static void ReadContact(TouchPair pair, ref ContactData data, Collider first)
@@ -898,6 +912,8 @@ public sealed class PhysicsWorld : IDisposable
         owners.Clear();
         triggerPairs.Clear();
         contactPairs.Clear();
+        retiredPairs.Clear();
+        freePairs.Clear();
         events.Clear();
         materialsChanged = false;
         jw.Dispose();
@@ -933,12 +949,25 @@ internal readonly record struct TouchEvent(TouchKind Kind, TouchPair Pair);
 /// <summary>Two colliders that touch or overlap, as last seen.</summary>
 internal sealed class TouchPair(Collider a, Collider b)
 {
-    public readonly Collider A = a;
-    public readonly Collider B = b;
+    public Collider A = a;
+    public Collider B = b;
     public Rigidbody? RigidbodyA = a.Link?.Rigidbody;
     public Rigidbody? RigidbodyB = b.Link?.Rigidbody;
     public int Seen;
     public bool Entered;
+
+    /// <summary>Makes an ended pair over for a new touch.</summary>
+    public void Reset(Collider a, Collider b)
+    {
+        A = a;
+        B = b;
+        RigidbodyA = a.Link?.Rigidbody;
+        RigidbodyB = b.Link?.Rigidbody;
+        Seen = 0;
+        Entered = false;
+        PointCount = 0;
+        VelocityA = VelocityB = Vector3.Zero;
+    }
     public readonly ContactPoint[] Points = new ContactPoint[4];
     public int PointCount;
     public Vector3 VelocityA;
