@@ -40,6 +40,7 @@ public sealed partial class EventManager
     public Transform? TR_Camera_T;
     public GameObject? GO_Text_LengthAngle_Value;
     public UiRect? Rect_Direction, Rect_LengthAngle_Meter;
+    private float shownLengthAngle = float.NaN;
 
     /// <summary>Finds the capsule and the compass parts (the rig itself is found with the scene objects).</summary>
     private void Awake_Camera()
@@ -354,8 +355,12 @@ public sealed partial class EventManager
         if (Rect_LengthAngle_Meter == null) return;
         float y = -100 * Rote_Camera_Neck.X;
         Rect_LengthAngle_Meter.LocalPosition = new Vector2(0, y);
-        // Rounded first and +0 added, so a level view reads "0", not "-0".
-        SetText(GO_Text_LengthAngle_Value, (MathF.Round(y) + 0f).ToString("f0", CultureInfo.InvariantCulture));
+        // The text is only rewritten when the pitch moved, so a still camera makes no new strings.
+        if (y == shownLengthAngle) return;
+        shownLengthAngle = y;
+        // A view a hair above level reads "0", not "-0".
+        string shown = y.ToString("f0", CultureInfo.InvariantCulture);
+        SetText(GO_Text_LengthAngle_Value, shown == "-0" ? "0" : shown);
     }
 
     /// <summary>The slide course takes the aiming yaw; during a drag its point goes where the drag aims and the
