@@ -37,6 +37,8 @@ public sealed partial class EventManager
 
     /// <summary>The press point in window pixels, where the marker was put.</summary>
     private Vector2 pos_SlideCancelArea;
+    /// <summary>The distance the power text shows; none at the start of a drag.</summary>
+    private float shownSlideDistance = float.NaN;
 
     /// <summary>Finds the slide display and binds the slide area's press and release to the handlers below.</summary>
     private void Awake_SlideInput()
@@ -73,6 +75,7 @@ public sealed partial class EventManager
         if (Image_SlidePos != null) Image_SlidePos.Sprite = Sprite_SlideButton_True_Return;
         Switch_SlideCancelArea = true;
         Show(GO_Canvas_BeerSkill, false);
+        shownSlideDistance = float.NaN;
     }
 
     /// <summary>The drag duty, once per physics step while a drag is in progress.</summary>
@@ -129,9 +132,10 @@ public sealed partial class EventManager
         for (int i = 0; i < 3; i++)
             if (Rect_SlideLine[i] != null) Rect_SlideLine[i]!.ScreenPosition = Vector2.Lerp(knob, marker, (i + 1) * 0.25f);
 
-        if (Text_SlidePower != null)
+        // The text is only rewritten when the distance changed, so a finger held still makes no new strings.
+        if (Text_SlidePower != null && stage.Distance_Canvas_Slide != shownSlideDistance)
         {
-            float d = stage.Distance_Canvas_Slide;
+            float d = shownSlideDistance = stage.Distance_Canvas_Slide;
             Text_SlidePower.Content = d < stage.SlideDistance_Max
                 ? (d / stage.SlideDistance_Max * 100).ToString("f0", CultureInfo.InvariantCulture)
                 : "MAX";
