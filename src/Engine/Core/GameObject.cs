@@ -21,6 +21,9 @@ public sealed class GameObject
     public bool Exists { get; private set; } = true;
 
     internal bool DestroyPending { get; set; }
+
+    /// <summary>Its handlers are saying goodbye; it is gone once they are done.</summary>
+    internal bool BeingDestroyed { get; set; }
     internal int CreationOrder { get; }
 
     /// <summary>Counts the times the object went inactive: a routine started before then has ended.</summary>

@@ -317,14 +317,29 @@ public sealed class World : IDisposable
     /// <summary>Destroys at once, with the handlers; for scene changes and tests.</summary>
     public void DestroyImmediate(GameObject target)
     {
-        if (!target.Exists) return;
-        foreach (var child in target.Transform.Children.ToArray()) DestroyImmediate(child.GameObject);
+        if (!target.Exists || target.BeingDestroyed) return;
+        target.BeingDestroyed = true;
+        DestroyChildren(target);
         foreach (var c in target.Components.ToArray()) KillComponent(c);
+        // Children that the goodbye handlers put under it go with it too.
+        DestroyChildren(target);
         target.MarkGone();
         bool wasRoot = target.Transform.Parent == null;
         target.Transform.DetachForDestroy();
         objects.Remove(target);
         if (wasRoot) roots.Remove(target);
+    }
+
+    private void DestroyChildren(GameObject target)
+    {
+        var t = target.Transform;
+        for (int i = 0; i < t.ChildCount;)
+        {
+            var child = t.GetChild(i).GameObject;
+            DestroyImmediate(child);
+            // A child already on its way out (destroying this object from its own handler) stays listed.
+            if (i < t.ChildCount && t.GetChild(i).GameObject == child) i++;
+        }
     }
 
     private void KillComponent(Component c)

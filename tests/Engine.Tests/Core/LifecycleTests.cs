@@ -165,6 +165,34 @@ public class LifecycleTests
         Assert.True(orphan.Exists);
     }
 
+    /// <summary>As it goes, puts a new object under its parent, or takes the parent down itself.</summary>
+    private sealed class Farewell : Component
+    {
+        public bool DestroyParent;
+        protected internal override void OnDestroyed()
+        {
+            var parent = Transform.Parent!.GameObject;
+            if (DestroyParent) World.DestroyImmediate(parent);
+            else World.CreateObject("Late", parent.Transform).AddComponent<Life>();
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_child_does_as_it_goes_leaves_no_object_under_a_dead_parent(bool destroyParent)
+    {
+        var world = new World();
+        var parent = world.CreateObject("parent");
+        var life = parent.AddComponent<Life>();
+        world.CreateObject("child", parent.Transform).AddComponent<Farewell>().DestroyParent = destroyParent;
+        world.Destroy(parent);
+        world.RunFrame(0.02f);
+        Assert.Empty(world.Objects);
+        Assert.Empty(world.Roots);
+        Assert.Single(life.Log, e => e == "destroyed");
+    }
+
     [Fact]
     public void Roots_keep_their_order_through_re_parenting_and_destruction()
     {
