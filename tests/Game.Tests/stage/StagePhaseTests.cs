@@ -93,6 +93,50 @@ public class StagePhaseTests
         Assert.Null(run.World.Find("Canvas_StageInfo"));
     }
 
+    [Theory]
+    [InlineData("GameScene_Stage_1", 0, 1, 0, false, 5, 0)]
+    [InlineData("GameScene_Stage_1", 0, 1, 0, true, 10, 4)]
+    [InlineData("GameScene_Stage_P_1", 5, 0, 1, false, 10, 4)]
+    public void The_first_command_phase_tops_the_beer_up_in_free_run_and_with_the_debug_charge(
+        string scene, int rule, int stage, int freeRun, bool debugCharge, int beer, int pieces)
+    {
+        using var run = new StageRun(rule: rule, stage: stage, choose: t =>
+        {
+            t.Num_StageSelect_P = freeRun;
+            t.Switch_Debug_BeerAutoCharge = debugCharge;
+        }).Load(scene);
+        run.Host.Press(run.Host.ScreenCentre);
+        run.UntilPhase(1, 10);
+        run.Host.Release();
+        run.Host.Frames(2);
+        Assert.Equal((beer, pieces), (run.Stage.Count_GetBeer, run.Stage.Count_GetBeer_F));
+        Assert.Equal(1, run.Manager.Num_EventStage);
+        Assert.True(System.Numerics.Vector3.Distance(run.Stage.Pos_Player, run.Stage.Pos_Return) < 0.1f);
+    }
+
+    [Fact]
+    public void While_the_monk_talks_the_command_phase_only_holds_the_player_still()
+    {
+        using var run = new StageRun().Load();
+        run.Host.Press(run.Host.ScreenCentre);
+        run.UntilPhase(1, 10);
+        run.Host.Release();
+        run.Title.Switch_Tutorial = true;
+        run.Stage.Pos_Return = new System.Numerics.Vector3(99, 99, 99);
+        var body = run.Manager.RB_Player!;
+        body.Velocity = new System.Numerics.Vector3(5, 0, 5);
+        run.Host.Frames(3);
+        Assert.Equal(0, run.Manager.Num_EventStage);
+        Assert.Equal(new System.Numerics.Vector3(99, 99, 99), run.Stage.Pos_Return);
+        Assert.Null(run.World.Find("Button_Slide"));
+        Assert.True(body.Velocity.Length() < 0.5f);
+
+        run.Title.Switch_Tutorial = false;
+        run.Host.Frames(2);
+        Assert.Equal(1, run.Manager.Num_EventStage);
+        Assert.NotNull(run.World.Find("Button_Slide"));
+    }
+
     [Fact]
     public void The_slide_start_pause_runs_no_step_for_a_fifth_of_a_second_of_frames()
     {
