@@ -85,7 +85,10 @@ public sealed class Rigidbody : Component
         set
         {
             constraints = value;
-            if (Link != null) Link.Body.AllowedMotion = ToMotionAxes(value);
+            if (Link == null) return;
+            Link.Body.AllowedMotion = ToMotionAxes(value);
+            // Freed at a death, a resting body must be free to topple at once.
+            Link.Body.SetActivationState(true);
         }
     }
 

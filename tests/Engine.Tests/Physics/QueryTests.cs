@@ -160,6 +160,20 @@ public class ForceTests
         Steps(world, 20);
         Assert.True(ball.Position.Y > 1f);
     }
+
+    [Fact]
+    public void A_body_held_in_the_air_by_its_constraints_falls_once_they_are_freed()
+    {
+        using var world = NewWorld();
+        var ball = Ball(world, new Vector3(0f, 5f, 0f));
+        var body = ball.GetComponent<Rigidbody>()!;
+        body.Constraints = RigidbodyConstraints.FreezePositionY;
+        Steps(world, 200);
+        Assert.True(body.IsSleeping);
+        body.Constraints = RigidbodyConstraints.None;
+        Steps(world, 20);
+        Assert.True(ball.Position.Y < 4.5f, ball.Position.ToString());
+    }
 }
 
 public class FastBodyTests
