@@ -125,9 +125,9 @@ static int WholeNumber(string[] args, ref int i, int min)
     return 0;
 }
 
+// A refusal is one line on stderr and exit code 2; the options are listed at the top of this file and in the README.
 static int Usage(string message)
 {
     Console.Error.WriteLine(message);
-    Console.Error.WriteLine("usage: Brewhall [--headless] [--frames N] [--screenshot FILE] [--seed S] [--unpaced] [--scene NAME ...] [--strokes N | --until-end] [--max-seconds S]");
     return 2;
 }
