@@ -85,10 +85,7 @@ public sealed class Rigidbody : Component
         set
         {
             constraints = value;
-            if (Link == null) return;
-            Link.Body.AllowedMotion = ToMotionAxes(value);
-            // Freed at a death, a resting body must be free to topple at once.
-            Link.Body.SetActivationState(true);
+            if (Link != null) Link.Body.AllowedMotion = ToMotionAxes(value);
         }
     }
 
