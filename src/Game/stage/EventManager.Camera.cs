@@ -41,6 +41,8 @@ public sealed partial class EventManager
     public GameObject? GO_Text_LengthAngle_Value;
     public UiRect? Rect_Direction, Rect_LengthAngle_Meter;
     private float shownLengthAngle = float.NaN;
+    /// <summary>The meter's place on the screen at a level view.</summary>
+    private Vector2 pos_LengthAngle_Meter;
 
     /// <summary>Finds the capsule and the compass parts (the rig itself is found with the scene objects).</summary>
     private void Awake_Camera()
@@ -48,6 +50,7 @@ public sealed partial class EventManager
         TR_Camera_T = CC_MainCamera_Transparent?.Transform ?? SceneObject("MainCamera_Transparent")?.Transform;
         Rect_Direction = SceneObject("Direction")?.GetComponent<UiRect>();
         Rect_LengthAngle_Meter = SceneObject("LengthAngle_Meter")?.GetComponent<UiRect>();
+        pos_LengthAngle_Meter = Rect_LengthAngle_Meter?.LocalPosition ?? Vector2.Zero;
         GO_Text_LengthAngle_Value = SceneObject("LengthAngle_Value");
     }
 
@@ -354,7 +357,8 @@ public sealed partial class EventManager
         if (Rect_Direction != null) Rect_Direction.Transform.LocalEulerAngles = new Vector3(0, 0, Stage.Angle_Camera.Y);
         if (Rect_LengthAngle_Meter == null) return;
         float y = -100 * Rote_Camera_Neck.X;
-        Rect_LengthAngle_Meter.LocalPosition = new Vector2(0, y);
+        // The meter moves up and down from where the screen put it, beside the pitch buttons.
+        Rect_LengthAngle_Meter.LocalPosition = pos_LengthAngle_Meter + new Vector2(0, y);
         // The text is only rewritten when the pitch moved, so a still camera makes no new strings.
         if (y == shownLengthAngle) return;
         shownLengthAngle = y;

@@ -296,8 +296,8 @@ public class CameraTests
         else Assert.InRange(seen.Count, 4, 5);
         if (dragging) Assert.True(Vector3.Dot(manager.TR_Player!.Forward, manager.TR_MainCamera.Forward) < 0.99f);
     }
-    /// <summary>The compass turns with the aim; the pitch meter stands at −100 q and reads it whole, from 50 at the
-    /// up limit to −50 at the down limit, a level view "0" (never "-0").</summary>
+    /// <summary>The compass turns with the aim; the pitch meter stands −100 q from its level place beside the pitch
+    /// buttons and reads it whole, from 50 at the up limit to −50 at the down limit, a level view "0" (never "-0").</summary>
     [Theory]
     [InlineData(0f, "0")]
     [InlineData(-0.004f, "0")]
@@ -310,9 +310,11 @@ public class CameraTests
         manager.TR_MainCamera!.Rotate(new Vector3(0, 70, 0));
         manager.TR_MainCamera_Neck!.LocalRotation =
             Quaternion.CreateFromAxisAngle(Vector3.UnitX, 2 * MathF.Asin(q));
-        run.Host.Frames(3);
         var meter = run.World.Find("LengthAngle_Meter")!.GetComponent<Brewhall.Engine.Ui.UiRect>()!;
-        Assert.Equal(-100 * q, meter.LocalPosition.Y, 2);
+        var level = meter.LocalPosition;
+        run.Host.Frames(3);
+        Assert.Equal(level.X, meter.LocalPosition.X);
+        Assert.Equal(level.Y - 100 * q, meter.LocalPosition.Y, 2);
         Assert.Equal(text, run.World.Find("LengthAngle_Value")!.GetComponent<Brewhall.Engine.Ui.Text>()!.Content);
         var compass = run.World.Find("Direction")!.GetComponent<Brewhall.Engine.Ui.UiRect>()!;
         Assert.Equal(run.Stage.Angle_Camera.Y, compass.Transform.LocalEulerAngles.Z, 2);
