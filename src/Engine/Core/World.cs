@@ -286,7 +286,8 @@ public sealed class World : IDisposable
 
     internal void SetRootIndex(GameObject go, int index)
     {
-        roots.Remove(go);
+        // Only a root in the list moves: a destroyed one must not come back.
+        if (!roots.Remove(go)) return;
         roots.Insert(Math.Clamp(index, 0, roots.Count), go);
     }
 

@@ -213,6 +213,8 @@ public class LifecycleTests
         world.RunFrame(0.02f);
         Assert.Equal("c,a", string.Join(",", world.Roots.Select(o => o.Name)));
         Assert.Equal(1, a.Transform.SiblingIndex);
+        b.Transform.SetAsFirstSibling();
+        Assert.Equal("c,a", string.Join(",", world.Roots.Select(o => o.Name)));
     }
 
     [Fact]
