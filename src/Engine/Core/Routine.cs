@@ -58,10 +58,14 @@ public sealed class RoutineRunner
     internal Routine Start(Component owner, IEnumerator body)
     {
         var r = new Routine(owner, body);
-        // A routine lives only while its object is active: on an inactive one it does not start at all.
+        // A routine lives only while its object is active: on an inactive one it does not start at all, and as
+        // that is always a mistake of the caller (the routine's work would silently never happen), it is reported
+        // like a faulty handler: a failure headless, one line in the window.
         if (!owner.Alive || !owner.GameObject.ActiveInHierarchy)
         {
             r.Running = false;
+            world.ReportHandlerError(owner, "StartRoutine", new InvalidOperationException(
+                $"a routine cannot start on \"{owner.GameObject.Name}\": it is {(owner.Alive ? "inactive" : "destroyed")}"));
             return r;
         }
         // Like a call, a new routine runs up to its first yield at once.

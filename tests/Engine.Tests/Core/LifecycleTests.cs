@@ -301,13 +301,20 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void A_routine_does_not_start_on_an_inactive_object()
+    public void A_routine_does_not_start_on_an_inactive_object_and_the_attempt_is_a_fault()
     {
         var world = new World();
         var counter = world.CreateObject("o").AddComponent<Counter>();
         counter.GameObject.SetActive(false);
+        var fault = Assert.Throws<HandlerException>(() => counter.StartRoutine(counter.Count()));
+        Assert.Contains("inactive", fault.Message);
+
+        var errors = new StringWriter();
+        world.ErrorMode = HandlerErrorMode.ReportOnce;
+        world.ErrorOutput = errors;
         var r = counter.StartRoutine(counter.Count());
         Assert.False(r.Running);
+        Assert.Contains("inactive", errors.ToString());
         counter.GameObject.SetActive(true);
         world.RunFrame(0.02f);
         Assert.Equal(0, counter.Ticks);
