@@ -1,6 +1,6 @@
 namespace Brewhall.Game.Player;
 
-/// <summary>the monk's move sequences, run each physics step while a move is active. Until a move's own
+/// <summary>The monk's move sequences, run each physics step while a move is active. Until a move's own
 /// sequence is written it ends at once (see <see cref="BeerSkill_EndAtOnce"/>).</summary>
 public sealed partial class Player
 {
