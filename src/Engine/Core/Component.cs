@@ -59,6 +59,10 @@ public abstract class Component
     protected internal virtual void OnEnabled() { }
     protected internal virtual void OnDisabled() { }
 
+    /// <summary>The object went active or inactive, whatever this component's own enabled flag: for engine parts
+    /// that follow the object rather than themselves (a rigid body).</summary>
+    internal virtual void ObjectActivityChanged() { }
+
     /// <summary>Each fixed physics step (0.02 s of game time), before the bodies move.</summary>
     protected internal virtual void Step() { }
 

@@ -170,7 +170,11 @@ public sealed class GameObject
             activeInHierarchy = now;
             if (!now) Deactivations++;
             // Index loops: a handler may add components or move children, and this runs on every toggle.
-            for (int i = 0; i < components.Count; i++) World.SyncEnabled(components[i]);
+            for (int i = 0; i < components.Count; i++)
+            {
+                World.SyncEnabled(components[i]);
+                components[i].ObjectActivityChanged();
+            }
         }
         var t = Transform;
         for (int i = 0; i < t.ChildCount; i++) t.GetChild(i).GameObject.RefreshActive();

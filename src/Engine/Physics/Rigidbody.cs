@@ -241,5 +241,11 @@ public sealed class Rigidbody : Component
 
     protected internal override void OnEnabled() => World.Physics.MarkDirty(this);
     protected internal override void OnDisabled() => World.Physics.MarkDirty(this);
+
+    // The body follows its object's activity even while this component is switched off.
+    internal override void ObjectActivityChanged()
+    {
+        if (Created && Alive) World.Physics.MarkDirty(this);
+    }
     protected internal override void OnDestroyed() => World.Physics.MarkDirty(this);
 }

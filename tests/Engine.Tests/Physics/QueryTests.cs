@@ -162,6 +162,24 @@ public class ForceTests
     }
 
     [Fact]
+    public void A_switched_off_body_on_an_inactive_object_stays_where_it_was()
+    {
+        using var world = NewWorld();
+        var ball = Ball(world, new Vector3(0f, 5f, 0f));
+        var body = ball.GetComponent<Rigidbody>()!;
+        Steps(world, 5);
+        body.Enabled = false;
+        Steps(world, 1);
+        ball.SetActive(false);
+        var at = ball.Position;
+        Steps(world, 50);
+        Assert.Equal(at, ball.Position);
+        ball.SetActive(true);
+        Steps(world, 20);
+        Assert.True(ball.Position.Y < at.Y - 0.5f);
+    }
+
+    [Fact]
     public void A_body_held_in_the_air_by_its_constraints_falls_once_they_are_freed()
     {
         using var world = NewWorld();
