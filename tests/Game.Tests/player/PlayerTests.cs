@@ -474,4 +474,25 @@ public class PlayerTests
         Assert.True(Vector3.Dot(velocities[again + 1] - velocities[again], ahead) < 0.5f);
         Assert.True(velocities[again + 1].Y - velocities[again].Y < 0.5f);
     }
+    /// <summary>At creation: the sub-target parts only when the look-ahead target is in use, and a fall-out spin
+    /// of whole degrees from −20 to 19 on each axis.</summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void The_body_finds_its_sub_target_only_when_used_and_draws_a_whole_degree_spin(bool lookSubTarget, int seed)
+    {
+        using var run = new StageRun(seed: seed, choose: t => t.Switch_LookSubTarget = lookSubTarget).Load();
+        run.Host.Frame();
+        var body = Body(run);
+        Assert.Equal(lookSubTarget, body.GO_SubTarget != null);
+        Assert.Equal(lookSubTarget, body.TR_SubTarget_Pos != null);
+        foreach (float a in new[] { body.Roll_DeadZone.X, body.Roll_DeadZone.Y, body.Roll_DeadZone.Z })
+        {
+            Assert.Equal(MathF.Round(a), a);
+            Assert.InRange(a, -20, 19);
+        }
+        Assert.Equal(2, body.Time_PlayerDestroy);
+        Assert.True(run.World.Record<PlayerRecord>().Switch_DeadZone);
+    }
 }
