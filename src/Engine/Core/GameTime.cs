@@ -10,6 +10,10 @@ public sealed class GameTime
 
     public float FixedDeltaTime => FixedStep;
 
+    /// <summary>The clocks are sums of float steps (0.02f is a little under 0.02), so a wait or delay ends at the
+    /// step or frame that reaches its time within this many seconds, not one step later.</summary>
+    internal const double Slack = 1e-6;
+
     /// <summary>Scaled seconds of the current frame, or the fixed step while steps run.</summary>
     public float DeltaTime => InStep ? FixedStep : FrameDelta;
 

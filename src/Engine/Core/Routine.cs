@@ -102,7 +102,7 @@ public sealed class RoutineRunner
             if (r.Awaiting is { Running: true }) continue;
             // A yield of one frame always waits for the next frame, even for a routine started in this one.
             if (r.LastAdvancedFrame == world.Time.FrameCount) continue;
-            if (now < r.WakeScaled || real < r.WakeUnscaled) continue;
+            if (now + GameTime.Slack < r.WakeScaled || real + GameTime.Slack < r.WakeUnscaled) continue;
             if (!Advance(r)) r.Running = false;
         }
         running.RemoveAll(static r => !r.Running);

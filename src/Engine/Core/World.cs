@@ -377,7 +377,7 @@ public sealed class World : IDisposable
             {
                 var (target, due) = destroyQueue[i];
                 // An entry whose object went with its parent (or by another entry) has nothing left to wait for.
-                if (target.Exists && due > now + 1e-9 && !target.DestroyPending) continue;
+                if (target.Exists && due > now + GameTime.Slack && !target.DestroyPending) continue;
                 destroyQueue.RemoveAt(i--);
                 DestroyImmediate(target);
             }

@@ -142,9 +142,9 @@ public class WorldLoopTests
         Assert.False(World.Exists(a));
         Assert.Contains("a:destroyed", log);
         Assert.True(b.Exists);
-        for (int i = 0; i < 24; i++) world.RunFrame(0.02f);
+        // Half a second is 25 steps: gone at the end of the 25th, not a step later for the float sums.
+        for (int i = 0; i < 23; i++) world.RunFrame(0.02f);
         Assert.True(b.Exists);
-        world.RunFrame(0.02f);
         world.RunFrame(0.02f);
         Assert.False(b.Exists);
         Assert.Null(world.Find("b"));
@@ -251,10 +251,10 @@ public class WorldLoopTests
     {
         var world = new World();
         var host = world.CreateObject("h").AddComponent<Waiter>();
+        // Started before the first step, a one-second wait ends in the frame of the 50th step.
         world.RunFrame(0.02f);
-        for (int i = 0; i < 49; i++) world.RunFrame(0.02f);
+        for (int i = 0; i < 48; i++) world.RunFrame(0.02f);
         Assert.False(host.Done);
-        world.RunFrame(0.02f);
         world.RunFrame(0.02f);
         Assert.True(host.Done);
     }
