@@ -212,13 +212,17 @@ public static class FieldTemplates
         var ball = go.World.CreateObject("Ball", go.Transform);
         Look(ball, PrimitiveShape.Sphere, Vector3.One, Color.Rgb255(255, 230, 90, 200), unlit: true);
         var guide = go.AddComponent<Effect07_RootGuide>();
-        guide.Material_Zazen01 = new PhysicMaterial("Guide_Zazen01", GuideFriction[0]);
-        guide.Material_Ise01 = new PhysicMaterial("Guide_Ise01", GuideFriction[1]);
-        guide.Material_Chi01 = new PhysicMaterial("Guide_Chi01", GuideFriction[2]);
-        guide.Material_Ai01 = new PhysicMaterial("Guide_Ai01", GuideFriction[3]);
-        guide.Material_Ise03 = new PhysicMaterial("Guide_Ise03", GuideFriction[4]);
+        guide.Material_Zazen01 = GuideSurface("Guide_Zazen01", 0);
+        guide.Material_Ise01 = GuideSurface("Guide_Ise01", 1);
+        guide.Material_Chi01 = GuideSurface("Guide_Chi01", 2);
+        guide.Material_Ai01 = GuideSurface("Guide_Ai01", 3);
+        guide.Material_Ise03 = GuideSurface("Guide_Ise03", 4);
         guide.Material_SPOP = new Material("Guide_SPOP", Color.Rgb255(120, 200, 255));
     }
+
+    // Combined like the player's own surfaces, so the guide slides as the stroke will.
+    private static PhysicMaterial GuideSurface(string name, int character) =>
+        new(name, GuideFriction[character]) { FrictionCombine = MaterialCombine.Maximum };
 
     private static void BuildDrunkActive(GameObject go)
     {

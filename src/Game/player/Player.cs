@@ -73,13 +73,8 @@ public sealed partial class Player : GameComponent
     public PhysicMaterial PM_Ise03 = Surface("PM_Ise03", 0.40f);
     public PhysicMaterial PM_Ise03B = Surface("PM_Ise03B", 0.40f);
 
-    /// <summary>A box sliding on a flat surface slows at about 0.82 × friction × gravity under the physics solver
-    /// (measured), not the full friction × gravity; the surfaces carry their sliding values divided by it, so a
-    /// stroke runs as far and rests as soon as those values say.</summary>
-    public const float SolverFrictionShare = 0.8175f;
-
     private static PhysicMaterial Surface(string name, float friction) =>
-        new(name, friction / SolverFrictionShare) { FrictionCombine = MaterialCombine.Maximum };
+        new(name, friction) { FrictionCombine = MaterialCombine.Maximum };
 
     /// <summary>Ise01's ramming speed threshold, units per second.</summary>
     public float SpeedLine = 80;

@@ -332,6 +332,8 @@ public class PlayerTests
         using var world = new World(StageRun.Templates, StageRun.Scenes, 1);
         world.Record<TitleRecord>().Num_Character = character;
         Layers.Apply(world.Physics.Layers);
+        // No stage manager here to set the stage's gravity; the world scale is measured under it.
+        world.Physics.Gravity = new Vector3(0, -12, 0);
         var ground = world.CreateObject("Ground", new Vector3(0, -1, 0));
         ground.Tag = Tags.Ground;
         var box = ground.AddComponent<BoxCollider>();
