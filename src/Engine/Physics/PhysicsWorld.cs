@@ -644,7 +644,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         foreach (ref var data in jw.RawData.Contacts)
         {
-            if ((data.UsageMask & ContactData.MaskContactAll) == 0) continue;
+            if (!Touching(data.UsageMask)) continue;
             if (!owners.TryGetValue(data.Key.Key1, out var c1) || !owners.TryGetValue(data.Key.Key2, out var c2)) continue;
             long key = PairKey(c1, c2);
             if (!contactPairs.TryGetValue(key, out var pair))
@@ -676,6 +676,15 @@ public sealed class PhysicsWorld : IDisposable
             if (contactPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
     }
 
+    // The low four bits say which points are valid now, the next four which took part in the last solve. A body
+    // sliding along has its points dropped after the solve that used them and found again in the next step, so
+    // only the low bits would make a slide look like a lift-off.
+    private const uint ValidOrSolved = ContactData.MaskContactAll | (ContactData.MaskContactAll << 4);
+
+    private static bool Touching(uint usage) => (usage & ValidOrSolved) != 0;
+
+    private static uint SlotMask(int slot) => (1u << slot) | (1u << (slot + 4));
+
     private static void ReadContact(TouchPair pair, ref ContactData data, Collider first)
     {
         ref var body1 = ref data.Body1.Data;
@@ -686,7 +695,7 @@ public sealed class PhysicsWorld : IDisposable
         int n = 0;
         for (int slot = 0; slot < 4; slot++)
         {
-            if ((data.UsageMask & (1u << slot)) == 0) continue;
+            if ((data.UsageMask & SlotMask(slot)) == 0) continue;
             ref var contact = ref Slot(ref data, slot);
             Vector3 p1 = body1.Position + contact.RelativePosition1;
             Vector3 p2 = body2.Position + contact.RelativePosition2;

@@ -51,6 +51,31 @@ public class TouchTests
         Assert.True(ground.Contacts[0].Contacts[0].Normal.Y < -0.99f);
         Assert.InRange(ballObject.Position.Y, 0.45f, 0.52f);
     }
+
+    [Theory]
+    [InlineData(ForceMode.Impulse)]
+    [InlineData(ForceMode.VelocityChange)]
+    public void A_box_sliding_along_the_ground_stays_in_touch_every_step(ForceMode launch)
+    {
+        using var world = NewWorld();
+        Ground(world);
+        var boxObject = world.CreateObject("Box", new Vector3(-15f, 1f, 0f));
+        var box = boxObject.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1.6f, 2f, 1.6f);
+        var body = boxObject.AddComponent<Rigidbody>();
+        body.Mass = 8f;
+        body.Constraints = RigidbodyConstraints.FreezeRotation;
+        var log = boxObject.AddComponent<TouchLog>();
+        Steps(world, 50);
+        log.Log.Clear();
+
+        body.AddForce(new Vector3(launch == ForceMode.Impulse ? 160f : 20f, 0f, 0f), launch);
+        Steps(world, 40);
+
+        Assert.True(body.Velocity.X > 5f, $"slid at {body.Velocity}");
+        Assert.Equal(0, log.Count("contact-exit"));
+        Assert.Equal(40, log.Count("contact-stay"));
+    }
 }
 
 public class TriggerLifetimeTests
