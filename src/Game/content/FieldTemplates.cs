@@ -203,12 +203,7 @@ public static class FieldTemplates
     {
         go.Layer = Layers.Index(Layers.BeerSkill_NoCollision_Player_Item_Enemy);
         // As heavy and as damped as the player, so the ball runs the course the stroke would.
-        var body = go.AddComponent<Rigidbody>();
-        body.Mass = 8;
-        body.Drag = 0.15f;
-        body.Constraints = RigidbodyConstraints.FreezeRotation;
-        var box = go.AddComponent<BoxCollider>();
-        box.Size = new Vector3(1.6f, 2, 1.6f);
+        StageSceneBuilder.AddPlayerBody(go);
         var ball = go.World.CreateObject("Ball", go.Transform);
         Look(ball, PrimitiveShape.Sphere, Vector3.One, Color.Rgb255(255, 230, 90, 200), unlit: true);
         var guide = go.AddComponent<Effect07_RootGuide>();

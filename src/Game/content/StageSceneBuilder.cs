@@ -59,6 +59,17 @@ public static class StageSceneBuilder
         StageCanvases.Build(world);
     }
 
+    /// <summary>The player's physical build: a rotation-frozen box 1.6 × 2 × 1.6 of mass 8, damped like a slide
+    /// on grass. The route guide's ball takes the same, so it runs the course a stroke would.</summary>
+    public static void AddPlayerBody(GameObject go)
+    {
+        var body = go.AddComponent<Rigidbody>();
+        body.Mass = 8;
+        body.Drag = 0.15f;
+        body.Constraints = RigidbodyConstraints.FreezeRotation;
+        go.AddComponent<BoxCollider>().Size = new Vector3(1.6f, 2, 1.6f);
+    }
+
     /// <summary>The player's body: tag and layer "Player", a rotation-frozen box of mass 8, and the children the
     /// stage manager and the body look up.</summary>
     public static GameObject BuildPlayer(World world, Vector3 position, Quaternion rotation)
@@ -67,12 +78,7 @@ public static class StageSceneBuilder
         player.Transform.Rotation = rotation;
         player.Tag = Tags.Player;
         player.Layer = Layers.Index(Layers.Player);
-        var body = player.AddComponent<Rigidbody>();
-        body.Mass = 8;
-        body.Drag = 0.15f;
-        body.Constraints = RigidbodyConstraints.FreezeRotation;
-        var box = player.AddComponent<BoxCollider>();
-        box.Size = new Vector3(1.6f, 2, 1.6f);
+        AddPlayerBody(player);
         player.AddComponent<AudioSource>();
 
         var sign = world.CreateObject("PosSign", player.Transform);
