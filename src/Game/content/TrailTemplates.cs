@@ -30,9 +30,10 @@ public static class TrailTemplates
             p.PlayOnCreate = false;
             p.Loop = true;
             p.EmissionRate = 40;
-            p.Lifetime = 0.6f;
-            p.StartSpeed = 1.5f;
-            p.StartSize = 0.35f;
+            // Short-lived and small: the dust stays at the feet instead of drifting into the camera behind.
+            p.Lifetime = 0.35f;
+            p.StartSpeed = 1f;
+            p.StartSize = 0.22f;
             p.ShapeRadius = 0.6f;
             p.GravityModifier = -0.1f;
             p.Color = Dust;
