@@ -481,6 +481,9 @@ public sealed class World : IDisposable
             RunBegins();
             Time.Time += GameTime.FixedStep;
             steppers.Run(this, static c => c.Step());
+            // What a step handler made joins this step's bodies and touches, so it must have begun first: a
+            // Disturber spawned and blasted in one step is counted in before it is counted out.
+            RunBegins();
             Physics.Step(GameTime.FixedStep);
             Physics.DispatchEvents();
             FlushDestroys();
@@ -512,6 +515,8 @@ public sealed class World : IDisposable
                 c.BeginQueued = false;
                 // One that went inactive again is queued anew when it is next enabled.
                 if (!c.Alive || c.Begun || !c.IsActiveAndEnabled) continue;
+                // One already on its way out at this step's end never lives a step, so it never begins.
+                if (GoesAtStepEnd(c.GameObject)) continue;
                 c.Begun = true;
                 Call(c, nameof(Component.OnBegin), static x => x.OnBegin());
             }
@@ -520,6 +525,13 @@ public sealed class World : IDisposable
         {
             beginning.Clear();
         }
+    }
+
+    private static bool GoesAtStepEnd(GameObject go)
+    {
+        for (var t = go.Transform; t != null; t = t.Parent)
+            if (t.GameObject.DestroyPending) return true;
+        return false;
     }
 
     // ---- handler plumbing ----------------------------------------------------------------------------------

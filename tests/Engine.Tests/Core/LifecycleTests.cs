@@ -422,4 +422,51 @@ public class LifecycleTests
         Assert.DoesNotContain("ball:contact", log);
         Assert.Equal(10, log.Count(l => l.StartsWith("ball:step")));
     }
+
+    /// <summary>Begins, meets a trigger and is destroyed by it, logging each.</summary>
+    private sealed class Newcomer : Component
+    {
+        public List<string> Log = null!;
+        protected internal override void OnBegin() => Log.Add("begin");
+        protected internal override void Step() => Log.Add("step");
+        protected internal override void TriggerEnter(Collider other)
+        {
+            Log.Add("enter:" + other.GameObject.Name);
+            World.Destroy(GameObject);
+        }
+        protected internal override void OnDestroyed() => Log.Add("destroyed");
+    }
+
+    private sealed class Spawner : Component
+    {
+        public List<string> Log = null!;
+        public bool Done;
+        protected internal override void Step()
+        {
+            if (Done) return;
+            Done = true;
+            var go = World.CreateObject("newcomer", new Vector3(0f, 1f, 0f));
+            using (World.BeginConstruction())
+            {
+                go.AddComponent<SphereCollider>().Radius = 0.5f;
+                go.AddComponent<Rigidbody>().UseGravity = false;
+                go.AddComponent<Newcomer>().Log = Log;
+            }
+        }
+    }
+
+    [Fact]
+    public void An_object_made_by_a_step_handler_begins_before_that_steps_touches_even_if_it_dies_in_them()
+    {
+        var world = new World();
+        var log = new List<string>();
+        var zone = world.CreateObject("zone", new Vector3(0f, 1f, 0f));
+        var box = zone.AddComponent<BoxCollider>();
+        box.Size = new Vector3(4f, 4f, 4f);
+        box.IsTrigger = true;
+        world.CreateObject("spawner").AddComponent<Spawner>().Log = log;
+        world.RunFrame(0.02f);
+        world.RunFrame(0.02f);
+        Assert.Equal(new[] { "begin", "enter:zone", "destroyed" }, log);
+    }
 }
