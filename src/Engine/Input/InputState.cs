@@ -8,6 +8,8 @@ public enum Key
     Left, Right, Up, Down,
     Keypad0, Keypad1, Keypad2, Keypad3, Keypad4, Keypad5, Keypad6, Keypad7, Keypad8, Keypad9,
     U, Escape, Space, Enter,
+    /// <summary>The number row above the letters; each also counts as the keypad key of its digit.</summary>
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
 }
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
@@ -21,7 +23,9 @@ public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Posi
 /// </summary>
 public sealed class InputState
 {
-    private const int KeyCount = (int)Key.Enter + 1;
+    private const int KeyCount = (int)Key.Digit9 + 1;
+    /// <summary>What the host says each physical key is doing; <see cref="held"/> is what the game reads.</summary>
+    private readonly bool[] physical = new bool[KeyCount];
     private readonly bool[] held = new bool[KeyCount];
     private readonly bool[] down = new bool[KeyCount];
     private readonly bool[] up = new bool[KeyCount];
@@ -53,6 +57,21 @@ public sealed class InputState
     // ---- written by hosts ----------------------------------------------------------------------------------
 
     public void SetKey(Key k, bool isDown)
+    {
+        physical[(int)k] = isDown;
+        // A keyboard without a keypad: a digit of the number row is also its keypad key, which is held while
+        // either of the two is, so pressing both and letting one go is no release.
+        if (k is >= Key.Digit0 and <= Key.Digit9)
+        {
+            Update(k, isDown);
+            var pad = Key.Keypad0 + (k - Key.Digit0);
+            Update(pad, isDown || physical[(int)pad]);
+        }
+        else if (k is >= Key.Keypad0 and <= Key.Keypad9) Update(k, isDown || physical[(int)(Key.Digit0 + (k - Key.Keypad0))]);
+        else Update(k, isDown);
+    }
+
+    private void Update(Key k, bool isDown)
     {
         int i = (int)k;
         if (isDown && !held[i]) down[i] = true;

@@ -230,9 +230,28 @@ public sealed class UiSystem
         return p;
     }
 
+    /// <summary>The button that Esc clicks, as the back key of a phone would (a scene's pause button); none when
+    /// null. The click skips the hit test, so a menu lying over the button does not stop it.</summary>
+    public Button? EscapeButton { get; set; }
+
+    private void ClickEscapeButton()
+    {
+        var b = EscapeButton;
+        if (b == null || !b.GameObject.Exists || !b.IsActiveAndEnabled || !b.Interactable) return;
+        try
+        {
+            b.OnClick.Invoke();
+        }
+        catch (Exception ex) when (ex is not HandlerException)
+        {
+            world.ReportHandlerError(b, "OnClick", ex);
+        }
+    }
+
     internal void ProcessInput()
     {
         var input = world.Input;
+        if (input.GetKeyDown(Key.Escape)) ClickEscapeButton();
         bool touchMode = input.TouchSupported || input.TouchCount > 0;
         if (touchMode)
         {
