@@ -72,15 +72,58 @@ internal sealed class LitShader : IDisposable
         uniform vec3 fogColor;
         uniform float fogFar;
         out vec4 finalColor;
+
+        float hash(vec3 p)
+        {
+            p = fract(p * 0.3183099 + vec3(0.71, 0.113, 0.419));
+            p *= 17.0;
+            return fract(p.x * p.y * p.z * (p.x + p.y + p.z));
+        }
+
+        // Smooth value noise: cheap enough for software GL, soft enough to read as painted grain.
+        float noise(vec3 x)
+        {
+            vec3 i = floor(x);
+            vec3 f = fract(x);
+            f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(mix(hash(i), hash(i + vec3(1, 0, 0)), f.x),
+                           mix(hash(i + vec3(0, 1, 0)), hash(i + vec3(1, 1, 0)), f.x), f.y),
+                       mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x),
+                           mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
+        }
+
         void main()
         {
             vec3 n = normalize(fragNormal);
+            vec3 toEye = normalize(eye - fragPosition);
+            if (fragUnlit > 0.5)
+            {
+                float fogU = clamp((distance(fragPosition, eye) - fogFar * 0.4) / (fogFar * 0.6), 0.0, 1.0);
+                finalColor = vec4(mix(fragColor.rgb, fogColor, fogU * fogU * 0.8), fragColor.a);
+                return;
+            }
+            // Grain at the scale of a few units, and a fine speckle on what faces up (grass, earth, stone tops),
+            // so large flat faces and slopes read as surfaces instead of flat paint.
+            float broad = noise(fragPosition * 0.35) - 0.5;
+            float fine = noise(fragPosition * 1.9) - 0.5;
+            float up = smoothstep(0.6, 0.95, n.y);
+            float grain = 1.0 + 0.16 * broad + 0.10 * fine * up;
+            // Slopes and banks darken a little, so relief shows even where the sun hits both sides alike.
+            float bank = 1.0 - 0.12 * (1.0 - smoothstep(0.55, 0.97, abs(n.y))) * step(0.05, n.y);
+            vec3 base = fragColor.rgb * grain * bank;
+
             float sun = max(dot(n, -sunDirection), 0.0);
-            float sky = 0.5 + 0.5 * n.y;
-            float light = 0.35 + 0.15 * sky + 0.6 * sun;
-            vec3 rgb = mix(fragColor.rgb * light, fragColor.rgb, fragUnlit);
-            float fog = clamp((distance(fragPosition, eye) - fogFar * 0.5) / (fogFar * 0.5), 0.0, 1.0);
-            finalColor = vec4(mix(rgb, fogColor, fog * 0.7), fragColor.a);
+            vec3 skyAmbient = vec3(0.50, 0.55, 0.64);
+            vec3 groundAmbient = vec3(0.36, 0.33, 0.28);
+            vec3 ambient = mix(groundAmbient, skyAmbient, 0.5 + 0.5 * n.y);
+            vec3 sunColour = vec3(1.0, 0.93, 0.80);
+            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * 0.22;
+            vec3 rgb = base * (ambient + sunColour * (0.70 * sun)) + vec3(rim) * fogColor;
+
+            // Fog thickens toward the far edge of the field and takes the horizon's colour.
+            float d = distance(fragPosition, eye);
+            float fog = clamp((d - fogFar * 0.3) / (fogFar * 0.7), 0.0, 1.0);
+            finalColor = vec4(mix(rgb, fogColor, fog * fog * 0.85), fragColor.a);
         }
         """;
 
@@ -106,8 +149,8 @@ internal sealed class LitShader : IDisposable
         // raylib finds the per-copy matrix attribute through the model-matrix slot.
         i.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(i, "instanceTransform");
 
-        // The sun shines from above, behind and to the right of a camera looking forward (engine axes).
-        var sun = Axes.ToDrawing(Vector3.Normalize(new Vector3(-0.4f, -1f, 0.5f)));
+        // A warm sun high behind the left shoulder of a camera looking forward (engine axes).
+        var sun = Axes.ToDrawing(Vector3.Normalize(new Vector3(0.45f, -1f, 0.55f)));
         foreach (var shader in new[] { Single, Instanced })
             SetShaderValue(shader, GetShaderLocation(shader, "sunDirection"), sun, ShaderUniformDataType.Vec3);
     }

@@ -26,6 +26,7 @@ internal sealed class SceneDrawer : IDisposable
     private readonly int[] batchCounts = new int[5];
     private readonly TextDrawer text;
     private readonly SpriteSet sprites;
+    private readonly ShadowDrawer shadows = new();
 
     /// <summary>Whether primitives are gathered into one draw per shape (opaque ones) or drawn one by one.</summary>
     private bool gathering;
@@ -67,7 +68,7 @@ internal sealed class SceneDrawer : IDisposable
             DrawRectangleGradientV(0, 0, width, height, ToColor(SkyTop), ToColor(SkyHorizon));
 
         var eye = cam.Transform.Position;
-        var rl = new Camera3D
+        var rlCamera = new Camera3D
         {
             Position = Axes.ToDrawing(eye),
             Target = Axes.ToDrawing(eye + cam.Transform.Forward),
@@ -75,11 +76,12 @@ internal sealed class SceneDrawer : IDisposable
             FovY = cam.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
+        if (cam.ClearFlags == CameraClear.Skybox) DrawClouds(rlCamera, eye, width, height);
         Rlgl.SetClipPlanes(Math.Max(0.01, cam.NearClip), Math.Max(cam.NearClip + 1, cam.FarClip));
         lit.SetView(Axes.ToDrawing(eye), background, MathF.Min(cam.FarClip, 600f));
 
         var frustum = new ViewFrustum(cam, aspect);
-        BeginMode3D(rl);
+        BeginMode3D(rlCamera);
         seeThrough.Clear();
         Array.Clear(batchCounts);
         gathering = true;
@@ -102,6 +104,8 @@ internal sealed class SceneDrawer : IDisposable
         seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
+        shadows.Draw(world, frustum);
+        Rlgl.DrawRenderBatchActive();
         foreach (var (r, _) in seeThrough) DrawRenderer(r);
         DrawSprites(world, frustum);
         DrawTrailsAndLines(world, cam);
@@ -351,6 +355,34 @@ internal sealed class SceneDrawer : IDisposable
             text.Draw3D(t.Text, Axes.ToDrawing(at) + shadow, right, up, t.LineHeight,
                         new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)(c.A * 0.6f)));
             text.Draw3D(t.Text, Axes.ToDrawing(at), right, up, t.LineHeight, c);
+        }
+    }
+
+    // Azimuth (degrees), height above the horizon (degrees) and size of the far clouds.
+    private static readonly (float Azimuth, float Rise, float Size)[] Clouds =
+    [
+        (8, 9, 1.0f), (52, 6, 0.7f), (101, 11, 1.2f), (149, 7, 0.8f), (197, 10, 1.1f), (243, 5, 0.6f),
+        (289, 12, 0.9f), (333, 7, 1.0f),
+    ];
+
+    /// <summary>A few rounded clouds low over the horizon, fixed in the sky so turning the camera shows them move.</summary>
+    private static void DrawClouds(Camera3D camera, Vector3 eye, int width, int height)
+    {
+        foreach (var (azimuth, rise, size) in Clouds)
+        {
+            float a = azimuth * MathF.PI / 180f, e = rise * MathF.PI / 180f;
+            var dir = new Vector3(MathF.Sin(a) * MathF.Cos(e), MathF.Sin(e), MathF.Cos(a) * MathF.Cos(e));
+            var toCamera = Axes.ToDrawing(dir);
+            var look = Vector3.Normalize(camera.Target - camera.Position);
+            if (Vector3.Dot(toCamera, look) < 0.2f) continue;
+            var at = GetWorldToScreenEx(Axes.ToDrawing(eye + dir * 1000f), camera, width, height);
+            float r = size * height * 0.05f;
+            var white = new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)200);
+            var shade = new Raylib_cs.Color((byte)222, (byte)232, (byte)244, (byte)200);
+            DrawEllipse((int)(at.X - r * 1.1f), (int)(at.Y + r * 0.15f), r * 1.0f, r * 0.55f, shade);
+            DrawEllipse((int)(at.X + r * 1.2f), (int)(at.Y + r * 0.2f), r * 0.9f, r * 0.5f, shade);
+            DrawEllipse((int)at.X, (int)(at.Y - r * 0.1f), r * 1.4f, r * 0.75f, white);
+            DrawEllipse((int)(at.X + r * 0.6f), (int)(at.Y - r * 0.45f), r * 0.8f, r * 0.6f, white);
         }
     }
 
