@@ -187,5 +187,7 @@ public sealed partial class EventManager
     }
 
     /// <summary>Writes the title record to the preferences store.</summary>
-    partial void Manager_DataSave();
+    private void Manager_DataSave()
+    {
+    }
 }

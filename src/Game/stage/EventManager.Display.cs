@@ -7,22 +7,22 @@ namespace Brewhall.Game.Stage;
 /// <summary>Small display operations on scene objects the stage may lack: each skips a missing object.</summary>
 public sealed partial class EventManager
 {
-    private static void Show(GameObject? go, bool visible)
+    internal static void Show(GameObject? go, bool visible)
     {
         if (Exists(go)) go!.SetActive(visible);
     }
 
-    private static void SetColor(GameObject? go, Color color)
+    internal static void SetColor(GameObject? go, Color color)
     {
         if (Exists(go) && go!.GetComponent<Graphic>() is { } g) g.Color = color;
     }
 
-    private static void SetText(GameObject? go, string text)
+    internal static void SetText(GameObject? go, string text)
     {
         if (Exists(go) && go!.GetComponent<Text>() is { } t) t.Content = text;
     }
 
-    private static void SetSprite(GameObject? go, string sprite)
+    internal static void SetSprite(GameObject? go, string sprite)
     {
         if (Exists(go) && go!.GetComponent<Image>() is { } i) i.Sprite = sprite;
     }

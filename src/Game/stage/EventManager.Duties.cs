@@ -53,7 +53,7 @@ public sealed partial class EventManager
 
     // ---- Player state ----
 
-    partial void Variable_Player()
+    private void Variable_Player()
     {
         if (!Exists(GO_Player) || TR_Player == null) return;
         FindDutyParts();
@@ -104,7 +104,7 @@ public sealed partial class EventManager
 
     // ---- Drunk gauge ----
 
-    partial void Manager_BeerDrunkerd()
+    private void Manager_BeerDrunkerd()
     {
         FindDutyParts();
         var s = Stage;
@@ -176,7 +176,7 @@ public sealed partial class EventManager
 
     // ---- Mileage ----
 
-    partial void Manager_Mileage()
+    private void Manager_Mileage()
     {
         var s = Stage;
         // The first stroke is measured from where the player starts, not from the world origin: until the first
@@ -206,7 +206,7 @@ public sealed partial class EventManager
 
     // ---- Abnormal state ----
 
-    partial void Manager_Abnormal()
+    private void Manager_Abnormal()
     {
         var s = Stage;
         if (s.EventSwitch == 2)
@@ -236,7 +236,7 @@ public sealed partial class EventManager
 
     // ---- Capture counter ----
 
-    partial void Manager_Capture()
+    private void Manager_Capture()
     {
         FindDutyParts();
         int n = Stage.Count_Ise03_Capture;

@@ -140,7 +140,7 @@ public sealed partial class EventManager
             return;
         }
 
-        Manager_RootGuide();
+        StageCamera.Manager_RootGuide();
 
         if (Num_EventStage == 0)
         {
@@ -206,7 +206,7 @@ public sealed partial class EventManager
         if (Time_EventStage > 0) Time_EventStage -= World.Time.DeltaTime;
         if (Time_EventStage <= 0)
         {
-            SkillCoolTime_Reset();
+            SkillSlots.SkillCoolTime_Reset();
             if (Count_Shot >= Count_Shot_Limit - 10) Switch_ShotLimitSign = true;
             Num_EventStage = 0;
             stage.EventSwitch = 1;
@@ -214,7 +214,6 @@ public sealed partial class EventManager
     }
 
     /// <summary>The slide knob's picture takes presses again after a launch.</summary>
-    partial void SlideKnobTakesPresses();
 
     /// <summary>Phase 3: game over; the music stops and the result panel unfolds.</summary>
     private void Ev03_GameOver()

@@ -109,7 +109,7 @@ public sealed partial class EventManager
         myAS[1] = sources.Count > 1 ? sources[1] : null;
         Find_SceneObjects();
         Awake_SlideInput();
-        Awake_Camera();
+        StageCamera.Awake_Camera();
         Show(SceneObject(title.Num_ButtonPos == 1 ? "UISet_0" : "UISet_1"), false);
         Show(SceneObject("GetBeer_F_Icon_Over"), false);
         SetText(SceneObject("ShotDisp_Text"), "");
@@ -129,7 +129,7 @@ public sealed partial class EventManager
 
         // 3. The practice sets of the free-run stages 2 to 20.
         if (title.Num_StageSelect == 0 && title.Num_StageSelect_T == 0 && title.Num_StageSelect_P is >= 2 and <= 20)
-            Awake_EnemySet();
+            StageSpawner.Awake_EnemySet();
 
         // 4. Phase.
         stage.EventSwitch = 0;
@@ -225,7 +225,7 @@ public sealed partial class EventManager
         Switch_BonusActive = false;
         Switch_Bonus_NL_Farst = false;
         Show(GO_BonusDisp, true);
-        Manager_Canvas_ButtonPosition();
+        StageHud.Manager_Canvas_ButtonPosition();
 
         // 11. Input and display.
         stage.Switch_PushSlider = false;
@@ -312,7 +312,7 @@ public sealed partial class EventManager
         stage.Count_Item_Beer = 0;
         stage.Count_Item_Beer_F = 0;
         stage.Count_Item_Tree = 0;
-        Awake_ItemPop();
+        StageSpawner.Awake_ItemPop();
         stage.Count_LanternPoint_Tentative = 0;
         Array.Clear(stage.Switch_BreakLantern_Tentative);
         stage.Count_Enemy_Sober = stage.Count_Enemy_Vomit = stage.Count_Enemy_Chill = 0;
@@ -320,7 +320,7 @@ public sealed partial class EventManager
         stage.Count_Enemy_Sober_G = stage.Count_Enemy_Tottering = stage.Count_Enemy_Discharge = 0;
         stage.Count_Enemy_Eruption = stage.Count_Enemy_Guzzling = stage.Count_Enemy_FaceWall = 0;
         stage.Count_Enemy_Tyrant = stage.Count_Enemy_Humidifier = stage.Count_Enemy_TreeFake = 0;
-        Awake_EnemyPop();
+        StageSpawner.Awake_EnemyPop();
         Awake_GameRule();
 
         // 15. The opening's first mask.
@@ -481,25 +481,25 @@ public sealed partial class EventManager
         switch (character)
         {
             case 0:
-                Set_BeerSkill_Zazen01();
+                SkillSlots.Set_BeerSkill_Zazen01();
                 if (title.Num_StageSelect > 0) Tuning(5, 1.0f, 0.01f, 2.0f, 50, 30);
                 else Tuning(50, 1.6f, 0.005f, 1.1f, 50, 80);
                 break;
             case 1:
-                Set_BeerSkill_Ise01();
+                SkillSlots.Set_BeerSkill_Ise01();
                 // Ise01's cooling rate is set by the cooling duty every step.
                 Tuning(6, 1.6f, 0.003f, 1.5f, 50, null);
                 break;
             case 2:
-                Set_BeerSkill_Chi01();
+                SkillSlots.Set_BeerSkill_Chi01();
                 Tuning(6, 2.6f, 0.002f, 1.4f, 50, 20);
                 break;
             case 3:
-                Set_BeerSkill_Ai01();
+                SkillSlots.Set_BeerSkill_Ai01();
                 Tuning(5.5f, 1.15f, 0.004f, 1.05f, 50, 80);
                 break;
             case 4:
-                Set_BeerSkill_Ise03();
+                SkillSlots.Set_BeerSkill_Ise03();
                 Tuning(6, 1.6f, 0.003f, 1.5f, 50, 20);
                 break;
         }
@@ -580,19 +580,4 @@ public sealed partial class EventManager
             GO_SkillLock[s] = SceneObject("SkillLock_Slot0" + s);
         }
     }
-
-    // ---- Set-up duties of other subsystems ----
-
-    /// <summary>The button layout A or B.</summary>
-    partial void Manager_Canvas_ButtonPosition();
-    /// <summary>Arms the item pops: beer distance, beer, beer-piece and tree counters.</summary>
-    partial void Awake_ItemPop();
-    /// <summary>Arms the eighteen Disturber counters and sets the large-Disturber caps.</summary>
-    partial void Awake_EnemyPop();
-    /// <summary>Loads and creates the practice Disturber sets of a free-run stage.</summary>
-    partial void Awake_EnemySet();
-    partial void Set_BeerSkill_Ise01();
-    partial void Set_BeerSkill_Chi01();
-    partial void Set_BeerSkill_Ai01();
-    partial void Set_BeerSkill_Ise03();
 }

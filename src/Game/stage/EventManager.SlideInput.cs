@@ -79,7 +79,7 @@ public sealed partial class EventManager
     }
 
     /// <summary>The drag duty, once per physics step while a drag is in progress.</summary>
-    partial void Manager_SlideInput()
+    private void Manager_SlideInput()
     {
         var stage = Stage;
         if (!stage.Switch_PushSlider) return;
@@ -208,7 +208,7 @@ public sealed partial class EventManager
     }
 
     /// <summary>Puts the slide display back to its idle look.</summary>
-    partial void ReturnUI()
+    private void ReturnUI()
     {
         Show(GO_Canvas_BeerSkill, true);
         if (Image_SlidePos != null)
@@ -227,7 +227,7 @@ public sealed partial class EventManager
     }
 
     /// <summary>The first step of the action phase lets the knob take presses again.</summary>
-    partial void SlideKnobTakesPresses()
+    private void SlideKnobTakesPresses()
     {
         if (Image_SlidePos != null) Image_SlidePos.RaycastTarget = true;
     }

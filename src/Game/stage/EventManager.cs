@@ -11,8 +11,8 @@ using PlayerBody = Brewhall.Game.Player.Player;
 /// <summary>
 /// The stage manager on the scene object "EventManager": it sets the stage up from the title record, runs the
 /// per-step duties in their fixed order and the handler of the current phase, holds the short pause at each
-/// launch and moves the camera after each frame. The duties of other subsystems live in further partial files;
-/// the ones not written yet are partial methods without a body, so the calls below cost nothing until they are.
+/// launch and moves the camera after each frame. The small duties live in further partial files; the large ones
+/// (camera, slots, gauge and drinking, spawner, bonuses, display, keys) in classes of their own that it owns.
 /// </summary>
 public sealed partial class EventManager : GameComponent
 {
@@ -157,6 +157,26 @@ public sealed partial class EventManager : GameComponent
     /// <summary>A scene object found at creation, or null when the scene lacks it.</summary>
     public GameObject? SceneObject(string name) => sceneObjects.GetValueOrDefault(name);
 
+    // ---- The duties with classes of their own, called in the fixed order below ----
+
+    public SkillSlots SkillSlots { get; }
+    public BeerGauge BeerGauge { get; }
+    public StageSpawner StageSpawner { get; }
+    public ShotBonuses ShotBonuses { get; }
+    public StageHud StageHud { get; }
+    public StageButtons StageButtons { get; }
+
+    public EventManager()
+    {
+        StageCamera = new StageCamera(this);
+        SkillSlots = new SkillSlots(this);
+        BeerGauge = new BeerGauge(this);
+        StageSpawner = new StageSpawner(this);
+        ShotBonuses = new ShotBonuses(this);
+        StageHud = new StageHud(this);
+        StageButtons = new StageButtons(this);
+    }
+
     // ---- Handlers ----
 
     protected override void OnCreate() => Awake_Manager();
@@ -166,51 +186,51 @@ public sealed partial class EventManager : GameComponent
     /// <summary>The stage's main loop, once per physics step.</summary>
     protected override void Step()
     {
-        if (Title.Num_Character == 0 && Title.Num_StageSelect_T == 4) Set_BeerSkill_Zazen01();
+        if (Title.Num_Character == 0 && Title.Num_StageSelect_T == 4) SkillSlots.Set_BeerSkill_Zazen01();
 
         Variable_Player();
 
         Manager_BeerDrunkerd();
         Manager_Mileage();
-        Manager_PopEvent();
+        StageSpawner.Manager_PopEvent();
         Manager_SlideInput();
         Manager_Abnormal();
-        Manager_BonusDisp();
-        Manager_BonusDisp_DownLimit();
+        ShotBonuses.Manager_BonusDisp();
+        ShotBonuses.Manager_BonusDisp_DownLimit();
         Manager_Capture();
-        Manager_Direction();
-        Manager_SlideCourse();
+        StageCamera.Manager_Direction();
+        StageCamera.Manager_SlideCourse();
 
         if (Time_BrakeBranch > 0) Time_BrakeBranch -= World.Time.DeltaTime;
 
-        Manager_Canvas();
+        StageHud.Manager_Canvas();
 
-        SkillActiveSignal();
-        SkillDepletion();
-        SkillCooling();
-        SkillLock();
-        SkillColor();
-        SkillActive();
-        OverBeerDrive();
-        Manager_Ai01_SkillCoolTime();
-        Skill_DrinkBeer();
+        SkillSlots.SkillActiveSignal();
+        SkillSlots.SkillDepletion();
+        SkillSlots.SkillCooling();
+        SkillSlots.SkillLock();
+        SkillSlots.SkillColor();
+        SkillSlots.SkillActive();
+        BeerGauge.OverBeerDrive();
+        SkillSlots.Manager_Ai01_SkillCoolTime();
+        BeerGauge.Skill_DrinkBeer();
 
         switch (Stage.EventSwitch)
         {
-            case 0: Ev00_Beginning(); Variable_Camera(); break;
-            case 1: Ev01_CommandPhase(); Variable_Camera(); break;
-            case 2: Ev02_ActionPhase(); Variable_Camera(); break;
+            case 0: Ev00_Beginning(); StageCamera.Variable_Camera(); break;
+            case 1: Ev01_CommandPhase(); StageCamera.Variable_Camera(); break;
+            case 2: Ev02_ActionPhase(); StageCamera.Variable_Camera(); break;
             case 3: Ev03_GameOver(); break;
             case 4: Ev04_GameSet_CP_AllAccese(); break;
             case 5: Ev05_GameSet_AE_Sober_Depth_Explosion(); break;
             case 6: Ev06_GameSet_DD_KO(); break;
-            case 10: Ev10_GameClear(); Variable_Camera(); break;
+            case 10: Ev10_GameClear(); StageCamera.Variable_Camera(); break;
         }
     }
 
     protected override void Frame()
     {
-        InputButton_PC();
+        StageButtons.InputButton_PC();
 
         int ev = Stage.EventSwitch;
         if (ev == 2)
@@ -243,44 +263,8 @@ public sealed partial class EventManager : GameComponent
     {
         switch (Stage.EventSwitch)
         {
-            case 4 or 5 or 6: Manager_Camera_GameSet(); break;
-            case 1 or 2 or 3: Manager_Camera(); break;
+            case 4 or 5 or 6: StageCamera.Manager_Camera_GameSet(); break;
+            case 1 or 2 or 3: StageCamera.Manager_Camera(); break;
         }
     }
-
-    // ---- Duties of other subsystems, called in the step order above ----
-
-    partial void Set_BeerSkill_Zazen01();
-    partial void Variable_Player();
-    partial void Manager_BeerDrunkerd();
-    partial void Manager_Mileage();
-    partial void Manager_PopEvent();
-    partial void Manager_SlideInput();
-    partial void Manager_Abnormal();
-    partial void Manager_BonusDisp();
-    partial void Manager_BonusDisp_DownLimit();
-    partial void Manager_Capture();
-    partial void Manager_Direction();
-    partial void Manager_SlideCourse();
-    partial void Manager_Canvas();
-    partial void SkillActiveSignal();
-    partial void SkillDepletion();
-    partial void SkillCooling();
-    partial void SkillLock();
-    partial void SkillColor();
-    partial void SkillActive();
-    partial void OverBeerDrive();
-    partial void Manager_Ai01_SkillCoolTime();
-    partial void Skill_DrinkBeer();
-    partial void Variable_Camera();
-
-    // Frame and late frame.
-    partial void InputButton_PC();
-    partial void ReturnUI();
-    partial void Manager_Camera();
-    partial void Manager_Camera_GameSet();
-
-    // Called by the phases.
-    partial void Manager_RootGuide();
-    partial void SkillCoolTime_Reset();
 }

@@ -23,8 +23,8 @@ public class CameraTests
             before = rig.EulerAngles.Y;
             if (left) (manager.Switch_Push_Left, manager.Switch_Push_Left_Fast) = (true, fast);
             else (manager.Switch_Push_Right, manager.Switch_Push_Right_Fast) = (true, fast);
-            manager.CameraMove_Left();
-            manager.CameraMove_Right();
+            manager.StageCamera.CameraMove_Left();
+            manager.StageCamera.CameraMove_Right();
             Assert.Equal(degreesPerStep, MathUtil.DeltaAngle(before, rig.EulerAngles.Y), 3);
         };
         run.Host.Frames(3);
@@ -38,8 +38,8 @@ public class CameraTests
         var probe = run.Probe();
         probe.Every = () =>
         {
-            manager.CameraMove_Length();
-            manager.CameraMove_Zoom();
+            manager.StageCamera.CameraMove_Length();
+            manager.StageCamera.CameraMove_Zoom();
         };
         return probe;
     }
