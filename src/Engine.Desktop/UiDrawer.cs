@@ -111,6 +111,8 @@ internal sealed class UiDrawer
         Rlgl.MultMatrixf(TextDrawer.To4x4(toScreen));
         if (image.Type == ImageType.Filled && image.FillMethod is FillMethod.Radial90 or FillMethod.Radial180 or FillMethod.Radial360)
             DrawRadial(image, r, c, texture);
+        else if (!texture.HasValue && image.Type != ImageType.Filled && r.Width >= 32 && r.Height >= 32)
+            Rounded(r, c);
         else
         {
             var part = image.Type == ImageType.Filled ? LinearFill(image, r) : r;
@@ -160,6 +162,15 @@ internal sealed class UiDrawer
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>A plain panel or button face: rounded corners of about 12 reference pixels, the game's one frame
+    /// shape; small marks and bars stay square so they keep their edges.</summary>
+    private static void Rounded(UiRectangle r, Raylib_cs.Color c)
+    {
+        float radius = MathF.Min(12f, MathF.Min(r.Width, r.Height) * 0.25f);
+        float roundness = 2f * radius / MathF.Min(r.Width, r.Height);
+        DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width, r.Height), roundness, 6, c);
     }
 
     private static void Uv(Vector2 p, UiRectangle whole, out float u, out float v)
