@@ -76,6 +76,22 @@ public sealed class Preferences
     public string GetString(string key, string defaultValue = "") =>
         values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
 
+    /// <summary>The int under the key; false when the key is absent or holds another kind.</summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        bool found = values.TryGetValue(key, out var v) && v is int;
+        value = found ? (int)v! : 0;
+        return found;
+    }
+
+    /// <summary>The float under the key; false when the key is absent or holds another kind.</summary>
+    public bool TryGetFloat(string key, out float value)
+    {
+        bool found = values.TryGetValue(key, out var v) && v is float;
+        value = found ? (float)v! : 0;
+        return found;
+    }
+
     public void SetInt(string key, int value) => values[Checked(key)] = value;
     public void SetFloat(string key, float value) => values[Checked(key)] = value;
     public void SetString(string key, string value) => values[Checked(key)] = value ?? "";

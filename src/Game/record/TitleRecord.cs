@@ -211,4 +211,52 @@ public sealed class TitleRecord
 
     /// <summary>The own special options of character 1 to 4.</summary>
     public int[] CharacterOptions(int character) => characterOptions[character - 1];
+
+    /// <summary>The common special option of rule 0 to 3 is offered once every stage is cleared under that rule.</summary>
+    public bool CommonOptionOffered(int rule)
+    {
+        var flags = clearFlags[rule];
+        for (int n = 1; n <= StageCount; n++)
+            if (flags[n] != 1) return false;
+        return true;
+    }
+
+    /// <summary>The three special options of character 1 to 4 are offered once its Beer Drives 2 to 8 are unlocked.</summary>
+    public bool CharacterOptionsOffered(int character)
+    {
+        var unlock = unlocks[character - 1];
+        for (int n = 2; n <= 8; n++)
+            if (unlock[n] != 1) return false;
+        return true;
+    }
+
+    /// <summary>The Beer Drive equipped in slot 1 to 3 of character 1 to 4; Ai01's middle slot (Premium Beer) and
+    /// any other pair read 0.</summary>
+    public int GetSlot(int character, int slot) => (character, slot) switch
+    {
+        (1, 1) => Slot01_Ise01, (1, 2) => Slot02_Ise01, (1, 3) => Slot03_Ise01,
+        (2, 1) => Slot01_Chi01, (2, 2) => Slot02_Chi01, (2, 3) => Slot03_Chi01,
+        (3, 1) => Slot01_Ai01, (3, 3) => Slot03_Ai01,
+        (4, 1) => Slot01_Ise03, (4, 2) => Slot02_Ise03, (4, 3) => Slot03_Ise03,
+        _ => 0,
+    };
+
+    /// <summary>Equips a Beer Drive in slot 1 to 3 of character 1 to 4; a pair with no field is ignored.</summary>
+    public void SetSlot(int character, int slot, int move)
+    {
+        switch (character, slot)
+        {
+            case (1, 1): Slot01_Ise01 = move; break;
+            case (1, 2): Slot02_Ise01 = move; break;
+            case (1, 3): Slot03_Ise01 = move; break;
+            case (2, 1): Slot01_Chi01 = move; break;
+            case (2, 2): Slot02_Chi01 = move; break;
+            case (2, 3): Slot03_Chi01 = move; break;
+            case (3, 1): Slot01_Ai01 = move; break;
+            case (3, 3): Slot03_Ai01 = move; break;
+            case (4, 1): Slot01_Ise03 = move; break;
+            case (4, 2): Slot02_Ise03 = move; break;
+            case (4, 3): Slot03_Ise03 = move; break;
+        }
+    }
 }

@@ -149,7 +149,8 @@ public sealed partial class EventManager
         if (title.Num_Stage_Pass <= 30 && title.Num_Stage_Pass == sel)
         {
             if (title.Num_GameRule != 3 || passedBorder) title.Num_Stage_Pass++;
-            if (title.Num_Stage_P_Pass <= 19) title.Num_Stage_P_Pass += 2;
+            // Twenty free-run stages exist: from 19 the count goes to 20, not past it.
+            if (title.Num_Stage_P_Pass <= 19) title.Num_Stage_P_Pass = Math.Min(title.Num_Stage_P_Pass + 2, 20);
         }
 
         if (title.Count_SPOP_Active > 2) return;
@@ -186,8 +187,6 @@ public sealed partial class EventManager
             if (stage.Switch_BreakLantern_Tentative[i] == 1) flags[i] = 1;
     }
 
-    /// <summary>Writes the title record to the preferences store.</summary>
-    private void Manager_DataSave()
-    {
-    }
+    /// <summary>Writes the title record to the preferences store, the same set the title hub saves.</summary>
+    private void Manager_DataSave() => SaveData.Manager_DataSave(Title, World.Preferences);
 }

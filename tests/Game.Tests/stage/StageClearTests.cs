@@ -6,12 +6,12 @@ namespace Brewhall.Game.Tests.Stage;
 public class StageClearTests
 {
     private static StageRun Cleared(int rule, int level, int stage, int pass, int spop, int passing = 0,
-                                    float points = 0)
+                                    float points = 0, int freeRunPass = 19)
     {
         var run = new StageRun(character: 2, rule: rule, level: level, stage: stage, choose: t =>
         {
             t.Num_Stage_Pass = pass;
-            t.Num_Stage_P_Pass = 19;
+            t.Num_Stage_P_Pass = freeRunPass;
             t.Count_SPOP_Active = spop;
         }).Load();
         run.Host.Press(run.Host.ScreenCentre);
@@ -37,17 +37,22 @@ public class StageClearTests
         return run;
     }
 
+    /// <summary>The free-run count grows by 2 with the newest main stage but never past the 20 free-run stages.</summary>
     [Theory]
-    [InlineData(0, 3, 7, 7, 0, 8, 1, 3)]
-    [InlineData(2, 4, 7, 9, 0, 9, 1, 4)]
-    [InlineData(1, 2, 7, 7, 3, 8, 0, 0)]
+    [InlineData(0, 3, 7, 7, 0, 19, 8, 20, 1, 3)]
+    [InlineData(2, 4, 7, 9, 0, 19, 9, 19, 1, 4)]
+    [InlineData(1, 2, 7, 7, 3, 19, 8, 20, 0, 0)]
+    [InlineData(0, 1, 7, 7, 0, 20, 8, 20, 1, 1)]
+    [InlineData(0, 5, 7, 7, 0, 12, 8, 14, 1, 5)]
+    [InlineData(2, 5, 30, 30, 0, 20, 31, 20, 1, 5)]
     public void A_clear_records_passes_flags_and_levels(int rule, int level, int stage, int pass, int spop,
-                                                        int passAfter, int flag, int clearLevel)
+                                                        int freeRunPass, int passAfter, int freeRunAfter, int flag,
+                                                        int clearLevel)
     {
-        using var run = Cleared(rule, level, stage, pass, spop);
+        using var run = Cleared(rule, level, stage, pass, spop, freeRunPass: freeRunPass);
         var t = run.Title;
         Assert.Equal(passAfter, t.Num_Stage_Pass);
-        Assert.Equal(passAfter > pass ? 21 : 19, t.Num_Stage_P_Pass);
+        Assert.Equal(freeRunAfter, t.Num_Stage_P_Pass);
         Assert.Equal(flag, t.ClearFlags(rule)[stage]);
         Assert.Equal(clearLevel, t.ClearLevels(rule, 2)[stage]);
         Assert.Equal(2, t.Count_LanternPoint);
