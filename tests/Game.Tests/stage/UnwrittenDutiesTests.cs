@@ -14,7 +14,6 @@ public class UnwrittenDutiesTests
     [
         "BeerGauge.OverBeerDrive",
         "BeerGauge.Skill_DrinkBeer",
-        "EventManager.Manager_DataSave",
         "ShotBonuses.Manager_BonusDisp",
         "ShotBonuses.Manager_BonusDisp_DownLimit",
         "SkillSlots.Manager_Ai01_SkillCoolTime",
