@@ -12,12 +12,10 @@ namespace Brewhall.Game.Player;
 /// </summary>
 public sealed partial class Player
 {
-    /// <summary>Ise01's ramming recoil when his seventh move strikes a Disturber; written with that move.</summary>
-    partial void BeerSkillAction_Ise01_07_2();
-
     // ---- Field volume ----
 
-    partial void Manager_DeadZone()
+    /// <summary>The field-volume countdown, the spin and the put-back or game over after a fall out.</summary>
+    private void Manager_DeadZone()
     {
         var s = Stage;
         switch (s.EventSwitch)
@@ -126,7 +124,7 @@ public sealed partial class Player
     }
 
     /// <summary>No vitality or strokes left in the command phase: the body lifts off spinning, then the stage ends.</summary>
-    partial void GameOver_Life_0()
+    private void GameOver_Life_0()
     {
         var tr = myTR ?? Transform;
         if (Time_PlayerDestroy > 0)
@@ -234,7 +232,7 @@ public sealed partial class Player
         switch (Title.Num_Character)
         {
             case 1:
-                if (s.Switch_Ise01_Skill07) BeerSkillAction_Ise01_07_2();
+                if (s.Switch_Ise01_Skill07) (BeerDrive(1, 7) as BeerDrives.Ise01.BeerBrainWash)?.BeerSkillAction_Ise01_07_2();
                 else Damage_BeerDrain();
                 break;
             case 4:

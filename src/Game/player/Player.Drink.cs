@@ -32,18 +32,4 @@ public sealed partial class Player
                 break;
         }
     }
-
-    /// <summary>
-    /// The end of a move whose sequence is not built yet: it ends in its first step, as a spent move would.
-    /// Its marked slots start cooling (0 is always a valid hand-over value), and the flags the stage side waits
-    /// for are cleared, so the stage notices the end on its next step.
-    /// </summary>
-    private void BeerSkill_EndAtOnce()
-    {
-        var stage = Stage;
-        for (int s = 1; s <= 3; s++)
-            if (stage.Switch_SkillActive_Slot[s]) stage.Count_SkillCooling[s] = 0;
-        stage.Switch_SkillActive = false;
-        stage.Switch_OBD = false;
-    }
 }

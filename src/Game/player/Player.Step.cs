@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
+using Brewhall.Game.BeerDrives;
 
 namespace Brewhall.Game.Player;
 
@@ -26,36 +27,35 @@ public sealed partial class Player
         Manager_Brake();
         Manager_Animation();
         SkillActive();
-        switch (Title.Num_Character)
-        {
-            case 0:
-                if (Stage.Switch_SkillActive) BeerSkill_Zazen01();
-                break;
-            case 1:
-                Manager_AttackArea_Ise01();
-                if (Stage.Switch_SkillActive) BeerSkill_Ise01();
-                break;
-            case 2:
-                if (Stage.Switch_SkillActive) BeerSkill_Chi01();
-                break;
-            case 3:
-                if (Stage.Switch_SkillActive) BeerSkill_Ai01();
-                break;
-            case 4:
-                Manager_AttackArea_Ise03();
-                if (Stage.Switch_SkillActive) BeerSkill_Ise03();
-                break;
-        }
+        int character = Title.Num_Character;
+        if (character == 1) Manager_AttackArea_Ise01();
+        else if (character == 4) Manager_AttackArea_Ise03();
+        if (Stage.Switch_SkillActive) BeerDrive(character, Stage.Num_BeerSkill)?.Step();
+    }
+
+    /// <summary>The moves of each character for this body, made at the first use: by <c>Num_Character</c>, then
+    /// by move number.</summary>
+    private readonly BeerDrive[]?[] beerDrives = new BeerDrive[]?[5];
+
+    /// <summary>The Beer Drive of a character by move number (0 the drink), or null for a number it lacks.</summary>
+    public BeerDrive? BeerDrive(int character, int move)
+    {
+        if ((uint)character >= (uint)beerDrives.Length) return null;
+        var moves = beerDrives[character] ??= BeerDriveTable.Create(character, this);
+        return (uint)move < (uint)moves.Length ? moves[move] : null;
     }
 
     // ---- Duties of the contact, fall-out and trait files ----
 
-    /// <summary>The field-volume countdown, the spin and the put-back or game over after a fall out.</summary>
-    partial void Manager_DeadZone();
-    /// <summary>The game-over lift when the command phase finds no vitality or no strokes left.</summary>
-    partial void GameOver_Life_0();
-    partial void Manager_AttackArea_Ise01();
-    partial void Manager_AttackArea_Ise03();
+    /// <summary>Ise01's attack area, every step while he plays.</summary>
+    private void Manager_AttackArea_Ise01()
+    {
+    }
+
+    /// <summary>Ise03's attack area, every step while he plays.</summary>
+    private void Manager_AttackArea_Ise03()
+    {
+    }
 
     /// <summary>The command-phase game-over test and the launch.</summary>
     public void Event_Move()

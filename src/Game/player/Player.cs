@@ -11,7 +11,7 @@ namespace Brewhall.Game.Player;
 /// The player body on the scene object "Player": it owns the character's rigid body, collider, launch sound,
 /// model and animation parameters, and each physics step it launches, brakes, tints the face by drunkenness and
 /// runs the sequence of the Beer Drive (or the drink) that the stage manager started. The set-up, the step, the
-/// drink, the contacts and each character's move sequences live in further partial files.
+/// drink and the contacts live in further partial files; each character's move sequences are classes in beer_drives/.
 /// References marked "scene" are given by the scene builder; when it leaves one empty, the set-up looks for the
 /// part by its usual child name.
 /// </summary>

@@ -1,10 +1,11 @@
 using System.Reflection;
+using Brewhall.Game.BeerDrives;
 using Brewhall.Game.Stage;
 
 namespace Brewhall.Game.Tests.Stage;
 
 /// <summary>
-/// Duties that exist only as an entry point with an empty body. Each is listed here by name, so an empty duty can
+/// Duties and Beer Drives that exist only as an entry point with an empty body. Each is listed here by name, so an empty duty can
 /// no longer pass for a written one: a new empty method fails this test until it is listed, and writing a listed
 /// one fails it until its name is taken off the list.
 /// </summary>
@@ -12,8 +13,11 @@ public class UnwrittenDutiesTests
 {
     private static readonly string[] NotYetWritten =
     [
+        "BeerBrainWash.BeerSkillAction_Ise01_07_2",
         "BeerGauge.OverBeerDrive",
         "BeerGauge.Skill_DrinkBeer",
+        "Player.Manager_AttackArea_Ise01",
+        "Player.Manager_AttackArea_Ise03",
         "ShotBonuses.Manager_BonusDisp",
         "ShotBonuses.Manager_BonusDisp_DownLimit",
         "SkillSlots.Manager_Ai01_SkillCoolTime",
@@ -37,6 +41,31 @@ public class UnwrittenDutiesTests
         "StageSpawner.Awake_ItemPop",
         "StageSpawner.Manager_PopEvent",
     ];
+
+    /// <summary>Beer Drives whose sequence still ends in its first step (character and move name).</summary>
+    private static readonly string[] MovesNotYetWritten =
+    [
+        "Zazen01.BeerShoulder", "Zazen01.BeerBuster",
+        "Ise01.BeerGetter", "Ise01.BeerMine", "Ise01.BeerShot", "Ise01.BeerDeceive", "Ise01.DoubleBeerDash",
+        "Ise01.BeerPulser", "Ise01.BeerBrainWash", "Ise01.BeerRewriting",
+        "Chi01.BeerBuckler", "Chi01.BeerFist", "Chi01.BeerTransfer", "Chi01.BeerInjection", "Chi01.BeerVaulting",
+        "Chi01.BeerChaser", "Chi01.BeerGeyser", "Chi01.BeerDrunker",
+        "Ai01.BeerSplendor", "Ai01.BeerTrail", "Ai01.BeerDecoy", "Ai01.BeerDrone", "Ai01.BeerHowling",
+        "Ai01.BeerCruise", "Ai01.BeerFusion", "Ai01.BeerFever", "Ai01.PremiumBeer",
+        "Ise03.BeerFlap", "Ise03.BeerDive", "Ise03.BeerAntlion", "Ise03.BeerGrasper", "Ise03.BeerPain",
+        "Ise03.BeerReverse", "Ise03.BeerTasty", "Ise03.BeerVision",
+    ];
+
+    [Fact]
+    public void Every_Beer_Drive_without_its_own_sequence_is_listed_as_not_yet_written()
+    {
+        var unwritten = typeof(BeerDrive).Assembly.GetTypes()
+            .Where(t => t.IsSubclassOf(typeof(BeerDrive)) && !t.IsAbstract)
+            .Where(t => t.GetMethod(nameof(BeerDrive.Step))!.DeclaringType == typeof(BeerDrive))
+            .Select(t => t.Namespace![(t.Namespace!.LastIndexOf('.') + 1)..] + "." + t.Name)
+            .Order(StringComparer.Ordinal);
+        Assert.Equal(MovesNotYetWritten.Order(StringComparer.Ordinal), unwritten);
+    }
 
     [Fact]
     public void Every_empty_method_of_the_game_is_a_listed_duty_not_yet_written()

@@ -1,0 +1,6 @@
+namespace Brewhall.Game.BeerDrives.Ai01;
+
+using PlayerBody = Brewhall.Game.Player.Player;
+
+/// <summary>Ai01's ninth move, PremiumBeer: the sequence <c>Ai01_BeerSkill_09_PremiumBeer</c>.</summary>
+public sealed class PremiumBeer(PlayerBody player) : BeerDrive(player);

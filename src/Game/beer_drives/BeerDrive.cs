@@ -1,0 +1,44 @@
+using Brewhall.Engine.Core;
+using Brewhall.Game.Record;
+using Brewhall.Game.Shared;
+
+namespace Brewhall.Game.BeerDrives;
+
+using PlayerBody = Brewhall.Game.Player.Player;
+
+/// <summary>
+/// One Beer Drive's player-side sequence, made once per body and run by the player's step while the move is
+/// active (<c>Switch_SkillActive</c> set, <c>Num_BeerSkill</c> its number). The move's skill objects live in
+/// files beside its class. A move whose sequence is not written yet ends in its first step.
+/// </summary>
+public abstract class BeerDrive(PlayerBody player)
+{
+    /// <summary>The body that runs the move.</summary>
+    protected readonly PlayerBody p = player;
+
+    private TitleRecord? title;
+    private StageRecord? stage;
+    private PlayerRecord? playerRecord;
+
+    protected World World => p.World;
+    protected TitleRecord Title => title ??= World.Record<TitleRecord>();
+    protected StageRecord Stage => stage ??= World.Record<StageRecord>();
+    protected PlayerRecord PlayerRecord => playerRecord ??= World.Record<PlayerRecord>();
+
+    /// <summary>One physics step of the sequence.</summary>
+    public virtual void Step() => EndAtOnce();
+
+    /// <summary>
+    /// The end of a move whose sequence is not built yet: it ends in its first step, as a spent move would.
+    /// Its marked slots start cooling (0 is always a valid hand-over value), and the flags the stage side waits
+    /// for are cleared, so the stage notices the end on its next step.
+    /// </summary>
+    protected void EndAtOnce()
+    {
+        var stage = Stage;
+        for (int s = 1; s <= 3; s++)
+            if (stage.Switch_SkillActive_Slot[s]) stage.Count_SkillCooling[s] = 0;
+        stage.Switch_SkillActive = false;
+        stage.Switch_OBD = false;
+    }
+}
