@@ -85,7 +85,7 @@ world.Media.Clips = clips;
 world.Media.Pictures = GameContent.Pictures;
 if (launch != null)
 {
-    launch.Apply(world.Record<TitleRecord>());
+    launch.Apply(world.Record<TitleRecord>(), world.Preferences);
     world.LoadSceneNow(launch.Scene);
 }
 else world.LoadSceneNow(show ? ShowScene.Name : caution);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Brewhall.Engine.Core;
+using Brewhall.Engine.Storage;
 using Brewhall.Game.Content;
 using Brewhall.Game.Record;
 using Brewhall.Game.Shared;
@@ -134,10 +135,13 @@ public sealed class StageLaunch
         return null;
     }
 
-    /// <summary>Writes the choice into the title record, with the settings a fresh store would give. Auto save stays
-    /// off: a run from the command line writes nothing into the player's saves.</summary>
-    public void Apply(TitleRecord title)
+    /// <summary>Writes the choice into the title record. With a store on the disk the save data is loaded first, as
+    /// the title hub's first opening loads it, and its settings stay (auto save among them, so a clear is saved as
+    /// the game saves it). With none, the settings a fresh store would give and auto save off: such a run writes
+    /// nothing.</summary>
+    public void Apply(TitleRecord title, Preferences? stored = null)
     {
+        if (stored != null) new SaveDataLoader(title, stored).LoadAll();
         title.Num_Character = Character;
         title.Num_GameRule = Rule;
         title.Num_EnemyLevel = Level;
@@ -148,6 +152,7 @@ public sealed class StageLaunch
         else if (Scene.Contains("_P_", StringComparison.Ordinal)) title.Num_StageSelect_P = Stage;
         else title.Num_StageSelect = Stage;
         title.EventSwitch = 10;
+        if (stored != null) return;
 
         title.Num_FrameRate = 60;
         title.Count_Volume_BGM = 0.3f;
@@ -156,11 +161,20 @@ public sealed class StageLaunch
         title.Switch_AutoSave = 0;
     }
 
+    /// <summary>The store a headless run uses: the one in BREWHALL_DATA_DIR when that is set, else none (the run
+    /// keeps everything in memory).</summary>
+    public static Preferences? HeadlessStore()
+    {
+        var dir = Environment.GetEnvironmentVariable("BREWHALL_DATA_DIR");
+        return string.IsNullOrEmpty(dir) ? null : Preferences.Open(dir);
+    }
+
     /// <summary>A world with the game's content, the choice written and the stage scene loaded.</summary>
     public World CreateWorld(int seed)
     {
-        var world = new World(GameContent.Templates, GameContent.Scenes, seed);
-        Apply(world.Record<TitleRecord>());
+        var store = HeadlessStore();
+        var world = new World(GameContent.Templates, GameContent.Scenes, seed, store);
+        Apply(world.Record<TitleRecord>(), store);
         world.LoadSceneNow(Scene);
         return world;
     }

@@ -10,7 +10,9 @@ namespace Brewhall.Engine.Storage;
 /// reading it as another kind gives the default. <see cref="Save"/> makes everything set so far durable: it writes
 /// a temporary file, flushes it to the disk and renames it over the store, after copying the store it replaces to
 /// a backup. Loading falls back to that backup when the store is missing, cut short or damaged, and to an empty
-/// store when both are, saying so in one line on the error output; it never throws.
+/// store when both are, saying so in one line on the error output; it never throws. A damaged store is never lost:
+/// the next save first moves it aside beside the new one. A store written by a newer version, or a data folder that
+/// is a file, gives an empty store that saves nothing, so nothing of the player's is overwritten.
 /// </summary>
 public sealed class Preferences
 {
@@ -20,6 +22,12 @@ public sealed class Preferences
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly string? path;
     private readonly TextWriter log;
+    /// <summary>The damaged store found at load, moved aside at the first save so that no hand edit is wiped.</summary>
+    private bool keepDamagedMain;
+
+    /// <summary>Why nothing may be written (a newer version's store, a data folder that is a file); null when
+    /// saving is allowed.</summary>
+    public string? ReadOnlyReason { get; private set; }
 
     private Preferences(string? path, TextWriter? log)
     {
@@ -37,7 +45,14 @@ public sealed class Preferences
     /// <summary>The store kept in this directory (made at the first save), loaded now.</summary>
     public static Preferences Open(string directory, TextWriter? log = null)
     {
-        var p = new Preferences(Path.Combine(Path.GetFullPath(directory), FileName), log);
+        var full = Path.GetFullPath(directory);
+        var p = new Preferences(Path.Combine(full, FileName), log);
+        if (File.Exists(full))
+        {
+            p.ReadOnlyReason = $"the data folder {full} is a file, not a folder";
+            p.log.WriteLine($"preferences: {p.ReadOnlyReason}; nothing will be saved");
+            return p;
+        }
         p.Load();
         return p;
     }
@@ -108,7 +123,7 @@ public sealed class Preferences
     public void DeleteAll()
     {
         values.Clear();
-        if (path == null) return;
+        if (path == null || ReadOnlyReason != null) return;
         if (!Save()) return;
         TryDelete(BackupPath!);
     }
@@ -118,9 +133,17 @@ public sealed class Preferences
     public bool Save()
     {
         if (path == null) return true;
+        if (ReadOnlyReason != null) return false;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (keepDamagedMain && File.Exists(path))
+            {
+                var aside = FreeName(path + ".damaged");
+                File.Move(path, aside);
+                log.WriteLine($"preferences: kept the damaged {path} as {aside}");
+            }
+            keepDamagedMain = false;
             var bytes = Serialize();
             WriteDurably(TempPath!, bytes);
             // Keep the store being replaced as the last good copy, but never let a damaged store overwrite it.
@@ -139,6 +162,14 @@ public sealed class Preferences
             TryDelete(TempPath!);
             return false;
         }
+    }
+
+    /// <summary>The name itself when no file has it, else the name with the first free number after it.</summary>
+    private static string FreeName(string name)
+    {
+        if (!File.Exists(name)) return name;
+        for (int i = 2; ; i++)
+            if (!File.Exists(name + "." + i)) return name + "." + i;
     }
 
     private static void WriteDurably(string file, byte[] bytes)
@@ -201,10 +232,13 @@ public sealed class Preferences
         if (mainExists)
         {
             if (TryLoadFrom(main, out mainProblem)) return;
+            if (RefuseNewer(main)) return;
+            keepDamagedMain = true;
         }
 
         bool backupExists = File.Exists(backup);
         if (!mainExists && !backupExists) return; // the first start: nothing saved yet
+        if (backupExists && RefuseNewer(backup)) return;
 
         string what = mainExists ? $"{main} is damaged ({mainProblem})" : $"{main} is missing";
         string? backupProblem = null;
@@ -214,9 +248,38 @@ public sealed class Preferences
             return;
         }
         values.Clear();
+        string aside = mainExists ? "; the damaged file is kept aside at the next save" : "";
         log.WriteLine(backupExists
-            ? $"preferences: {what} and its copy {backup} is damaged too ({backupProblem}); starting with no saved settings"
-            : $"preferences: {what} and there is no good copy; starting with no saved settings");
+            ? $"preferences: {what} and its copy {backup} is damaged too ({backupProblem}); starting with no saved settings{aside}"
+            : $"preferences: {what} and there is no good copy; starting with no saved settings{aside}");
+    }
+
+    /// <summary>A store of a newer format than this build knows may hold what this build cannot read back: load
+    /// nothing from it and never write over it.</summary>
+    private bool RefuseNewer(string file)
+    {
+        int format = FormatOf(file);
+        if (format <= FormatVersion) return false;
+        values.Clear();
+        keepDamagedMain = false;
+        ReadOnlyReason = $"{file} was written by a newer version of the game (format {format})";
+        log.WriteLine($"preferences: {ReadOnlyReason}; starting with no saved settings and saving nothing over it");
+        return true;
+    }
+
+    /// <summary>The format number a store file declares, or 0 when it declares none that can be read.</summary>
+    private static int FormatOf(string file)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
+            return doc.RootElement.ValueKind == JsonValueKind.Object
+                   && doc.RootElement.TryGetProperty("format", out var f) && f.TryGetInt32(out int n) ? n : 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return 0;
+        }
     }
 
     private bool TryLoadFrom(string file, out string? problem)

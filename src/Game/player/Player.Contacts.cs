@@ -118,9 +118,10 @@ public sealed partial class Player
 
     private void EndOfBody(int phase)
     {
+        // The phase first: the burst picks its sound from it, and the end of a mileage run is a result, not a loss.
+        Stage.EventSwitch = phase;
         Instantiate(Stage.Effect_PlayerDestroy, Transform.Position, Quaternion.Identity);
         Destroy(GameObject);
-        Stage.EventSwitch = phase;
     }
 
     /// <summary>No vitality or strokes left in the command phase: the body lifts off spinning, then the stage ends.</summary>

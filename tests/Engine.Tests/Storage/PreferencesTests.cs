@@ -90,6 +90,63 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_store_is_kept_aside_not_overwritten()
+    {
+        Directory.CreateDirectory(dir);
+        const string handEdit = "{\"format\":1, \"values\": {\"S_LanternPoint\": {\"i\": 500}}}";
+        File.WriteAllText(Main, handEdit);
+        File.WriteAllText(Main + ".damaged", "an older one");
+        var p = Open();
+        Assert.Equal(0, p.Count);
+        p.SetInt("a", 1);
+        Assert.True(p.Save());
+        p.SetInt("a", 2);
+        Assert.True(p.Save());
+
+        Assert.Equal(handEdit, File.ReadAllText(Main + ".damaged.2"));
+        Assert.Equal("an older one", File.ReadAllText(Main + ".damaged"));
+        Assert.Equal(2, Open().GetInt("a"));
+        Assert.Single(LogLines, l => l.Contains("kept the damaged") && l.Contains(".damaged.2"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_store_of_a_newer_format_loads_nothing_and_is_never_written_over(bool onlyTheBackup)
+    {
+        Directory.CreateDirectory(dir);
+        const string newer = "{\"format\":2, \"values\": {\"a\": {\"i\": 9}}, \"sha256\": \"x\"}";
+        File.WriteAllText(onlyTheBackup ? Main + ".bak" : Main, newer);
+        var p = Open();
+        Assert.Equal(0, p.Count);
+        Assert.Contains("newer version", Assert.Single(LogLines));
+        p.SetInt("a", 1);
+        Assert.False(p.Save());
+        p.DeleteAll();
+        Assert.Equal(newer, File.ReadAllText(onlyTheBackup ? Main + ".bak" : Main));
+        Assert.Equal(onlyTheBackup, !File.Exists(Main));
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_says_so_in_one_line_and_saves_nothing()
+    {
+        File.WriteAllText(dir, "not a folder");
+        try
+        {
+            var p = Open();
+            p.SetInt("a", 1);
+            Assert.False(p.Save());
+            var line = Assert.Single(LogLines);
+            Assert.Contains("is a file, not a folder", line);
+            Assert.Equal("not a folder", File.ReadAllText(dir));
+        }
+        finally
+        {
+            File.Delete(dir);
+        }
+    }
+
+    [Fact]
     public void A_save_cut_off_mid_write_loses_nothing_saved_before()
     {
         var p = Open();

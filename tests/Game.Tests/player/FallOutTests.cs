@@ -115,7 +115,12 @@ public class FallOutTests
         run.Host.Frame();
         Assert.False(player.GameObject.Exists);
         Assert.Equal(1, DisturberArena.CountNamed(run.World, "Effect03_Destroy(Clone)"));
+        Assert.Equal("SE_NG", BurstSound(run));
     }
+
+    /// <summary>The clip the body's last burst played: the chime of a result or the failure sound.</summary>
+    private static string BurstSound(StageRun run) =>
+        Assert.Single(run.World.FindAny("Effect03_Destroy(Clone)")!.GetComponent<Brewhall.Engine.Media.AudioSource>()!.OneShots).Clip;
 
     [Fact]
     public void In_a_mileage_run_a_fall_with_no_vitality_still_puts_the_body_back()
@@ -130,10 +135,11 @@ public class FallOutTests
         Assert.True(player.GameObject.Exists);
         Assert.Equal(2, s.EventSwitch);
         Assert.Equal(-2, s.Count_Life);
-        // The run ends as a clear once the body has come to rest.
+        // The run ends as a clear once the body has come to rest, with the chime of a result.
         run.UntilPhase(10, 600);
         run.Host.Frame();
         Assert.False(player.GameObject.Exists);
+        Assert.Equal("SE_OK", BurstSound(run));
     }
 
     [Fact]
@@ -204,6 +210,8 @@ public class FallOutTests
         run.Host.Frame();
         Assert.False(player.GameObject.Exists);
         Assert.Equal(1, DisturberArena.CountNamed(run.World, "Effect03_Destroy(Clone)"));
+        // The end of a mileage run is a result: the burst plays the chime, not the failure sound.
+        Assert.Equal(end == 10 ? "SE_OK" : "SE_NG", BurstSound(run));
     }
 
     [Fact]
