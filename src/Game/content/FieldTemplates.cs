@@ -109,7 +109,7 @@ public static class FieldTemplates
 
     // ---- Pieces ----
 
-    private static Renderer Look(GameObject go, PrimitiveShape shape, Vector3 size, Color color, bool unlit = false,
+    internal static Renderer Look(GameObject go, PrimitiveShape shape, Vector3 size, Color color, bool unlit = false,
                                  bool transparent = false)
     {
         var r = go.AddComponent<Renderer>();
@@ -119,7 +119,7 @@ public static class FieldTemplates
         return r;
     }
 
-    private static AudioSource Sound(GameObject go, string clip)
+    internal static AudioSource Sound(GameObject go, string clip)
     {
         var a = go.AddComponent<AudioSource>();
         a.Clip = clip;
@@ -127,7 +127,7 @@ public static class FieldTemplates
         return a;
     }
 
-    private static ParticleSystem Burst(GameObject go, Color color, float size, int count = 16)
+    internal static ParticleSystem Burst(GameObject go, Color color, float size, int count = 16)
     {
         var p = go.AddComponent<ParticleSystem>();
         p.Burst = count;
@@ -142,7 +142,7 @@ public static class FieldTemplates
         return p;
     }
 
-    private static void BuildTimed(GameObject go, float life, float volume, string clip, Color color, float size)
+    internal static void BuildTimed(GameObject go, float life, float volume, string clip, Color color, float size)
     {
         if (clip.Length > 0) Sound(go, clip);
         if (size > 0)

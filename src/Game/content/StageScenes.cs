@@ -29,6 +29,7 @@ public static class StageScenes
         foreach (var name in Names) scenes.Register(name, world => StageSceneBuilder.Build(world, name));
         FieldTemplates.Register(templates);
         DisturberTemplates.Register(templates);
+        LargeDisturberTemplates.Register(templates);
         TrailTemplates.Register(templates);
     }
 

@@ -73,15 +73,15 @@ public static class HitRule
         var stage = touched.World.Record<StageRecord>();
         if (tag == Tags.Enemy_Big)
         {
+            // A part tagged as hittable that carries no hit points (a large kind whose template is still bare)
+            // takes no blow at all: no effect, and the hitter's follow-ups see nothing hit.
             var hp = touched.GetComponent<HitPoint>();
-            if (hit.GuardedLarge && hp is { Count_HP: <= 0 }) return HitTarget.Large;
+            if (hp == null) return HitTarget.None;
+            if (hit.GuardedLarge && hp.Count_HP <= 0) return HitTarget.Large;
             touched.World.Instantiate(hit.LargeHitEffect ?? stage.Effect_EnemyDamage, touched.Transform.Position,
                                       Quaternion.Identity);
-            if (hp != null)
-            {
-                hp.Count_HP -= hit.AttackPoints;
-                if (hit.IsObd && hp.Count_HP <= 0) hp.Count_GetOBD = 0;
-            }
+            hp.Count_HP -= hit.AttackPoints;
+            if (hit.IsObd && hp.Count_HP <= 0) hp.Count_GetOBD = 0;
             return HitTarget.Large;
         }
         if (tag == Tags.Enemy_Sober_Depth)

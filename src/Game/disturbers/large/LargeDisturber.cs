@@ -1,0 +1,291 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Media;
+using Brewhall.Engine.Physics;
+using Brewhall.Game.Disturbers.Small;
+using Brewhall.Game.Shared;
+
+namespace Brewhall.Game.Disturbers.Large;
+
+/// <summary>
+/// What the large Disturbers share: hit points on their own <see cref="HitPoint"/>, the mutant roll, being counted
+/// in when first active and out once, the step dispatch between idling, warping, attacking and dying, the warp to an
+/// inner corner of the spawning area, slow time, the line-of-sight timer, and the kill reward. Nobody calls a large
+/// Disturber: hitters lower its <c>Count_HP</c> and it notices in its own next step. Each kind gives its values
+/// through the abstract members, its idle and attack stage machines, and its own per-step duties.
+/// </summary>
+public abstract class LargeDisturber : GameComponent
+{
+    public HitPoint? Script_HP;
+    public bool Switch_Attack;
+    public int Num_Stage;
+    public float Time_Action;
+    /// <summary>The stage-machine time of one step: the step time, a third of it in slow time.</summary>
+    public float Time_Action_Pass;
+    public float Time_Action_False_Max;
+    public bool Switch_UseWarp;
+    public Vector3 Pos_Warp;
+    public float Time_Warp, Time_Warp_Max;
+    public float Distance, Distance_Warp, Distance_Branch;
+    public int Num_Attack_Random;
+    public bool Switch_Death;
+    /// <summary>0 marks a mutant, any other value a normal one.</summary>
+    public int Count_Mutant = 1;
+    public Material? MT_Mutant;
+    public float Time_SearchPlayer, Time_SearchPlayer_Max;
+    public Transform? myTR;
+    public Rigidbody? myRigid;
+
+    /// <summary>The hit points set at creation.</summary>
+    protected abstract float HitPoints { get; }
+    /// <summary>What a kill adds to the points of the "DISTURBER DESTROY" rule.</summary>
+    protected abstract float DestroyPoints { get; }
+    /// <summary>The kind's own live count in the stage record.</summary>
+    protected abstract ref int KindCount { get; }
+    /// <summary>Seconds from the death to the removal.</summary>
+    protected virtual float RemovalDelay => 1.3f;
+    /// <summary>Most kinds refill the gauge only while no Over Beer Drive runs.</summary>
+    protected virtual bool GaugeEvenInObd => false;
+    /// <summary>Most kinds are removed when they leave the field volume; some have a recovery of their own.</summary>
+    protected virtual bool RemovedOnLeavingField => true;
+    /// <summary>The child whose renderer wears the mutant look, or null for a kind that keeps its look.</summary>
+    protected virtual string? MutantLookPart => "Parts_Body";
+
+    /// <summary>Tuning values that depend on the enemy level, set before anything else at creation.</summary>
+    protected virtual void Tune() { }
+    /// <summary>Caches the kind's own children and parts.</summary>
+    protected virtual void CacheParts() { }
+    /// <summary>The kind's own start values, heading and warp rule, after the common state is reset.</summary>
+    protected virtual void ResetState() { }
+
+    protected abstract void Attack_False();
+    protected abstract void Attack_True();
+
+    public bool IsMutant => Count_Mutant == 0;
+    protected float StepTime => World.Time.DeltaTime;
+    protected bool ActionPhase => Stage.EventSwitch == 2;
+    protected bool CommandPhase => Stage.EventSwitch == 1;
+    protected Vector3 Position => (myTR ?? Transform).Position;
+
+    /// <summary>Without a <see cref="HitPoint"/> nothing can hurt it, so it counts as alive.</summary>
+    private float HP => Script_HP != null ? Script_HP.Count_HP : HitPoints;
+
+    protected override void OnCreate()
+    {
+        Tune();
+        myTR = Transform;
+        myRigid = GetComponent<Rigidbody>();
+        Script_HP = GetComponent<HitPoint>();
+        CacheParts();
+        Manager_Mutant();
+        Manager_Mutant_Color();
+        if (Script_HP != null) Script_HP.Count_HP = HitPoints;
+        Switch_Attack = false;
+        Switch_Death = false;
+        Num_Stage = 0;
+        Time_Action = Time_Action_False_Max;
+        ResetState();
+    }
+
+    /// <summary>Counted live when first active, like the small ones.</summary>
+    protected override void OnBegin()
+    {
+        if (Title.Switch_EffectActive == 1)
+            Instantiate(Stage.Effect_PopEnemy, Position, Quaternion.Identity);
+        KindCount++;
+        Stage.Count_BigEnemy++;
+    }
+
+    protected override void Step()
+    {
+        if (HP > 0)
+        {
+            if (Switch_Attack) Attack_True();
+            else if (!Switch_UseWarp || Distance < Distance_Warp) Attack_False();
+            else Attack_False_Warp();
+        }
+        else
+        {
+            Manager_Destroy();
+        }
+        RunManagers();
+    }
+
+    /// <summary>The per-step duties after the stage machines, in the kind's order; they come after, so the
+    /// machines of a step read the distance and stage-machine time of the step before.</summary>
+    protected virtual void RunManagers()
+    {
+        Manager_Distance();
+        ChangeValue();
+        Manager_SearchPlayer();
+    }
+
+    /// <summary>Knocked out of the field: counted off and gone, with no effect and no reward.</summary>
+    protected override void TriggerExit(Collider other)
+    {
+        if (!RemovedOnLeavingField || Switch_Death || !other.GameObject.CompareTag(Tags.DeadZone)) return;
+        Switch_Death = true;
+        KindCount--;
+        Stage.Count_BigEnemy--;
+        Destroy(GameObject);
+    }
+
+    // ---- Warp ----
+
+    /// <summary>Far from the player for long enough, it reappears at an inner corner of the spawning area, but only
+    /// between strokes; the idle stage is left as it was.</summary>
+    protected virtual void Attack_False_Warp()
+    {
+        Time_Action = Time_Action_False_Max;
+        if (Time_Warp > 0)
+        {
+            if (ActionPhase) Time_Warp -= StepTime;
+            return;
+        }
+        if (!CommandPhase) return;
+        var s = Stage;
+        var rnd = World.Random;
+        float y = s.Pos_Player.Y + rnd.Range(3, 11);
+        float x = s.Pos_PopPoint.X + Side() * (s.Scale_PopPoint.X / 2 - rnd.Range(5, 8));
+        float z = s.Pos_PopPoint.Z + Side() * (s.Scale_PopPoint.Z / 2 - rnd.Range(5, 8));
+        Pos_Warp = new Vector3(x, y, z);
+        (myTR ?? Transform).Position = Pos_Warp;
+        Instantiate(s.Effect_EnemyWarp, Pos_Warp, Quaternion.Identity);
+        Time_Warp = Time_Warp_Max;
+
+        float Side() => rnd.Range(0, 2) == 0 ? -1 : 1;
+    }
+
+    /// <summary>Every attack ends the same way: a new idle period from stage 0.</summary>
+    protected void EndAttack()
+    {
+        Switch_Attack = false;
+        Num_Stage = 0;
+        Time_Action = Time_Action_False_Max;
+    }
+
+    /// <summary>Turns to the player horizontally, at its own height.</summary>
+    protected void LookPlayer()
+    {
+        var tr = myTR ?? Transform;
+        var p = Stage.Pos_Player;
+        var target = new Vector3(p.X, tr.Position.Y, p.Z);
+        if (Vector3.DistanceSquared(target, tr.Position) > 1e-6f) tr.LookAt(target);
+    }
+
+    // ---- Death and reward ----
+
+    /// <summary>How the kind holds still while it dies; runs every step until the removal.</summary>
+    protected virtual void HoldWhileDying()
+    {
+        (myTR ?? Transform).LookAt(Stage.Pos_Camera_Body);
+        if (myRigid != null) myRigid.Velocity = Vector3.Zero;
+    }
+
+    public void Manager_Destroy()
+    {
+        HoldWhileDying();
+        if (Switch_Death) return;
+        var s = Stage;
+        Instantiate(s.Effect_EnemyDestroy_Big, Position, Quaternion.Identity);
+        KindCount--;
+        s.Count_BigEnemy--;
+        Death_Bonus();
+        Death_Bonus_FB();
+        Switch_Death = true;
+        Destroy(GameObject, RemovalDelay);
+    }
+
+    public void Death_Bonus()
+    {
+        var s = Stage;
+        if (Title.Num_GameRule != 2)
+        {
+            s.Bonus_MultiKill++;
+            s.Bonus_GiantKill++;
+        }
+        if (ActionPhase && (GaugeEvenInObd || !s.Switch_OBD)) s.Count_OBD += Script_HP?.Count_GetOBD ?? 0;
+        if (Title.Switch_Ev03_SPOP_ALL[0] == 1)
+        {
+            Instantiate(s.Effect_Item_GetBeer_F, s.Pos_Player, Quaternion.Identity);
+            s.Count_GetBeer_F++;
+        }
+    }
+
+    public void Death_Bonus_FB()
+    {
+        if (Title.Num_GameRule != 2) return;
+        var s = Stage;
+        s.Count_GRPoint += DestroyPoints;
+        if (s.Count_GRPoint >= s.Count_GRPoint_Max && !s.Switch_GameRules_Clear)
+        {
+            s.Pos_EventObject = Position;
+            s.EventSwitch = 6;
+            s.Switch_GameRules_Clear = true;
+        }
+    }
+
+    // ---- Per-step duties ----
+
+    public void Manager_Distance() => Distance = Vector3.Distance(Position, Stage.Pos_Player);
+
+    /// <summary>Slow time damps the body and runs the stage machines at a third.</summary>
+    public void ChangeValue()
+    {
+        if (Stage.Time_Ise01_Skill06_OBD <= 0)
+        {
+            Time_Action_Pass = StepTime;
+            return;
+        }
+        if (myRigid != null) myRigid.Velocity *= 0.95f;
+        Time_Action_Pass = StepTime / 3;
+    }
+
+    /// <summary>While the player was hidden behind the ground or a fence within the last few seconds, it does not
+    /// go after the player.</summary>
+    public virtual void Manager_SearchPlayer()
+    {
+        if (Time_SearchPlayer > 0) Time_SearchPlayer -= StepTime;
+        if (SightBlocked()) Time_SearchPlayer = Time_SearchPlayer_Max;
+    }
+
+    /// <summary>The first thing on the line to the player is the ground or a fence.</summary>
+    protected bool SightBlocked()
+    {
+        if (!World.Physics.Linecast(Position, Stage.Pos_Player, out var hit)) return false;
+        var tag = hit.GameObject.Tag;
+        return tag == Tags.Ground || tag == Tags.Fance;
+    }
+
+    // ---- Mutants ----
+
+    /// <summary>Mutants appear on main stages at the two highest levels once half the stages are passed, unless
+    /// the override makes half or all of them mutants.</summary>
+    public virtual void Manager_Mutant()
+    {
+        var t = Title;
+        var rnd = World.Random;
+        switch (t.Num_AllMutant)
+        {
+            case 2:
+                Count_Mutant = 0;
+                break;
+            case 1:
+                Count_Mutant = rnd.Range(0, 2);
+                break;
+            case 0:
+                if (t.Num_StageSelect == 0) Count_Mutant = 1;
+                else if (t.Num_EnemyLevel == 4 && t.Num_Stage_Pass >= 15) Count_Mutant = rnd.Range(0, 15);
+                else if (t.Num_EnemyLevel == 5 && t.Num_Stage_Pass >= 15) Count_Mutant = rnd.Range(0, 8);
+                else Count_Mutant = 1;
+                break;
+        }
+    }
+
+    public void Manager_Mutant_Color()
+    {
+        if (!IsMutant || MT_Mutant == null || MutantLookPart == null) return;
+        var part = GameObject.FindChild(MutantLookPart)?.GetComponent<Renderer>();
+        if (part != null) part.Material = MT_Mutant;
+    }
+}
