@@ -52,11 +52,11 @@ public abstract class LargeDisturber : GameComponent
     protected virtual string? MutantLookPart => "Parts_Body";
 
     /// <summary>Tuning values that depend on the enemy level, set before anything else at creation.</summary>
-    protected virtual void Tune() { }
+    protected abstract void Tune();
     /// <summary>Caches the kind's own children and parts.</summary>
-    protected virtual void CacheParts() { }
+    protected abstract void CacheParts();
     /// <summary>The kind's own start values, heading and warp rule, after the common state is reset.</summary>
-    protected virtual void ResetState() { }
+    protected abstract void ResetState();
 
     protected abstract void Attack_False();
     protected abstract void Attack_True();
