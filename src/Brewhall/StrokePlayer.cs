@@ -57,8 +57,8 @@ public static class StrokePlayer
             frames += n;
         }
 
-        bool Ended() => stage.EventSwitch is 3 or 10 || manager == null || !Component.Exists(manager);
-        bool Offered() => stage.EventSwitch == 1 && manager!.Num_EventStage == 1 && !stage.Switch_SkillActive &&
+        bool Ended() => stage.EventSwitch is StagePhase.GameOver or StagePhase.GameClear || manager == null || !Component.Exists(manager);
+        bool Offered() => stage.EventSwitch == StagePhase.CommandPhase && manager!.Num_EventStage == 1 && !stage.Switch_SkillActive &&
                           Component.Exists(manager.GO_Canvas_Slide) && manager.GO_Canvas_Slide!.ActiveInHierarchy;
 
         for (int s = 0; s < strokes; s++)
@@ -86,9 +86,9 @@ public static class StrokePlayer
             Frames(3);
             host.Release();
             Frames(1);
-            if (stage.EventSwitch == 2) played++;
+            if (stage.EventSwitch == StagePhase.ActionPhase) played++;
 
-            if (!Wait(() => Ended() || stage.EventSwitch != 2, StrokeFrameBound))
+            if (!Wait(() => Ended() || stage.EventSwitch != StagePhase.ActionPhase, StrokeFrameBound))
             {
                 stoppedBy = OutOfTime() ? "max_seconds" : "no_rest";
                 break;

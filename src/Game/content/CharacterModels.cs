@@ -1,6 +1,8 @@
 using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Media;
+using Brewhall.Game.Shared;
+using static Brewhall.Game.Player.PlayerParts;
 
 namespace Brewhall.Game.Content;
 
@@ -13,18 +15,6 @@ namespace Brewhall.Game.Content;
 /// </summary>
 public static class CharacterModels
 {
-    /// <summary>Character codes by <c>Num_Character</c>.</summary>
-    public static readonly string[] Codes = ["Zazen01", "Ise01", "Chi01", "Ai01", "Ise03"];
-
-    public const string FaceName = "Face";
-    public const string AttackArea_Ise01 = "AttackArea_Ise01";
-    public const string AttackArea_Ise03 = "AttackArea_Ise03";
-    public const string PointLight = "PointLight";
-    public const string Ise01_Hear = "Ise01_Hear";
-    public const string Ise01_Hear_OBD = "Ise01_Hear_OBD";
-
-    public static string ModelName(int character) => "Model_" + Codes[character];
-
     private static readonly Color Skin = Color.Rgb255(255, 205, 160);
     private static readonly Color Amber = Color.Rgb255(235, 160, 30);
     private static readonly Color Foam = Color.Rgb255(255, 250, 235);
@@ -33,10 +23,10 @@ public static class CharacterModels
     /// <summary>Builds all five models under the player, switched off.</summary>
     public static void Build(GameObject player)
     {
-        for (int c = 0; c < Codes.Length; c++)
+        for (int c = 0; c < Characters.Count; c++)
         {
             var model = player.World.CreateObject(ModelName(c), player.Transform);
-            model.AddComponent<Animator>().Controller = "Player_" + Codes[c];
+            model.AddComponent<Animator>().Controller = "Player_" + Characters.Codes[c];
             switch (c)
             {
                 case 0: Zazen01(model); break;
@@ -45,7 +35,7 @@ public static class CharacterModels
                 case 3: Ai01(model); break;
                 case 4: Ise03(model); break;
             }
-            Beers(model, Codes[c]);
+            Beers(model, Characters.Codes[c]);
             model.SetActive(false);
         }
     }

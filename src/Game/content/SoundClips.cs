@@ -21,7 +21,7 @@ public static class SoundClips
     public const string SE_PageTurn = "SE_PageTurn";
     public const string SE_Close = "SE_Close";
     public const string SE_OBDMax = "SE_OBDMax";
-    public const string SE_Launch = "SE_Launch";
+    public const string SE_Launch = Player.PlayerParts.SE_Launch;
     public const string SE_Collect = "SE_Collect";
     public const string SE_Appear = "SE_Appear";
     public const string SE_Goal = "SE_Goal";

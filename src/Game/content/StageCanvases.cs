@@ -2,6 +2,7 @@ using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Media;
 using Brewhall.Engine.Ui;
+using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Content;
 
@@ -146,9 +147,9 @@ public static class StageCanvases
         var built = Make(world, display, Display);
 
         var slots = built["Button_BeerSkill"];
-        for (int c = 0; c < Stage.EventManager.CharacterNames.Length; c++)
+        for (int c = 0; c < Characters.Count; c++)
         {
-            string group = "SkillSlot_" + Stage.EventManager.CharacterNames[c];
+            string group = "SkillSlot_" + Characters.Codes[c];
             var g = Element(world, group, slots, 0, 0, 580, 160, Kind.Group, "#ffffff", "", 0);
             for (int s = 1; s <= 3; s++)
                 Element(world, group + "_" + s, g, SlotX[s], 0, 170, 150, Kind.Button, SlotColors[c], "", 0);
@@ -186,8 +187,8 @@ public static class StageCanvases
         cutIn.Transform.LocalScale = new Vector3(1, 0, 1);
         var cut = Make(world, cutIn, CutIn);
         var faces = cut["OBD_CutIn_Center_Face"];
-        for (int c = 0; c < Stage.EventManager.CharacterNames.Length; c++)
-            Element(world, "OBD_Face_" + Stage.EventManager.CharacterNames[c], faces, 0, 0, 240, 240, Kind.Image,
+        for (int c = 0; c < Characters.Count; c++)
+            Element(world, "OBD_Face_" + Characters.Codes[c], faces, 0, 0, 240, 240, Kind.Image,
                     CutInFaceColors[c], "", 0);
 
         var pause = CanvasObject(world, "Menu_Pause", 30);

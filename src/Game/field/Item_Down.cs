@@ -46,7 +46,7 @@ public sealed class Item_Down : GameComponent
 
     protected override void Step()
     {
-        if (Stage.EventSwitch != 2) return;
+        if (Stage.EventSwitch != StagePhase.ActionPhase) return;
         Time_LifeSpan -= World.Time.DeltaTime;
         if (Time_LifeSpan <= 0)
         {

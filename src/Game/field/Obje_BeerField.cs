@@ -36,7 +36,7 @@ public sealed class Obje_BeerField : GameComponent
 
     protected override void TriggerEnter(Collider other)
     {
-        if (other.GameObject.CompareTag(Tags.MainCamera) && Stage.EventSwitch is 1 or 2 && Ren != null)
+        if (other.GameObject.CompareTag(Tags.MainCamera) && Stage.EventSwitch is StagePhase.CommandPhase or StagePhase.ActionPhase && Ren != null)
             Ren.Material = MT[0];
     }
 

@@ -36,8 +36,8 @@ public sealed class PopZone : GameComponent
     protected override void Step()
     {
         int ev = Stage.EventSwitch;
-        if (ev == 2) Switch_Hit = true;
-        if (ev == 1 && Switch_Hit)
+        if (ev == StagePhase.ActionPhase) Switch_Hit = true;
+        if (ev == StagePhase.CommandPhase && Switch_Hit)
         {
             Count_Hit--;
             Switch_Hit = false;

@@ -20,10 +20,10 @@ public sealed partial class Player
         var s = Stage;
         switch (s.EventSwitch)
         {
-            case 3:
+            case StagePhase.GameOver:
                 break;
-            case 4:
-            case 6:
+            case StagePhase.GameSet_CP:
+            case StagePhase.GameSet_DD:
                 // Game set: a fall costs nothing, the body is simply put back at the start.
                 if (!PlayerRecord.Switch_DeadZone)
                 {
@@ -32,7 +32,7 @@ public sealed partial class Player
                     PlayerRecord.Switch_DeadZone = true;
                 }
                 break;
-            case 5:
+            case StagePhase.GameSet_AE:
                 if (PlayerRecord.Switch_DeadZone)
                 {
                     Time_DeadZone = Time_DeadZone_Max;
@@ -74,7 +74,7 @@ public sealed partial class Player
         {
             if (Stage.Count_Life <= 0)
             {
-                if (Stage.EventSwitch != 3) GameOver_DeadZone();
+                if (Stage.EventSwitch != StagePhase.GameOver) GameOver_DeadZone();
             }
             else
             {
@@ -134,7 +134,7 @@ public sealed partial class Player
             myRigid?.AddForce(tr.Up * (Time_PlayerDestroy * 150), ForceMode.Force);
             tr.Rotate(Roll_DeadZone);
         }
-        if (Time_PlayerDestroy <= 0 && Stage.EventSwitch != 3)
+        if (Time_PlayerDestroy <= 0 && Stage.EventSwitch != StagePhase.GameOver)
         {
             if (Title.Num_GameRule == 3) GameSet_GR_ML();
             else GameOver_DeadZone();
@@ -156,7 +156,7 @@ public sealed partial class Player
             TakeItem(o, other);
             s.Count_GetBeer++;
             s.Count_Item_Beer--;
-            if (Title.Num_Character == 3 && s.Switch_OBD && s.Num_BeerSkill == 7) Destroy(o);
+            if (Title.Num_Character == Characters.Ai01 && s.Switch_OBD && s.Num_BeerSkill == 7) Destroy(o);
             else Destroy(o, 2);
         }
         if (o.CompareTag(Tags.Item_Beer_F))
@@ -166,7 +166,7 @@ public sealed partial class Player
             s.Bonus_PieceCollect++;
             s.Count_GetBeer_F++;
             s.Count_Item_Beer_F--;
-            if (Title.Num_Character == 3 && Title.Switch_Ev03_SPOP_Ai01[0] == 1 && s.Count_Ai01_Skill09_CoolTime > 0)
+            if (Title.Num_Character == Characters.Ai01 && Title.Switch_Ev03_SPOP_Ai01[0] == 1 && s.Count_Ai01_Skill09_CoolTime > 0)
                 s.Count_Ai01_Skill09_CoolTime--;
             Destroy(o);
         }
@@ -177,7 +177,7 @@ public sealed partial class Player
             PlayerRecord.Switch_DeadZone = true;
             // Every fall out spins in full: a spin cut short by coming back is not carried into the next one.
             Time_PlayerDestroy = Time_PlayerDestroy_Max;
-            if (s.EventSwitch is 1 or 2) tr.EulerAngles = s.Angle_Camera;
+            if (s.EventSwitch is StagePhase.CommandPhase or StagePhase.ActionPhase) tr.EulerAngles = s.Angle_Camera;
         }
     }
 
@@ -214,15 +214,15 @@ public sealed partial class Player
         bool smallAnyPhase = tag == Tags.Enemy_Chill_R;
         bool smallActionOnly = tag is Tags.Enemy_Sober or Tags.Enemy_Sober_B or Tags.Enemy_Sober_R or Tags.Enemy_Vomit
             or Tags.Enemy_Vomit_B or Tags.Enemy_Vomit_P or Tags.Enemy_Vomit_R or Tags.Enemy_Chill or Tags.Enemy_Chill_W;
-        if (smallAnyPhase || (smallActionOnly && s.EventSwitch == 2)) SmallDisturberContact();
+        if (smallAnyPhase || (smallActionOnly && s.EventSwitch == StagePhase.ActionPhase)) SmallDisturberContact();
 
-        if (tag == Tags.Enemy_Big && s.EventSwitch == 2) LargeEnemyContact(contact, arch: false);
-        if (tag == Tags.Enemy_Sober_Depth && s.EventSwitch == 2) LargeEnemyContact(contact, arch: true);
+        if (tag == Tags.Enemy_Big && s.EventSwitch == StagePhase.ActionPhase) LargeEnemyContact(contact, arch: false);
+        if (tag == Tags.Enemy_Sober_Depth && s.EventSwitch == StagePhase.ActionPhase) LargeEnemyContact(contact, arch: true);
 
         if (tag == Tags.Ground)
         {
             Pos_CollisionGround_Y = o.Transform.Position.Y;
-            if (ch == 1 && Title.Switch_Ev03_SPOP_Ise01[1] == 1 && Script_Manager is { Switch_Ise01_FullBrake: true })
+            if (ch == Characters.Ise01 && Title.Switch_Ev03_SPOP_Ise01[1] == 1 && Script_Manager is { Switch_Ise01_FullBrake: true })
                 Instantiate(s.Effect_Ise01_Stamp, s.Pos_Player, Quaternion.Identity);
         }
     }
@@ -232,11 +232,11 @@ public sealed partial class Player
         var s = Stage;
         switch (Title.Num_Character)
         {
-            case 1:
+            case Characters.Ise01:
                 if (s.Switch_Ise01_Skill07) (BeerDrive(1, 7) as BeerDrives.Ise01.BeerBrainWash)?.BeerSkillAction_Ise01_07_2();
                 else Damage_BeerDrain();
                 break;
-            case 4:
+            case Characters.Ise03:
                 if (!s.Switch_Ise03_RaiderJump && s.Time_Ise03_Skill07_Active <= 0) Damage_BeerDrain();
                 break;
             default:
@@ -260,7 +260,7 @@ public sealed partial class Player
 
         switch (Title.Num_Character)
         {
-            case 1:
+            case Characters.Ise01:
                 if (s.Switch_Ise01_Skill07)
                 {
                     Instantiate(PlayerRecord.BEffect_Ise01_07_5, tr.Position, Quaternion.Identity);
@@ -271,7 +271,7 @@ public sealed partial class Player
                     Damage_BeerDrain_Big();
                 }
                 break;
-            case 4:
+            case Characters.Ise03:
                 if (!s.Switch_Ise03_RaiderJump)
                 {
                     if (s.Time_Ise03_Skill07_Active == 0)
@@ -313,7 +313,7 @@ public sealed partial class Player
         {
             s.Switch_Fance_Player = true;
             var m = Script_Manager;
-            if (s.EventSwitch == 1 && m != null && !m.Switch_CaveInFanceWarp && contact.Contacts.Count > 0)
+            if (s.EventSwitch == StagePhase.CommandPhase && m != null && !m.Switch_CaveInFanceWarp && contact.Contacts.Count > 0)
             {
                 foreach (var p in contact.Contacts)
                     m.Pos_CaveInFanceWarp = new Vector3(p.Point.X, tr.Position.Y, p.Point.Z);
@@ -371,7 +371,7 @@ public sealed partial class Player
     public void Damage_BeerDrain()
     {
         var s = Stage;
-        if (Title.Num_Character == 1)
+        if (Title.Num_Character == Characters.Ise01)
         {
             var ise01 = Title.Switch_Ev03_SPOP_Ise01;
             if (ise01[2] == 1 && !s.Switch_Button_Brake) Damage_SPOP_Ise01_2();
@@ -387,7 +387,7 @@ public sealed partial class Player
     /// <summary>A heavy hit: most attacks and the bodies of large enemies.</summary>
     public void Damage_BeerDrain_Big()
     {
-        if (Title.Num_Character == 1 && Title.Switch_Ev03_SPOP_Ise01[2] == 1) Damage_SPOP_Ise01_2();
+        if (Title.Num_Character == Characters.Ise01 && Title.Switch_Ev03_SPOP_Ise01[2] == 1) Damage_SPOP_Ise01_2();
         if (Title.Switch_Ev03_SPOP_ALL[1] == 1)
         {
             Damage_Life();
@@ -424,7 +424,7 @@ public sealed partial class Player
         if (s.Count_Life <= 0 || !s.Switch_Penalty) return;
         var at = Transform.Position;
         Instantiate(s.Effect_PlayerDamage, at, Quaternion.Identity);
-        if (s.EventSwitch == 2)
+        if (s.EventSwitch == StagePhase.ActionPhase)
         {
             Instantiate(s.Effect_Text_Life_Minus1, at, Quaternion.Identity);
             s.Count_Life -= 1;

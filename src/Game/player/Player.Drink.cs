@@ -1,3 +1,5 @@
+using Brewhall.Game.Shared;
+
 namespace Brewhall.Game.Player;
 
 /// <summary>The drink, move number 0 of every character: the stage manager pays for it and starts it with a
@@ -18,12 +20,12 @@ public sealed partial class Player
                 if (stage.Switch_Skill_DrinkBeer_Hand) GO_Player_Beer_Hand_R?.SetActive(true);
                 else GO_Player_Beer_Hand_L?.SetActive(true);
                 // A raider jump cuts the drink short: it ends in the next step.
-                if (Title.Num_Character == 4 && stage.Switch_Ise03_RaiderJump) Num_Stage = 10;
+                if (Title.Num_Character == Characters.Ise03 && stage.Switch_Ise03_RaiderJump) Num_Stage = 10;
                 break;
             default:
                 stage.Switch_SkillActive = false;
                 stage.Switch_Skill_DrinkBeer = false;
-                if (stage.EventSwitch is 1 or 2)
+                if (stage.EventSwitch is StagePhase.CommandPhase or StagePhase.ActionPhase)
                 {
                     GO_Player_Beer_Hand_L?.SetActive(false);
                     GO_Player_Beer_Hand_R?.SetActive(false);

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
-using Brewhall.Game.Content;
+using Brewhall.Game.Shared;
 using Brewhall.Game.Stage;
 
 namespace Brewhall.Game.Player;
@@ -28,8 +28,8 @@ public sealed partial class Player
         TR_SlideCourse_Body = GO_SlideCourse_Body?.Transform;
 
         // 2. The trait volumes wait for their traits.
-        GO_AttackArea_Ise01 ??= GameObject.FindChild(CharacterModels.AttackArea_Ise01);
-        GO_AttackArea_Ise03 ??= GameObject.FindChild(CharacterModels.AttackArea_Ise03);
+        GO_AttackArea_Ise01 ??= GameObject.FindChild(PlayerParts.AttackArea_Ise01);
+        GO_AttackArea_Ise03 ??= GameObject.FindChild(PlayerParts.AttackArea_Ise03);
         GO_AttackArea_Ise01?.SetActive(false);
         GO_AttackArea_Ise03?.SetActive(false);
 
@@ -42,7 +42,7 @@ public sealed partial class Player
         AudioS = GameObject.GetComponent<AudioSource>();
         if (AudioS != null)
         {
-            if (AudioS.Clip.Length == 0) AudioS.Clip = SoundClips.SE_Launch;
+            if (AudioS.Clip.Length == 0) AudioS.Clip = PlayerParts.SE_Launch;
             AudioS.Volume = title.Count_Volume_SE * 0.5f;
         }
 
@@ -73,7 +73,7 @@ public sealed partial class Player
         // 10-11. Move state; the carried light only with effects on.
         Time_SkillCount = 0;
         Num_Stage = 0;
-        GO_PointLight ??= GameObject.FindChild(CharacterModels.PointLight);
+        GO_PointLight ??= GameObject.FindChild(PlayerParts.PointLight);
         if (title.Switch_EffectActive == 0) GO_PointLight?.SetActive(false);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class Player
         int character = Title.Num_Character;
 
         // 1. The chosen model, its controller and face, and the special-option parameters.
-        if (character is >= 0 and <= 4)
+        if (character is >= Characters.Zazen01 and <= Characters.Ise03)
         {
             var model = Model(character);
             model?.SetActive(true);
@@ -103,7 +103,7 @@ public sealed partial class Player
     private GameObject? Model(int character)
     {
         ref var field = ref ModelField(character);
-        field ??= GameObject.FindChild(CharacterModels.ModelName(character));
+        field ??= GameObject.FindChild(PlayerParts.ModelName(character));
         return field;
     }
 
@@ -111,10 +111,10 @@ public sealed partial class Player
     {
         switch (character)
         {
-            case 0: return ref Call_Player00;
-            case 1: return ref Call_Player01;
-            case 2: return ref Call_Player02;
-            case 3: return ref Call_Player03;
+            case Characters.Zazen01: return ref Call_Player00;
+            case Characters.Ise01: return ref Call_Player01;
+            case Characters.Chi01: return ref Call_Player02;
+            case Characters.Ai01: return ref Call_Player03;
             default: return ref Call_Player04;
         }
     }
@@ -122,7 +122,7 @@ public sealed partial class Player
     private GameObject? Face(int character)
     {
         ref var field = ref FaceField(character);
-        field ??= Model(character)?.FindChild(CharacterModels.FaceName);
+        field ??= Model(character)?.FindChild(PlayerParts.FaceName);
         return field;
     }
 
@@ -130,10 +130,10 @@ public sealed partial class Player
     {
         switch (character)
         {
-            case 0: return ref Call_Zazen01_Face;
-            case 1: return ref Call_Ise01_Face;
-            case 2: return ref Call_Chi01_Face;
-            case 3: return ref Call_Ai01_Face;
+            case Characters.Zazen01: return ref Call_Zazen01_Face;
+            case Characters.Ise01: return ref Call_Ise01_Face;
+            case Characters.Chi01: return ref Call_Chi01_Face;
+            case Characters.Ai01: return ref Call_Ai01_Face;
             default: return ref Call_Ise03_Face;
         }
     }
@@ -143,20 +143,20 @@ public sealed partial class Player
         var title = Title;
         switch (character)
         {
-            case 1:
+            case Characters.Ise01:
                 Anime?.SetInteger("SPOP_0", title.Switch_Ev03_SPOP_Ise01[0]);
                 Anime?.SetInteger("SPOP_1", title.Switch_Ev03_SPOP_Ise01[1]);
-                GO_Ise01_Hear ??= Model(1)?.FindChild(CharacterModels.Ise01_Hear);
-                GO_Ise01_Hear_OBD ??= Model(1)?.FindChild(CharacterModels.Ise01_Hear_OBD);
+                GO_Ise01_Hear ??= Model(1)?.FindChild(PlayerParts.Ise01_Hear);
+                GO_Ise01_Hear_OBD ??= Model(1)?.FindChild(PlayerParts.Ise01_Hear_OBD);
                 break;
-            case 2:
+            case Characters.Chi01:
                 Anime?.SetInteger("SPOP_2", title.Switch_Ev03_SPOP_Chi01[2]);
                 break;
-            case 3:
+            case Characters.Ai01:
                 Anime?.SetInteger("SPOP_1", title.Switch_Ev03_SPOP_Ai01[1]);
                 Anime?.SetInteger("SPOP_2", title.Switch_Ev03_SPOP_Ai01[2]);
                 break;
-            case 4:
+            case Characters.Ise03:
                 Anime?.SetInteger("SPOP_2", title.Switch_Ev03_SPOP_Ise03[2]);
                 // Either of his first two options brings the one helper object both of them use.
                 if (title.Switch_Ev03_SPOP_Ise03[0] == 1 || title.Switch_Ev03_SPOP_Ise03[1] == 1)
@@ -169,21 +169,21 @@ public sealed partial class Player
     public void Awake_Player_Beer()
     {
         int character = Title.Num_Character;
-        if (character is < 0 or > 4) return;
-        string code = CharacterModels.Codes[character];
+        if (character is < Characters.Zazen01 or > Characters.Ise03) return;
+        string code = Characters.Codes[character];
         var world = World;
         GO_Player_Beer_Back = world.Find("Beer_Back_" + code);
         GO_Player_Beer_Hand_L = world.Find("Beer_Hand_L_" + code);
         GO_Player_Beer_Hand_R = world.Find("Beer_Hand_R_" + code);
         switch (character)
         {
-            case 1:
+            case Characters.Ise01:
                 GO_Player_Ise01_DataHand_L = world.Find("DataHand_L_01");
                 GO_Player_Ise01_DataHand_R = world.Find("DataHand_R_01");
                 GO_Player_Ise01_DataHand_L?.SetActive(false);
                 GO_Player_Ise01_DataHand_R?.SetActive(false);
                 break;
-            case 2:
+            case Characters.Chi01:
                 GO_Player_Chi01_Crow_L = world.Find("BeerSkill_Crow_L");
                 GO_Player_Chi01_Crow_R = world.Find("BeerSkill_Crow_R");
                 GO_Player_Chi01_Crow_HL = world.Find("BeerSkill_Crow_High_L");
@@ -195,7 +195,7 @@ public sealed partial class Player
                 GO_Player_Chi01_Crow_HR?.SetActive(false);
                 GO_Player_Chi01_Crow_HC?.SetActive(false);
                 break;
-            case 4:
+            case Characters.Ise03:
                 GO_Player_Ise03_Capture_Sober = world.Find("Ise03_Capture_Sober");
                 GO_Player_Ise03_Capture_Vomit = world.Find("Ise03_Capture_Vomit");
                 GO_Player_Ise03_Capture_Chill = world.Find("Ise03_Capture_Chill");
@@ -213,6 +213,6 @@ public sealed partial class Player
     public void Awake_Brake()
     {
         int character = Title.Num_Character;
-        if (character is >= 0 and <= 4) DownPower = DownPowers[character];
+        if (character is >= Characters.Zazen01 and <= Characters.Ise03) DownPower = DownPowers[character];
     }
 }

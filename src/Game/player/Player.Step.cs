@@ -2,6 +2,7 @@ using System.Numerics;
 using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
 using Brewhall.Game.BeerDrives;
+using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Player;
 
@@ -28,8 +29,8 @@ public sealed partial class Player
         Manager_Animation();
         SkillActive();
         int character = Title.Num_Character;
-        if (character == 1) Manager_AttackArea_Ise01();
-        else if (character == 4) Manager_AttackArea_Ise03();
+        if (character == Characters.Ise01) Manager_AttackArea_Ise01();
+        else if (character == Characters.Ise03) Manager_AttackArea_Ise03();
         if (Stage.Switch_SkillActive) BeerDrive(character, Stage.Num_BeerSkill)?.Step();
     }
 
@@ -61,14 +62,14 @@ public sealed partial class Player
     public void Event_Move()
     {
         var stage = Stage;
-        if (stage.EventSwitch == 1)
+        if (stage.EventSwitch == StagePhase.CommandPhase)
         {
             int limit = Script_Manager?.Count_Shot_Limit ?? 100;
             int shots = Script_Manager?.Count_Shot ?? 0;
             if (stage.Count_Life <= 0 || shots >= limit) GameOver_Life_0();
             return;
         }
-        if (stage.EventSwitch != 2 || !Switch_StartDush) return;
+        if (stage.EventSwitch != StagePhase.ActionPhase || !Switch_StartDush) return;
 
         AudioS?.Play();
         stage.Pos_Ise01_Skill04 = stage.Pos_Player;
@@ -79,7 +80,7 @@ public sealed partial class Player
         }
 
         int character = Title.Num_Character;
-        if (character is >= 0 and <= 4) SlidingAddPower = LaunchPower(character, stage.Switch_DrunkActive, stage.Count_BeerDrunkerd);
+        if (character is >= Characters.Zazen01 and <= Characters.Ise03) SlidingAddPower = LaunchPower(character, stage.Switch_DrunkActive, stage.Count_BeerDrunkerd);
 
         float d = stage.Distance_Canvas_Slide;
         float p = SlidingAddPower;
@@ -89,7 +90,7 @@ public sealed partial class Player
             myRigid.Velocity = Vector3.Zero;
             switch (character)
             {
-                case 3:
+                case Characters.Ai01:
                     float boost = Script_Manager is { Switch_Ai01_Skill09_OBD: true } ? 1.1f : 1f;
                     myRigid.AddForce(forward * d * p * boost, ForceMode.Impulse);
                     if (Title.Switch_Ev03_SPOP_Ai01[1] == 1)
@@ -100,7 +101,7 @@ public sealed partial class Player
                         Anime?.SetBool("is_ReuterJump", full);
                     }
                     break;
-                case 4:
+                case Characters.Ise03:
                     int stacks = stage.Count_Ise03_Skill05_Active;
                     myRigid.AddForce(forward * d * p * (stacks / 2 + 1), ForceMode.Impulse);
                     break;
@@ -141,21 +142,21 @@ public sealed partial class Player
     public void Manager_Brake()
     {
         int character = Title.Num_Character;
-        if (Stage.EventSwitch != 5)
+        if (Stage.EventSwitch != StagePhase.GameSet_AE)
         {
             switch (character)
             {
-                case 0: Brake_Zazen01(); break;
-                case 1: Brake_Ise01(); break;
-                case 2: Brake_Chi01(); break;
-                case 3: Brake_Ai01(); break;
-                case 4: Brake_Ise03(); break;
+                case Characters.Zazen01: Brake_Zazen01(); break;
+                case Characters.Ise01: Brake_Ise01(); break;
+                case Characters.Chi01: Brake_Chi01(); break;
+                case Characters.Ai01: Brake_Ai01(); break;
+                case Characters.Ise03: Brake_Ise03(); break;
             }
         }
         var gravity = World.Physics.Gravity;
-        if (character is >= 0 and <= 4)
+        if (character is >= Characters.Zazen01 and <= Characters.Ise03)
         {
-            float down = character == 3 && Stage.Switch_SkillActive ? DownPower / 3 : DownPower;
+            float down = character == Characters.Ai01 && Stage.Switch_SkillActive ? DownPower / 3 : DownPower;
             AirBrakeDownPower = new Vector3(gravity.X, gravity.Y - down, gravity.Z);
         }
     }
@@ -167,7 +168,7 @@ public sealed partial class Player
     private void Brake_Common(PhysicMaterial normal, PhysicMaterial braking, bool forceDuringSkill)
     {
         var stage = Stage;
-        if (stage.EventSwitch != 2) stage.Switch_Button_Brake = false;
+        if (stage.EventSwitch != StagePhase.ActionPhase) stage.Switch_Button_Brake = false;
         if (!stage.Switch_Button_Brake)
         {
             SetMaterial(normal);
@@ -182,7 +183,7 @@ public sealed partial class Player
     {
         var stage = Stage;
         var manager = Script_Manager;
-        if (stage.EventSwitch != 2)
+        if (stage.EventSwitch != StagePhase.ActionPhase)
         {
             stage.Switch_Button_Brake = false;
             if (manager != null)
@@ -252,13 +253,13 @@ public sealed partial class Player
 
         switch (title.Num_Character)
         {
-            case 0:
+            case Characters.Zazen01:
                 FeedSlots(anime);
                 break;
-            case 1:
+            case Characters.Ise01:
                 if (title.Num_StageSelect_T <= 0) anime.SetBool("is_Brake02", manager?.Switch_Ise01_FullBrake ?? false);
                 break;
-            case 2:
+            case Characters.Chi01:
                 if (manager != null)
                 {
                     var dup = manager.Count_SkillDuplication;
@@ -274,7 +275,7 @@ public sealed partial class Player
                 anime.SetBool("is_Skill08Active", stage.Switch_Chi01_Skill08_Active);
                 FeedSlots(anime);
                 break;
-            case 4:
+            case Characters.Ise03:
                 anime.SetInteger("is_Capture", stage.Count_Ise03_Capture);
                 anime.SetBool("is_RaiderJump", stage.Switch_Ise03_RaiderJump);
                 anime.SetBool("is_RaiderJump_Limit", manager?.Switch_Ise03_RaiderJump_Limit ?? false);
@@ -307,14 +308,14 @@ public sealed partial class Player
         anime.SetBool("is_OBD", stage.Switch_OBD);
         anime.SetInteger("RandomBranch", World.Random.Range(0, 3));
 
-        if (stage.EventSwitch == 10) anime.SetBool("is_Clear", stage.Switch_GameRules_Clear);
-        else if (stage.EventSwitch == 2)
+        if (stage.EventSwitch == StagePhase.GameClear) anime.SetBool("is_Clear", stage.Switch_GameRules_Clear);
+        else if (stage.EventSwitch == StagePhase.ActionPhase)
         {
             float speed = stage.Speed_Player;
             float weight = stage.Time_Ise03_Skill07_Active <= 0 ? speed * 0.05f : speed > 10 ? 1 : 0;
             anime.SetLayerWeight(Layer_Sub01, weight);
         }
-        else if (stage.EventSwitch == 1) anime.SetLayerWeight(Layer_Sub01, 0);
+        else if (stage.EventSwitch == StagePhase.CommandPhase) anime.SetLayerWeight(Layer_Sub01, 0);
     }
 
     private void FeedSlots(Animator anime)

@@ -25,6 +25,6 @@ public sealed class Trajectory_2 : GameComponent
             if (skimming && !myPS.IsPlaying) myPS.Play();
             else if (!skimming && myPS.IsPlaying) myPS.Stop();
         }
-        if (Stage.EventSwitch != 2) Destroy(GameObject);
+        if (Stage.EventSwitch != StagePhase.ActionPhase) Destroy(GameObject);
     }
 }

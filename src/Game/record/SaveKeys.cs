@@ -29,7 +29,7 @@ public static class SaveKeys
     public const string LanternPoint = "S_LanternPoint";
 
     /// <summary>The four playable characters' codes, in the save data's order.</summary>
-    public static readonly string[] Characters = ["Ise01", "Chi01", "Ai01", "Ise03"];
+    public static readonly string[] Characters = Shared.Characters.TraineeCodes;
 
     /// <summary>Stage codes of the broken-lantern keys: T04 first, then 001 to 030.</summary>
     public static readonly string[] LanternStages =

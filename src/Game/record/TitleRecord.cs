@@ -13,8 +13,6 @@ public sealed class TitleRecord
     public const int StageArrayLength = StageCount + 1;
     public const int LanternsPerStage = 10;
 
-    /// <summary>Character codes by <see cref="Num_Character"/>.</summary>
-    public static readonly string[] CharacterCodes = ["Zazen01", "Ise01", "Chi01", "Ai01", "Ise03"];
     /// <summary>Two-letter rule codes by <see cref="Num_GameRule"/> 0 to 3.</summary>
     public static readonly string[] RuleCodes = ["CP", "AE", "DD", "ML"];
 

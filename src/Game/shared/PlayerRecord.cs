@@ -75,11 +75,8 @@ public sealed class PlayerRecord
     public Template BEffect_Ise03_07_Chill = StageTemplates.None, BEffect_Ise03_08_1 = StageTemplates.None, BEffect_Ise03_08_2_1 = StageTemplates.None;
     public Template BEffect_Ise03_08_2_2 = StageTemplates.None;
 
-    /// <summary>Character codes by <c>Num_Character</c>.</summary>
-    private static readonly string[] codes = ["Zazen01", "Ise01", "Chi01", "Ai01", "Ise03"];
-
     // The template fields of each character in declaration order, found once from their names.
-    private static readonly FieldInfo[][] fieldsByCharacter = codes
+    private static readonly FieldInfo[][] fieldsByCharacter = Characters.Codes
         .Select(code => typeof(PlayerRecord).GetFields(BindingFlags.Public | BindingFlags.Instance)
             .Where(f => f.FieldType == typeof(Template) && f.Name.StartsWith("BEffect_" + code + "_", StringComparison.Ordinal))
             .OrderBy(f => f.MetadataToken)
@@ -91,16 +88,16 @@ public sealed class PlayerRecord
 
     /// <summary>The resource paths of character 0 to 4's templates, in loading order.</summary>
     public static IEnumerable<string> TemplatePaths(int numCharacter) =>
-        fieldsByCharacter[numCharacter].Select(f => TemplatePath(codes[numCharacter], f.Name));
+        fieldsByCharacter[numCharacter].Select(f => TemplatePath(Characters.Codes[numCharacter], f.Name));
 
     /// <summary>Every player template path of all five characters.</summary>
-    public static IEnumerable<string> AllTemplatePaths => Enumerable.Range(0, codes.Length).SelectMany(TemplatePaths);
+    public static IEnumerable<string> AllTemplatePaths => Enumerable.Range(0, Characters.Count).SelectMany(TemplatePaths);
 
     /// <summary>Loads the templates of character 0 to 4 into their fields; any other number loads nothing.</summary>
     public void LoadTemplates(int numCharacter, Func<string, Template> load)
     {
-        if (numCharacter < 0 || numCharacter >= codes.Length) return;
+        if (numCharacter < 0 || numCharacter >= Characters.Count) return;
         foreach (var f in fieldsByCharacter[numCharacter])
-            f.SetValue(this, load(TemplatePath(codes[numCharacter], f.Name)));
+            f.SetValue(this, load(TemplatePath(Characters.Codes[numCharacter], f.Name)));
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Brewhall.Game.Record;
+using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Stage;
 
@@ -58,7 +59,7 @@ public sealed partial class EventManager
                 {
                     Num_EventStage = 2;
                     Time_EventStage = 2;
-                    if (Title.Num_Character == 4 && RB_Player != null && TR_Player != null)
+                    if (Title.Num_Character == Characters.Ise03 && RB_Player != null && TR_Player != null)
                     {
                         RB_Player.Velocity += TR_Player.Up * 10
                                               + TR_Player.Forward * World.Random.Range(0, 10)
@@ -70,7 +71,7 @@ public sealed partial class EventManager
                 if (Time_EventStage > 0)
                 {
                     Time_EventStage -= dt;
-                    if (Title.Num_Character != 4 && RB_Player != null && TR_Player != null)
+                    if (Title.Num_Character != Characters.Ise03 && RB_Player != null && TR_Player != null)
                         RB_Player.Velocity += TR_Player.Up * (30 * dt);
                 }
                 if (Time_EventStage <= 0)
@@ -112,7 +113,7 @@ public sealed partial class EventManager
 
         int character = title.Num_Character;
         int sel = title.Num_StageSelect;
-        if (character is >= 1 and <= 4 && sel is >= 1 and <= TitleRecord.StageCount)
+        if (character is >= Characters.Ise01 and <= Characters.Ise03 && sel is >= 1 and <= TitleRecord.StageCount)
         {
             var best = title.MemoryMileage(character);
             float m = stage.Count_GRPoint;
@@ -167,7 +168,7 @@ public sealed partial class EventManager
         var title = Title;
         if (title.Count_SPOP_Active > 2) return;
         int sel = title.Num_StageSelect;
-        if (title.Num_Character is < 1 or > 4 || title.Num_GameRule is < 0 or > 3) return;
+        if (title.Num_Character is < Characters.Ise01 or > Characters.Ise03 || title.Num_GameRule is < 0 or > 3) return;
         if (sel is < 1 or > TitleRecord.StageCount) return;
         var levels = title.ClearLevels(title.Num_GameRule, title.Num_Character);
         if (levels[sel] < title.Num_EnemyLevel) levels[sel] = title.Num_EnemyLevel;

@@ -84,7 +84,7 @@ public sealed partial class EventManager
             Switch_CaveInFanceWarp = false;
             Pos_NoFance = s.Pos_Player;
         }
-        else if (s.EventSwitch == 1 && Time_CaveInFanceWarp >= 0)
+        else if (s.EventSwitch == StagePhase.CommandPhase && Time_CaveInFanceWarp >= 0)
         {
             Time_CaveInFanceWarp -= dt;
         }
@@ -118,17 +118,17 @@ public sealed partial class EventManager
             if (rate > 0 && !foam.IsPlaying) foam.Play();
         }
 
-        if (s.EventSwitch == 2 && !s.Switch_SkillActive && PlayerRecord.Switch_DeadZone)
+        if (s.EventSwitch == StagePhase.ActionPhase && !s.Switch_SkillActive && PlayerRecord.Switch_DeadZone)
         {
             switch (title.Num_Character)
             {
-                case 2:
+                case Characters.Chi01:
                     if (!s.Switch_Chi01_Skill08_Active) DrunkRecovery_Common();
                     break;
-                case 3 when Switch_Ai01_Skill09_OBD:
+                case Characters.Ai01 when Switch_Ai01_Skill09_OBD:
                     s.Count_BeerDrunkerd += World.Time.DeltaTime * s.Speed_Player * Drunk_SlideRecovery * 3;
                     break;
-                case 4:
+                case Characters.Ise03:
                     if (!(s.Switch_Ise03_RaiderJump && s.Count_Ise03_Capture > 0)) Manager_BeerDrunkerd_Ise03();
                     break;
                 default:
@@ -181,14 +181,14 @@ public sealed partial class EventManager
         var s = Stage;
         // The first stroke is measured from where the player starts, not from the world origin: until the first
         // command phase the mark follows the player.
-        if (!mileageOriginSet || s.EventSwitch == 0)
+        if (!mileageOriginSet || s.EventSwitch == StagePhase.Beginning)
         {
             Pos_Player_Memory = s.Pos_Player;
             mileageOriginSet = true;
         }
 
-        if (s.EventSwitch == 2) Switch_AddMileage = true;
-        if (s.EventSwitch == 1 && Switch_AddMileage)
+        if (s.EventSwitch == StagePhase.ActionPhase) Switch_AddMileage = true;
+        if (s.EventSwitch == StagePhase.CommandPhase && Switch_AddMileage)
         {
             float d2 = Vector3.DistanceSquared(Pos_Player_Memory, s.Pos_Player);
             AddDistance = d2;
@@ -209,7 +209,7 @@ public sealed partial class EventManager
     private void Manager_Abnormal()
     {
         var s = Stage;
-        if (s.EventSwitch == 2)
+        if (s.EventSwitch == StagePhase.ActionPhase)
         {
             if (s.Time_Abnormal > 0)
             {

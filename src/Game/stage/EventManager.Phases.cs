@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brewhall.Engine.Core;
+using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Stage;
 
@@ -101,7 +102,7 @@ public sealed partial class EventManager
                 Num_EventStage = 0;
                 Time_EventStage = 0;
                 if (!Title.Switch_Support_NoUse) Show(Script_Player?.GO_PosSign, true);
-                Stage.EventSwitch = 1;
+                Stage.EventSwitch = StagePhase.CommandPhase;
                 break;
         }
 
@@ -172,7 +173,7 @@ public sealed partial class EventManager
             if (stage.Switch_Fance_Player && Time_CaveInFanceWarp <= 0 && TR_Player != null)
                 TR_Player.Position = Pos_NoFance;
             Show(GO_Canvas_Slide, !stage.Switch_SkillActive);
-            if (Title.Num_GameRule == 2 && stage.Count_GRPoint >= stage.Count_GRPoint_Max) stage.EventSwitch = 6;
+            if (Title.Num_GameRule == 2 && stage.Count_GRPoint >= stage.Count_GRPoint_Max) stage.EventSwitch = StagePhase.GameSet_DD;
         }
     }
 
@@ -209,7 +210,7 @@ public sealed partial class EventManager
             SkillSlots.SkillCoolTime_Reset();
             if (Count_Shot >= Count_Shot_Limit - 10) Switch_ShotLimitSign = true;
             Num_EventStage = 0;
-            stage.EventSwitch = 1;
+            stage.EventSwitch = StagePhase.CommandPhase;
         }
     }
 
@@ -271,7 +272,7 @@ public sealed partial class EventManager
             if (Time_isClear <= 0)
             {
                 Num_EventStage = 0;
-                stage.EventSwitch = 10;
+                stage.EventSwitch = StagePhase.GameClear;
             }
         }
 
@@ -281,7 +282,7 @@ public sealed partial class EventManager
             if (Time_isClear_Forced <= 0)
             {
                 Num_EventStage = 0;
-                stage.EventSwitch = 10;
+                stage.EventSwitch = StagePhase.GameClear;
             }
         }
     }

@@ -12,16 +12,6 @@ using PlayerBody = Brewhall.Game.Player.Player;
 /// the camera and the character's slots and tuning.</summary>
 public sealed partial class EventManager
 {
-    /// <summary>Character names in <c>Num_Character</c> order, as the scene's slot groups and faces are named.</summary>
-    public static readonly string[] CharacterNames = ["Zazen01", "Ise01", "Chi01", "Ai01", "Ise03"];
-
-    /// <summary>Cut-in colour by <c>Num_Character</c> (red, green, blue, alpha in 0-255).</summary>
-    private static readonly Color[] CutInColors =
-    [
-        Color.Rgb255(255, 0, 0), Color.Rgb255(0, 0, 0), Color.Rgb255(0, 0, 255), Color.Rgb255(255, 0, 100),
-        Color.Rgb255(100, 0, 255),
-    ];
-
     /// <summary>Disturber-destroy target by enemy level 0 to 5.</summary>
     private static readonly float[] DisturberDestroyTargets = [30, 70, 70, 100, 150, 200];
 
@@ -60,7 +50,7 @@ public sealed partial class EventManager
                 "RuleObject_Mileage_Group",
             ];
             foreach (var n in fixedNames) yield return n;
-            foreach (var c in CharacterNames)
+            foreach (var c in Characters.Codes)
             {
                 yield return "SkillSlot_" + c;
                 for (int s = 1; s <= 3; s++) yield return "SkillSlot_" + c + "_" + s;
@@ -132,7 +122,7 @@ public sealed partial class EventManager
             StageSpawner.Awake_EnemySet();
 
         // 4. Phase.
-        stage.EventSwitch = 0;
+        stage.EventSwitch = StagePhase.Beginning;
         if (title.Num_FrameRate > 0) World.Time.TargetFrameRate = title.Num_FrameRate;
         Num_EventStage = 0;
         Time_EventStage = 0;
@@ -153,7 +143,7 @@ public sealed partial class EventManager
         stage.Count_Life = Count_Life_Max;
         if (mainStage)
         {
-            bool chi01 = title.Num_Character == 2;
+            bool chi01 = title.Num_Character == Characters.Chi01;
             stage.Count_GetBeer = chi01 ? 4 : 5;
             stage.Count_GetBeer_F = chi01 ? 4 : 0;
         }
@@ -174,11 +164,11 @@ public sealed partial class EventManager
         Show(SceneObject("OBD_GaugeMaxSign"), false);
         Num_Stage_OBDGauge = 0;
         int character = title.Num_Character;
-        for (int c = 0; c < CharacterNames.Length; c++)
-            Show(SceneObject("OBD_Face_" + CharacterNames[c]), c == character);
-        if (character is >= 0 and < 5)
+        for (int c = 0; c < Characters.Count; c++)
+            Show(SceneObject("OBD_Face_" + Characters.Codes[c]), c == character);
+        if (character is >= Characters.Zazen01 and <= Characters.Ise03)
         {
-            var cutIn = CutInColors[character];
+            var cutIn = Characters.CutInColors[character];
             SetColor(SceneObject("OBD_CutIn_Top"), cutIn);
             SetColor(SceneObject("OBD_CutIn_Bottom"), cutIn);
             SetColor(SceneObject("OBD_CutIn_Center_Back"), cutIn);
@@ -298,7 +288,7 @@ public sealed partial class EventManager
         Switch_Ise03_Skill05_OBD = false;
         stage.Switch_Ise03_Skill06_OBD_C = false;
         stage.Time_Ise03_Skill07_Active = 0;
-        if (character == 3)
+        if (character == Characters.Ai01)
         {
             Count_Ai01_Skill09_CoolTime_Max = 5;
             stage.Count_Ai01_Skill09_CoolTime = title.Switch_Ev03_SPOP_Ai01[0] == 0 ? 6 : 0;
@@ -480,31 +470,31 @@ public sealed partial class EventManager
         float frame = MeasuredFrameTime();
         switch (character)
         {
-            case 0:
+            case Characters.Zazen01:
                 SkillSlots.Set_BeerSkill_Zazen01();
                 if (title.Num_StageSelect > 0) Tuning(5, 1.0f, 0.01f, 2.0f, 50, 30);
                 else Tuning(50, 1.6f, 0.005f, 1.1f, 50, 80);
                 break;
-            case 1:
+            case Characters.Ise01:
                 SkillSlots.Set_BeerSkill_Ise01();
                 // Ise01's cooling rate is set by the cooling duty every step.
                 Tuning(6, 1.6f, 0.003f, 1.5f, 50, null);
                 break;
-            case 2:
+            case Characters.Chi01:
                 SkillSlots.Set_BeerSkill_Chi01();
                 Tuning(6, 2.6f, 0.002f, 1.4f, 50, 20);
                 break;
-            case 3:
+            case Characters.Ai01:
                 SkillSlots.Set_BeerSkill_Ai01();
                 Tuning(5.5f, 1.15f, 0.004f, 1.05f, 50, 80);
                 break;
-            case 4:
+            case Characters.Ise03:
                 SkillSlots.Set_BeerSkill_Ise03();
                 Tuning(6, 1.6f, 0.003f, 1.5f, 50, 20);
                 break;
         }
-        for (int c = 0; c < CharacterNames.Length; c++)
-            Show(SceneObject("SkillSlot_" + CharacterNames[c]), c == character);
+        for (int c = 0; c < Characters.Count; c++)
+            Show(SceneObject("SkillSlot_" + Characters.Codes[c]), c == character);
 
         // 18. Every slot starts ready.
         for (int s = 1; s <= 3; s++) stage.Count_SkillCooling[s] = stage.Count_SkillCooling_Max[s];

@@ -3,6 +3,7 @@ using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Media;
 using Brewhall.Engine.Ui;
+using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Stage;
 
@@ -188,11 +189,11 @@ public sealed partial class EventManager
         {
             LoseLifeForSlide(stage);
             // Ise03 pays once more for each active stack of his fifth move, unless it runs in its stronger form.
-            if (title.Num_Character == 4 && stage.Count_Ise03_Skill05_Active > 0 && !Switch_Ise03_Skill05_OBD)
+            if (title.Num_Character == Characters.Ise03 && stage.Count_Ise03_Skill05_Active > 0 && !Switch_Ise03_Skill05_OBD)
                 for (int i = 0; i < stage.Count_Ise03_Skill05_Active; i++) LoseLifeForSlide(stage);
         }
 
-        stage.EventSwitch = 2;
+        stage.EventSwitch = StagePhase.ActionPhase;
         Num_EventStage = 0;
         stage.Switch_PushSlider = false;
 

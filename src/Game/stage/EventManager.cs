@@ -186,7 +186,7 @@ public sealed partial class EventManager : GameComponent
     /// <summary>The stage's main loop, once per physics step.</summary>
     protected override void Step()
     {
-        if (Title.Num_Character == 0 && Title.Num_StageSelect_T == 4) SkillSlots.Set_BeerSkill_Zazen01();
+        if (Title.Num_Character == Characters.Zazen01 && Title.Num_StageSelect_T == 4) SkillSlots.Set_BeerSkill_Zazen01();
 
         Variable_Player();
 
@@ -217,14 +217,14 @@ public sealed partial class EventManager : GameComponent
 
         switch (Stage.EventSwitch)
         {
-            case 0: Ev00_Beginning(); StageCamera.Variable_Camera(); break;
-            case 1: Ev01_CommandPhase(); StageCamera.Variable_Camera(); break;
-            case 2: Ev02_ActionPhase(); StageCamera.Variable_Camera(); break;
-            case 3: Ev03_GameOver(); break;
-            case 4: Ev04_GameSet_CP_AllAccese(); break;
-            case 5: Ev05_GameSet_AE_Sober_Depth_Explosion(); break;
-            case 6: Ev06_GameSet_DD_KO(); break;
-            case 10: Ev10_GameClear(); StageCamera.Variable_Camera(); break;
+            case StagePhase.Beginning: Ev00_Beginning(); StageCamera.Variable_Camera(); break;
+            case StagePhase.CommandPhase: Ev01_CommandPhase(); StageCamera.Variable_Camera(); break;
+            case StagePhase.ActionPhase: Ev02_ActionPhase(); StageCamera.Variable_Camera(); break;
+            case StagePhase.GameOver: Ev03_GameOver(); break;
+            case StagePhase.GameSet_CP: Ev04_GameSet_CP_AllAccese(); break;
+            case StagePhase.GameSet_AE: Ev05_GameSet_AE_Sober_Depth_Explosion(); break;
+            case StagePhase.GameSet_DD: Ev06_GameSet_DD_KO(); break;
+            case StagePhase.GameClear: Ev10_GameClear(); StageCamera.Variable_Camera(); break;
         }
     }
 
@@ -233,7 +233,7 @@ public sealed partial class EventManager : GameComponent
         StageButtons.InputButton_PC();
 
         int ev = Stage.EventSwitch;
-        if (ev == 2)
+        if (ev == StagePhase.ActionPhase)
         {
             if (Timer_Slide_Update > 0)
             {
@@ -248,7 +248,7 @@ public sealed partial class EventManager : GameComponent
                 if (Script_Player != null) Script_Player.Switch_StartDush = true;
             }
         }
-        else if (ev is 3 or 4 or 5 or 6 or 10)
+        else if (ev is StagePhase.GameOver or StagePhase.GameSet_CP or StagePhase.GameSet_AE or StagePhase.GameSet_DD or StagePhase.GameClear)
         {
             if (World.Time.TimeScale < 1) World.Time.TimeScale = 1;
         }
@@ -263,8 +263,8 @@ public sealed partial class EventManager : GameComponent
     {
         switch (Stage.EventSwitch)
         {
-            case 4 or 5 or 6: StageCamera.Manager_Camera_GameSet(); break;
-            case 1 or 2 or 3: StageCamera.Manager_Camera(); break;
+            case StagePhase.GameSet_CP or StagePhase.GameSet_AE or StagePhase.GameSet_DD: StageCamera.Manager_Camera_GameSet(); break;
+            case StagePhase.CommandPhase or StagePhase.ActionPhase or StagePhase.GameOver: StageCamera.Manager_Camera(); break;
         }
     }
 }

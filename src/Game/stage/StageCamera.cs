@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Ui;
+using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Stage;
 
@@ -113,15 +114,15 @@ public sealed class StageCamera(EventManager manager) : StageDuty(manager)
         body.LookAt(stage.Pos_EventObject);
         switch (stage.EventSwitch)
         {
-            case 4:
+            case StagePhase.GameSet_CP:
                 body.LocalPosition = new Vector3(0, 2, -20);
                 rig.Position = stage.Pos_EventObject;
                 break;
-            case 5:
+            case StagePhase.GameSet_AE:
                 body.LocalPosition = new Vector3(0, 2, -8);
                 rig.Position = stage.Pos_Player;
                 break;
-            case 6:
+            case StagePhase.GameSet_DD:
                 body.LocalPosition = new Vector3(0, 2, -10);
                 rig.Position = stage.Pos_EventObject;
                 break;
@@ -139,7 +140,7 @@ public sealed class StageCamera(EventManager manager) : StageDuty(manager)
     private void CameraTurn(bool held, bool fast, float sign)
     {
         var stage = Stage;
-        var turned = Title.Num_Character == 1 && stage.Switch_SkillActive && stage.Switch_OBD && stage.Num_BeerSkill == 3
+        var turned = Title.Num_Character == Characters.Ise01 && stage.Switch_SkillActive && stage.Switch_OBD && stage.Num_BeerSkill == 3
             ? m.TR_Player
             : m.TR_MainCamera;
         if (turned == null) return;
@@ -349,7 +350,7 @@ public sealed class StageCamera(EventManager manager) : StageDuty(manager)
     public void Manager_SlideCourse()
     {
         var stage = Stage;
-        if (stage.EventSwitch is not (1 or 2)) return;
+        if (stage.EventSwitch is not (StagePhase.CommandPhase or StagePhase.ActionPhase)) return;
         var player = m.Script_Player;
         var course = player?.TR_SlideCourse;
         if (course == null) return;
@@ -365,7 +366,7 @@ public sealed class StageCamera(EventManager manager) : StageDuty(manager)
     public void Manager_RootGuide()
     {
         var stage = Stage;
-        if (Title.Switch_Support_NoUse || stage.EventSwitch != 1 || stage.Switch_SkillActive) return;
+        if (Title.Switch_Support_NoUse || stage.EventSwitch != StagePhase.CommandPhase || stage.Switch_SkillActive) return;
         if (m.Time_RootGuide < 0.2f)
         {
             m.Time_RootGuide += World.Time.DeltaTime;

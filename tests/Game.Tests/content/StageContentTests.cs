@@ -66,7 +66,7 @@ public class StageContentTests
     {
         var paths = PlayerRecord.TemplatePaths(character).ToList();
         Assert.Equal(count, paths.Distinct().Count());
-        Assert.All(paths, p => Assert.StartsWith("Player/" + EventManager.CharacterNames[character] + "/BeerSkill/BEffect_", p));
+        Assert.All(paths, p => Assert.StartsWith("Player/" + Characters.Codes[character] + "/BeerSkill/BEffect_", p));
         Assert.All(paths, p => Assert.True(StageRun.Templates.Contains(p), p));
     }
 

@@ -3,6 +3,7 @@ using Brewhall.Engine.Core;
 using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
 using Brewhall.Game.Content;
+using Brewhall.Game.Player;
 using Brewhall.Game.Shared;
 using Brewhall.Game.Record;
 using PlayerBody = Brewhall.Game.Player.Player;
@@ -39,7 +40,7 @@ public class PlayerTests
         run.Host.Frame();
         var player = run.World.FindAny("Player")!;
         for (int c = 0; c < 5; c++)
-            Assert.Equal(c == 2, player.FindChild(CharacterModels.ModelName(c))!.ActiveSelf);
+            Assert.Equal(c == 2, player.FindChild(PlayerParts.ModelName(c))!.ActiveSelf);
         var body = Body(run);
         Assert.NotNull(body.Anime);
         Assert.NotNull(body.Ren_Face);
@@ -396,7 +397,7 @@ public class PlayerTests
         };
         Assert.True(run.Host.RunUntil(() => stage.EventSwitch == 2 && manager.Num_EventStage == 1, 30));
         run.Host.Frames(3);
-        Assert.Equal(character == 1 ? "PM_Ise01B1" : "PM_" + CharacterModels.Codes[character] + "B", body.myBC!.Material?.Name);
+        Assert.Equal(character == 1 ? "PM_Ise01B1" : "PM_" + Characters.Codes[character] + "B", body.myBC!.Material?.Name);
 
         var velocities = new List<float>();
         probe.Every = () =>

@@ -102,8 +102,8 @@ public class StageSetupTests
         Assert.Equal(obdRate * frame, m.Count_OBD_Add, 5);
         Assert.Equal(drunkAdd, m.Count_BeerDrunkerd_Add);
         Assert.Equal(coolingRate * frame, m.Time_SkillCooling_Add, 5);
-        for (int c = 0; c < EventManager.CharacterNames.Length; c++)
-            Assert.Equal(c == character, run.World.FindAny("SkillSlot_" + EventManager.CharacterNames[c])!.ActiveSelf);
+        for (int c = 0; c < Characters.Count; c++)
+            Assert.Equal(c == character, run.World.FindAny("SkillSlot_" + Characters.Codes[c])!.ActiveSelf);
     }
 
     [Theory]
@@ -160,8 +160,8 @@ public class StageSetupTests
     public void The_cut_in_shows_the_players_face_in_the_characters_colour(int character, int r, int g, int b)
     {
         using var run = new StageRun(character: character).Load();
-        for (int c = 0; c < EventManager.CharacterNames.Length; c++)
-            Assert.Equal(c == character, run.World.FindAny("OBD_Face_" + EventManager.CharacterNames[c])!.ActiveSelf);
+        for (int c = 0; c < Characters.Count; c++)
+            Assert.Equal(c == character, run.World.FindAny("OBD_Face_" + Characters.Codes[c])!.ActiveSelf);
         foreach (var part in new[] { "OBD_CutIn_Top", "OBD_CutIn_Bottom", "OBD_CutIn_Center_Back" })
             Assert.Equal(Brewhall.Engine.Media.Color.Rgb255(r, g, b),
                          run.World.FindAny(part)!.GetComponent<Brewhall.Engine.Ui.Image>()!.Color);

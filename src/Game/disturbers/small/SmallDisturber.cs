@@ -131,7 +131,7 @@ public abstract class SmallDisturber : GameComponent
         if (Switch_Death) return;
         var s = Stage;
         if (Title.Num_GameRule != 2) s.Bonus_MultiKill++;
-        if (s.EventSwitch == 2 && !Switch_OBDDestroy) s.Count_OBD += 5;
+        if (s.EventSwitch == StagePhase.ActionPhase && !Switch_OBDDestroy) s.Count_OBD += 5;
         if (Title.Switch_Ev03_SPOP_ALL[0] == 1)
         {
             Instantiate(s.Effect_Item_GetBeer_F, s.Pos_Player, Quaternion.Identity);
@@ -147,7 +147,7 @@ public abstract class SmallDisturber : GameComponent
         if (s.Count_GRPoint >= s.Count_GRPoint_Max && !s.Switch_GameRules_Clear)
         {
             s.Pos_EventObject = Position;
-            s.EventSwitch = 6;
+            s.EventSwitch = StagePhase.GameSet_DD;
             s.Switch_GameRules_Clear = true;
         }
     }

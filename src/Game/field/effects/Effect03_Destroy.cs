@@ -21,7 +21,7 @@ public sealed class Effect03_Destroy : GameComponent
         if (AC != null)
         {
             AC.Volume = Title.Count_Volume_SE;
-            AC.PlayOneShot(Stage.EventSwitch == 10 ? AC_OK : AC_NG);
+            AC.PlayOneShot(Stage.EventSwitch == StagePhase.GameClear ? AC_OK : AC_NG);
         }
     }
 

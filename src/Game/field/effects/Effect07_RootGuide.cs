@@ -46,11 +46,11 @@ public sealed class Effect07_RootGuide : GameComponent
         {
             myBC.Material = Title.Num_Character switch
             {
-                0 => Material_Zazen01,
-                1 => Material_Ise01,
-                2 => Material_Chi01,
-                3 => Material_Ai01,
-                4 => Material_Ise03,
+                Characters.Zazen01 => Material_Zazen01,
+                Characters.Ise01 => Material_Ise01,
+                Characters.Chi01 => Material_Chi01,
+                Characters.Ai01 => Material_Ai01,
+                Characters.Ise03 => Material_Ise03,
                 _ => myBC.Material,
             };
         }
@@ -82,7 +82,7 @@ public sealed class Effect07_RootGuide : GameComponent
     protected override void Step()
     {
         var s = Stage;
-        if (s.Switch_PushSlider != Switch_PushSliderActive || s.EventSwitch != 1 || s.Switch_SkillActive)
+        if (s.Switch_PushSlider != Switch_PushSliderActive || s.EventSwitch != StagePhase.CommandPhase || s.Switch_SkillActive)
             Destroy(GameObject);
     }
 }
