@@ -38,8 +38,10 @@ public static class DisturberArena
     public static SmallDisturber Spawn(StageRun run, string kind, Vector3? at = null)
     {
         var go = run.World.Instantiate(TemplateOf(run.Stage, kind), at ?? new Vector3(30, 3, 30), Quaternion.Identity);
+        // Taken before the step: one placed against the player may rob him in that very step.
+        var d = go.GetComponent<SmallDisturber>() ?? throw new InvalidOperationException("no Disturber on " + kind);
         run.World.RunStep();
-        return go.GetComponent<SmallDisturber>() ?? throw new InvalidOperationException("no Disturber on " + kind);
+        return d;
     }
 
     public static int LiveCount(StageRecord s, DisturberFamily f) => f switch
@@ -50,4 +52,29 @@ public static class DisturberArena
     };
 
     public static int CountNamed(World world, string name) => world.Objects.Count(o => o.Exists && o.Name == name);
+
+    /// <summary>One turn as the spawner and the Disturbers count it: an action phase (the player at rest, so the
+    /// stage manager ends it by itself after half a second) and the return to the command phase.</summary>
+    public static void Turn(StageRun run, int actionSteps = 0)
+    {
+        run.Manager.Num_EventStage = 0;
+        run.Stage.EventSwitch = 2;
+        for (int i = 0; i < actionSteps; i++) run.World.RunStep();
+        for (int i = 0; i < 200 && run.Stage.EventSwitch == 2; i++) run.World.RunStep();
+        if (run.Stage.EventSwitch != 1) throw new InvalidOperationException("the action phase did not end");
+        run.World.RunStep();
+    }
+
+    /// <summary>Holds the action phase for a number of steps while the player stands.</summary>
+    public static void Action(StageRun run, int steps)
+    {
+        var m = run.Manager;
+        run.Stage.EventSwitch = 2;
+        for (int i = 0; i < steps; i++)
+        {
+            m.Num_EventStage = 1;
+            m.Time_EventStage = 0.5f;
+            run.World.RunStep();
+        }
+    }
 }

@@ -1,7 +1,10 @@
+using Brewhall.Engine.Core;
+
 namespace Brewhall.Game.Disturbers.Small;
 
-/// <summary>A small Disturber of the Vomit family (tag "Enemy_Vomit").</summary>
-public class Enemy_Vomit : SmallDisturber
+/// <summary>The plain Vomit (tag "Enemy_Vomit"): one shot per action phase.</summary>
+public class Enemy_Vomit : SpittingVomit
 {
-    public override DisturberFamily Family => DisturberFamily.Vomit;
+    protected override Template Shot => Stage.Effect_Enemy_Vomit_01;
+    protected override Template AimLine => Stage.Effect_AimLine;
 }

@@ -14,7 +14,7 @@ using PlayerBody = Brewhall.Game.Player.Player;
 /// <see cref="Switch_Death"/>, so several hits in one step count a Disturber once. A class that adds creation,
 /// first-active or field-leaving work of its own calls the base handler first.
 /// </summary>
-public abstract class SmallDisturber : GameComponent
+public abstract partial class SmallDisturber : GameComponent
 {
     public Transform? myTR;
     public Rigidbody? myRigid;
@@ -64,11 +64,23 @@ public abstract class SmallDisturber : GameComponent
         LiveCount++;
     }
 
-    /// <summary>Knocked out of the field, it vanishes without reward (and so stops counting as live).</summary>
+    /// <summary>Knocked out of the field, it vanishes without reward (and so stops counting as live). Its sensor
+    /// volumes report the field volume too, so it is out only once none of its parts is inside.</summary>
+    protected override void TriggerEnter(Collider other)
+    {
+        if (other.GameObject.CompareTag(Tags.DeadZone)) deadZoneTouches++;
+    }
+
     protected override void TriggerExit(Collider other)
     {
-        if (other.GameObject.CompareTag(Tags.DeadZone)) Death_Vanish();
+        if (other.GameObject.CompareTag(Tags.DeadZone))
+        {
+            if (deadZoneTouches > 0) deadZoneTouches--;
+            if (deadZoneTouches == 0) Death_Vanish();
+        }
     }
+
+    private int deadZoneTouches;
 
     private ref int LiveCount
     {
@@ -84,7 +96,6 @@ public abstract class SmallDisturber : GameComponent
         }
     }
 
-    private Vector3 Position => (myTR ?? Transform).Position;
     private Quaternion Rotation => (myTR ?? Transform).Rotation;
 
     private Template FamilyTemplate(Template sober, Template vomit, Template chill) => Family switch
