@@ -109,9 +109,6 @@ public sealed class World : IDisposable
         return (T)r;
     }
 
-    /// <summary>Replaces a record, as a data reset or a test fixture does.</summary>
-    public void SetRecord<T>(T record) where T : class => records[typeof(T)] = record;
-
     public IReadOnlyList<GameObject> Objects => objects;
     public int ObjectCount => objects.Count;
 

@@ -26,7 +26,20 @@ public sealed class StageLayout
     /// <summary>The folder the layout files are copied to beside the program.</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "content", "stages");
 
-    public static string PathOf(string sceneName) => Path.Combine(Folder, sceneName + ".json");
+    /// <summary>The layout that every stage scene without a file of its own is built from.</summary>
+    public const string SharedLayout = "GameScene_Stage_1";
+
+    /// <summary>The stage scenes with a layout file of their own (named after the scene); every other one names
+    /// <see cref="SharedLayout"/>. A stage gets its own field by a file in stages/ and its name here.</summary>
+    public static readonly IReadOnlySet<string> OwnLayouts = new HashSet<string>(StringComparer.Ordinal)
+    {
+        SharedLayout,
+    };
+
+    /// <summary>The scene whose layout file a stage scene is built from.</summary>
+    public static string LayoutOf(string sceneName) => OwnLayouts.Contains(sceneName) ? sceneName : SharedLayout;
+
+    public static string PathOf(string sceneName) => Path.Combine(Folder, LayoutOf(sceneName) + ".json");
 
     private static readonly JsonSerializerOptions options = new()
     {

@@ -19,24 +19,16 @@ public sealed class DeadZone : GameComponent
             // would otherwise stop for good once enough had been lost.
             case Tags.Item_Beer:
                 Stage.Count_Item_Beer--;
-                Remove(o);
+                RemoveFromField(o);
                 break;
             case Tags.Item_Beer_F:
                 Stage.Count_Item_Beer_F--;
-                Remove(o);
+                RemoveFromField(o);
                 break;
             case Tags.Obje_Tree:
                 Stage.Count_Item_Tree--;
-                Remove(o);
+                RemoveFromField(o);
                 break;
         }
-    }
-
-    /// <summary>Untagged as it goes, so that a pop zone clearing its beer in the same step does not count the
-    /// item off a second time.</summary>
-    private void Remove(Engine.Core.GameObject o)
-    {
-        o.Tag = "Untagged";
-        Destroy(o);
     }
 }

@@ -79,25 +79,18 @@ public sealed class PopZone : GameComponent
             Count_Hit = Count_Hit_Add;
         }
         if (Count_Hit > 0) return;
+        // An item lying across the edge of two zones is inside both; once untagged, the other cannot count it off.
         if (o.CompareTag(Tags.Item_Beer))
         {
-            Remove(o);
+            RemoveFromField(o);
             s.Count_Item_Beer--;
             inside.Remove(other);
         }
         else if (o.CompareTag(Tags.Item_Beer_F))
         {
-            Remove(o);
+            RemoveFromField(o);
             s.Count_Item_Beer_F--;
             inside.Remove(other);
         }
-    }
-
-    /// <summary>An item lying across the edge of two zones is inside both: the first to remove it takes its tag
-    /// too, so that the other zone (and the field volume, in the same step) cannot count it off again.</summary>
-    private void Remove(Engine.Core.GameObject item)
-    {
-        item.Tag = "Untagged";
-        Destroy(item);
     }
 }

@@ -190,7 +190,7 @@ public sealed partial class Player
     private static void TakeItem(Engine.Core.GameObject item, Collider trigger)
     {
         // Untagged before its trigger goes off, so that the exits this reports already find no item.
-        item.Tag = "Untagged";
+        item.Tag = Tags.Untagged;
         if (trigger is SphereCollider) trigger.Enabled = false;
         else if (item.GetComponent<SphereCollider>() is { } sphere) sphere.Enabled = false;
     }

@@ -18,7 +18,7 @@ public sealed partial class Player
     {
         var title = Title;
 
-        // 1. Own transform and the children the stage manager drives.
+        // Own transform and the children the stage manager drives.
         myTR = Transform;
         GO_PosSign = GameObject.FindChild("PosSign");
         TR_PosSign = GO_PosSign?.Transform;
@@ -27,17 +27,17 @@ public sealed partial class Player
         GO_SlideCourse_Body = GameObject.FindChild("SlideCourse/SlideCourse_Body");
         TR_SlideCourse_Body = GO_SlideCourse_Body?.Transform;
 
-        // 2. The trait volumes wait for their traits.
+        // The trait volumes wait for their traits.
         GO_AttackArea_Ise01 ??= GameObject.FindChild(PlayerParts.AttackArea_Ise01);
         GO_AttackArea_Ise03 ??= GameObject.FindChild(PlayerParts.AttackArea_Ise03);
         GO_AttackArea_Ise01?.SetActive(false);
         GO_AttackArea_Ise03?.SetActive(false);
 
-        // 3. The stage manager.
+        // The stage manager.
         GO_Manager = World.Find("EventManager");
         Script_Manager = GO_Manager?.GetComponent<EventManager>();
 
-        // 4. Body and launch sound.
+        // Body and launch sound.
         myRigid = GameObject.GetComponent<Rigidbody>();
         AudioS = GameObject.GetComponent<AudioSource>();
         if (AudioS != null)
@@ -57,11 +57,11 @@ public sealed partial class Player
         Time_PlayerDestroy = 2;
         Time_PlayerDestroy_Max = 2;
 
-        // 8. Collider and launch request.
+        // Collider and launch request.
         myBC = GameObject.GetComponent<BoxCollider>();
         Switch_StartDush = false;
 
-        // 9. The look-ahead sub target, only when it is in use.
+        // The look-ahead sub target, only when it is in use.
         if (title.Switch_LookSubTarget)
         {
             GO_SubTarget = GameObject.FindChild("SubTarget");
@@ -81,7 +81,7 @@ public sealed partial class Player
     {
         int character = Title.Num_Character;
 
-        // 1. The chosen model, its controller and face, and the special-option parameters.
+        // The chosen model, its controller and face, and the special-option parameters.
         if (character is >= Characters.Zazen01 and <= Characters.Ise03)
         {
             var model = Model(character);
@@ -95,7 +95,7 @@ public sealed partial class Player
         Awake_Player_Beer();
         Awake_Brake();
 
-        // 4. The character's skill-object templates; the others keep what an earlier stage loaded.
+        // The character's skill-object templates; the others keep what an earlier stage loaded.
         PlayerRecord.LoadTemplates(character, World.Templates.Load);
     }
 

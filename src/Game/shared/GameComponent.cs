@@ -16,4 +16,13 @@ public abstract class GameComponent : Component
     protected TitleRecord Title => title ??= World.Record<TitleRecord>();
     protected StageRecord Stage => stage ??= World.Record<StageRecord>();
     protected PlayerRecord PlayerRecord => playerRecord ??= World.Record<PlayerRecord>();
+
+    /// <summary>Takes an item from the field: untagged at once, so that whatever else counts the items lying in
+    /// the field (the pop zones, the field volume) cannot count it off a second time in the same step, then
+    /// destroyed at the end of the step.</summary>
+    protected void RemoveFromField(GameObject item)
+    {
+        item.Tag = Tags.Untagged;
+        Destroy(item);
+    }
 }

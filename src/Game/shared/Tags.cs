@@ -3,6 +3,8 @@ namespace Brewhall.Game.Shared;
 /// <summary>The tags the game compares on contacts and on the hits of line-of-sight casts.</summary>
 public static class Tags
 {
+    /// <summary>What an object carries without a tag of its own.</summary>
+    public const string Untagged = "Untagged";
     public const string Player = "Player";
     public const string MainCamera = "MainCamera";
 

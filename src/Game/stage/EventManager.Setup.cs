@@ -92,7 +92,7 @@ public sealed partial class EventManager
         var title = Title;
         var stage = Stage;
 
-        // 1. Frame time, sound sources, scene objects.
+        // Frame time, sound sources, scene objects.
         Timer_Slide_Update_Minus = MeasuredFrameTime();
         var sources = GameObject.GetComponents<AudioSource>();
         myAS[0] = sources.Count > 0 ? sources[0] : null;
@@ -109,7 +109,7 @@ public sealed partial class EventManager
         Time_ShotLimitSign = 0;
         Time_RootGuide = 0;
 
-        // 2. Templates.
+        // Templates.
         var templates = World.Templates;
         StageTemplates.Load(stage, templates.Load);
         Effect_StartMask_1 = templates.Load(StageTemplates.StartMask_1);
@@ -117,11 +117,11 @@ public sealed partial class EventManager
         GO_BEffect_Active = templates.Load(StageTemplates.BEffect_Active);
         GO_BEffect_Active_2 = templates.Load(StageTemplates.BEffect_Active_2);
 
-        // 3. The practice sets of the free-run stages 2 to 20.
+        // The practice sets of the free-run stages 2 to 20.
         if (title.Num_StageSelect == 0 && title.Num_StageSelect_T == 0 && title.Num_StageSelect_P is >= 2 and <= 20)
             StageSpawner.Awake_EnemySet();
 
-        // 4. Phase.
+        // Phase.
         stage.EventSwitch = StagePhase.Beginning;
         if (title.Num_FrameRate > 0) World.Time.TargetFrameRate = title.Num_FrameRate;
         Num_EventStage = 0;
@@ -133,12 +133,12 @@ public sealed partial class EventManager
         stage.Switch_CommandPhase_FreezRotation = true;
         stage.Switch_Penalty = true;
 
-        // 5. Camera.
+        // Camera.
         Pos_Camera_Body_DefaultPos = new Vector3(0, 2, -11);
         if (Camera_Body != null) Camera_Body.FieldOfView = 60;
         Time_Camera_Vib = 0;
 
-        // 6. Player state.
+        // Player state.
         bool mainStage = IsMainStage;
         stage.Count_Life = Count_Life_Max;
         if (mainStage)
@@ -157,7 +157,7 @@ public sealed partial class EventManager
         Switch_RecoveryActive = false;
         World.Physics.Gravity = Gravity_Default;
 
-        // 7. Over Beer Drive gauge and cut-in.
+        // Over Beer Drive gauge and cut-in.
         stage.Switch_OBD = false;
         stage.Count_OBD = title.Switch_Debug_OBDboost ? Count_OBD_Max : 0;
         SetColor(SceneObject("OBD_Stock"), Color.Rgb255(0, 255, 255));
@@ -174,7 +174,7 @@ public sealed partial class EventManager
             SetColor(SceneObject("OBD_CutIn_Center_Back"), cutIn);
         }
 
-        // 8. Ise03's raider state.
+        // Ise03's raider state.
         stage.Switch_Ise03_RaiderJump = false;
         Switch_Ise03_RaiderJump_Limit = false;
         Switch_Ise03_RaiderJump_Lock = false;
@@ -182,7 +182,7 @@ public sealed partial class EventManager
         Show(GO_Capture, false);
         Time_Ise03_SPOP_RaiderThrow = Time_Ise03_SPOP_RaiderThrow_Max;
 
-        // 9. Music.
+        // Music.
         int bgm = -1;
         int sel = title.Num_StageSelect;
         if (sel is >= 1 and <= 10) bgm = 3;
@@ -202,7 +202,7 @@ public sealed partial class EventManager
         if (myAS[1] is { } se) se.Volume = title.Count_Volume_SE;
         if (AS_MainCamera_Effect_Pinch != null) AS_MainCamera_Effect_Pinch.Volume = title.Count_Volume_SE;
 
-        // 10. Bonuses and the button layout.
+        // Bonuses and the button layout.
         stage.Bonus_GiantKill = 0;
         stage.Bonus_MultiKill = 0;
         stage.Bonus_LongDistance = 0;
@@ -217,7 +217,7 @@ public sealed partial class EventManager
         Show(GO_BonusDisp, true);
         StageHud.Manager_Canvas_ButtonPosition();
 
-        // 11. Input and display.
+        // Input and display.
         stage.Switch_PushSlider = false;
         stage.Switch_Button_Brake = false;
         Switch_Push_Left = Switch_Push_Left_Fast = Switch_Push_Right = Switch_Push_Right_Fast = false;
@@ -252,7 +252,7 @@ public sealed partial class EventManager
         Switch_Ai01_Skill09_CoolTime = true;
         Show(GO_SkillSlot_DrinkBeer, false);
 
-        // 12. Result panel.
+        // Result panel.
         Show(GO_Button_Retry_GameSet, false);
         Show(GO_Button_Return_GameSet, false);
         Show(GO_Button_NextStage_GameSet, false);
@@ -265,7 +265,7 @@ public sealed partial class EventManager
         Time_isClear = Time_isClear_Max;
         Time_isClear_Forced = 8;
 
-        // 13. Beer Drive state.
+        // Beer Drive state.
         stage.Switch_Skill_DrinkBeer = false;
         stage.Switch_Skill_DrinkBeer_Hand = false;
         stage.Switch_SkillActive = false;
@@ -298,7 +298,7 @@ public sealed partial class EventManager
             stage.Count_Ai01_Skill09_CoolTime = 0;
         }
 
-        // 14. Spawner, lanterns, live counts, rule.
+        // Spawner, lanterns, live counts, rule.
         stage.Count_Item_Beer = 0;
         stage.Count_Item_Beer_F = 0;
         stage.Count_Item_Tree = 0;
@@ -313,7 +313,7 @@ public sealed partial class EventManager
         StageSpawner.Awake_EnemyPop();
         Awake_GameRule();
 
-        // 15. The opening's first mask.
+        // The opening's first mask.
         var start = TR_StartPoint?.Position ?? Vector3.Zero;
         Instantiate(Effect_StartMask_1, start + new Vector3(0, 15, 0), Quaternion.Identity);
     }
@@ -453,7 +453,7 @@ public sealed partial class EventManager
         var title = Title;
         var stage = Stage;
 
-        // 16. Player and camera.
+        // Player and camera.
         if (TR_StartPoint != null)
         {
             if (TR_Player != null)
@@ -465,7 +465,7 @@ public sealed partial class EventManager
         }
         Show(Script_Player?.GO_PosSign, false);
 
-        // 17. The character's slots and tuning; per-step amounts are fixed now for the whole stage.
+        // The character's slots and tuning; per-step amounts are fixed now for the whole stage.
         int character = title.Num_Character;
         float frame = MeasuredFrameTime();
         switch (character)
@@ -496,7 +496,7 @@ public sealed partial class EventManager
         for (int c = 0; c < Characters.Count; c++)
             Show(SceneObject("SkillSlot_" + Characters.Codes[c]), c == character);
 
-        // 18. Every slot starts ready.
+        // Every slot starts ready.
         for (int s = 1; s <= 3; s++) stage.Count_SkillCooling[s] = stage.Count_SkillCooling_Max[s];
 
         void Tuning(float obdAdd, float drunkAdd, float slideRecovery, float skillUseRecovery, float foam,

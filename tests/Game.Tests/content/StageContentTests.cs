@@ -45,6 +45,19 @@ public class StageContentTests
     }
 
     [Fact]
+    public void The_layout_folder_holds_one_file_per_own_layout_and_every_other_scene_names_the_shared_one()
+    {
+        // The sources, not the copies beside the program: a build leaves copies of files that have since gone.
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(dir.FullName, "Brewhall.slnx"))) dir = dir.Parent!;
+        var folder = Path.Combine(dir.FullName, "src", "Game", "content", "stages");
+        var files = Directory.GetFiles(folder, "*.json").Select(Path.GetFileNameWithoutExtension);
+        Assert.Equal(StageLayout.OwnLayouts.Order(StringComparer.Ordinal), files.Order(StringComparer.Ordinal));
+        Assert.All(StageLayout.OwnLayouts, n => Assert.Contains(n, StageScenes.Names));
+        Assert.Equal(StageLayout.PathOf(StageLayout.SharedLayout), StageLayout.PathOf("GameScene_Stage_T_3"));
+    }
+
+    [Fact]
     public void Every_stage_template_path_is_registered()
     {
         Assert.Equal(143, StageTemplates.RecordPaths.Count);

@@ -105,19 +105,37 @@ public abstract partial class SmallDisturber : GameComponent
         _ => chill,
     };
 
+    /// <summary>The deaths that leave something where the Disturber was and pay the reward, by way: what they
+    /// leave (the family's own remains where each family has its own), and whether it takes the Disturber's turn.</summary>
+    private static readonly Dictionary<DeathWay, (Func<SmallDisturber, Template> Remains, bool Turned)> RemainsByWay =
+        new()
+        {
+            [DeathWay.Blast] = (d => d.Stage.Effect_EnemyDestroy, false),
+            [DeathWay.BSkill_Ise01_07] = (d => d.FamilyTemplate(d.PlayerRecord.BEffect_Ise01_07_2_Sober,
+                d.PlayerRecord.BEffect_Ise01_07_2_Vomit, d.PlayerRecord.BEffect_Ise01_07_2_Chill), false),
+            [DeathWay.BSkill_Chi_02] = (d => d.FamilyTemplate(d.PlayerRecord.BEffect_Chi01_02_Enemy_Sober,
+                d.PlayerRecord.BEffect_Chi01_02_Enemy_Vomit, d.PlayerRecord.BEffect_Chi01_02_Enemy_Chill), true),
+            [DeathWay.BSkill_Chi_08] = (d => d.FamilyTemplate(d.Stage.Effect_EnemySlash_Sober,
+                d.Stage.Effect_EnemySlash_Vomit, d.Stage.Effect_EnemySlash_Chill), true),
+            [DeathWay.BSkill_Ai01_01OBD] = (d => d.FamilyTemplate(d.PlayerRecord.BEffect_Ai01_01_4_Sober,
+                d.PlayerRecord.BEffect_Ai01_01_4_Vomit, d.PlayerRecord.BEffect_Ai01_01_4_Chill), false),
+            [DeathWay.BSkill_Ai01_07] = (d => d.PlayerRecord.BEffect_Ai01_07_4, false),
+        };
+
     /// <summary>Calls the death operation a hitter chose.</summary>
     public void Death(DeathWay way)
     {
+        if (RemainsByWay.TryGetValue(way, out var death))
+        {
+            if (Switch_Death) return;
+            Instantiate(death.Remains(this), Position, death.Turned ? Rotation : Quaternion.Identity);
+            RewardEnding();
+            return;
+        }
         switch (way)
         {
-            case DeathWay.Blast: Death_Blast(); break;
             case DeathWay.BeerDown: Death_BeerDown(); break;
-            case DeathWay.BSkill_Ise01_07: Death_BSkill_Ise01_07(); break;
             case DeathWay.BSkill_Ise01_08: Death_BSkill_Ise01_08(); break;
-            case DeathWay.BSkill_Chi_02: Death_BSkill_Chi_02(); break;
-            case DeathWay.BSkill_Chi_08: Death_BSkill_Chi_08(); break;
-            case DeathWay.BSkill_Ai01_01OBD: Death_BSkill_Ai01_01OBD(); break;
-            case DeathWay.BSkill_Ai01_07: Death_BSkill_Ai01_07(); break;
             case DeathWay.BSkill_Ise03_07: Death_BSkill_Ise03_07(); break;
             case DeathWay.BSkill_Ise03_04OBD: Death_BSkill_Ise03_04OBD(); break;
             case DeathWay.RaiderJump: Death_RaiderJump(); break;
@@ -173,12 +191,12 @@ public abstract partial class SmallDisturber : GameComponent
     // ---- Deaths with a reward ----
 
     /// <summary>The ordinary kill.</summary>
-    public void Death_Blast()
-    {
-        if (Switch_Death) return;
-        Instantiate(Stage.Effect_EnemyDestroy, Position, Quaternion.Identity);
-        RewardEnding();
-    }
+    public void Death_Blast() => Death(DeathWay.Blast);
+    public void Death_BSkill_Ise01_07() => Death(DeathWay.BSkill_Ise01_07);
+    public void Death_BSkill_Chi_02() => Death(DeathWay.BSkill_Chi_02);
+    public void Death_BSkill_Chi_08() => Death(DeathWay.BSkill_Chi_08);
+    public void Death_BSkill_Ai01_01OBD() => Death(DeathWay.BSkill_Ai01_01OBD);
+    public void Death_BSkill_Ai01_07() => Death(DeathWay.BSkill_Ai01_07);
 
     public void Death_BeerDown()
     {
@@ -189,55 +207,12 @@ public abstract partial class SmallDisturber : GameComponent
         RewardEnding();
     }
 
-    public void Death_BSkill_Ise01_07()
-    {
-        if (Switch_Death) return;
-        var p = PlayerRecord;
-        Instantiate(FamilyTemplate(p.BEffect_Ise01_07_2_Sober, p.BEffect_Ise01_07_2_Vomit, p.BEffect_Ise01_07_2_Chill),
-                    Position, Quaternion.Identity);
-        RewardEnding();
-    }
-
     /// <summary>The Beer Satellite is left at the player's height, not the Disturber's.</summary>
     public void Death_BSkill_Ise01_08()
     {
         if (Switch_Death) return;
         var at = new Vector3(Position.X, Stage.Pos_Player.Y, Position.Z);
         Instantiate(PlayerRecord.BEffect_Ise01_08_3, at, Rotation);
-        RewardEnding();
-    }
-
-    public void Death_BSkill_Chi_02()
-    {
-        if (Switch_Death) return;
-        var p = PlayerRecord;
-        Instantiate(FamilyTemplate(p.BEffect_Chi01_02_Enemy_Sober, p.BEffect_Chi01_02_Enemy_Vomit,
-                                   p.BEffect_Chi01_02_Enemy_Chill), Position, Rotation);
-        RewardEnding();
-    }
-
-    public void Death_BSkill_Chi_08()
-    {
-        if (Switch_Death) return;
-        var s = Stage;
-        Instantiate(FamilyTemplate(s.Effect_EnemySlash_Sober, s.Effect_EnemySlash_Vomit, s.Effect_EnemySlash_Chill),
-                    Position, Rotation);
-        RewardEnding();
-    }
-
-    public void Death_BSkill_Ai01_01OBD()
-    {
-        if (Switch_Death) return;
-        var p = PlayerRecord;
-        Instantiate(FamilyTemplate(p.BEffect_Ai01_01_4_Sober, p.BEffect_Ai01_01_4_Vomit, p.BEffect_Ai01_01_4_Chill),
-                    Position, Quaternion.Identity);
-        RewardEnding();
-    }
-
-    public void Death_BSkill_Ai01_07()
-    {
-        if (Switch_Death) return;
-        Instantiate(PlayerRecord.BEffect_Ai01_07_4, Position, Quaternion.Identity);
         RewardEnding();
     }
 
