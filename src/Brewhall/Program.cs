@@ -1,132 +1,123 @@
-using System.Globalization;
-using System.Text.Json;
 using Brewhall;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Desktop;
-using Brewhall.Engine.Media;
+using Brewhall.Engine.Input;
 using Brewhall.Engine.Storage;
 using Brewhall.Game.Content;
 using Brewhall.Game.Record;
+using Brewhall.Play;
 
-// Brewhall [--headless] [--frames N] [--screenshot FILE] [--seed S] [--unpaced] [stage options, see StageLaunch]
-//          [--strokes N]   with --headless and a stage: play N random strokes instead of counting frames
-//          [--until-end]   with --headless and a stage: play random strokes until game over or clear
-//          [--max-seconds S]  bound of game time for --strokes and --until-end (default 600 with --until-end)
-//          [--show]        the engine's show scene (every primitive, texts, a button, a slider) instead of a stage
-// Opens the window by default, on the first practice stage until the title screens exist; --headless runs the
-// same world with no window and prints one JSON line. Window runs keep settings in the player's preferences file.
+// Brewhall [options]: --help lists them (Options.cs). Opens the window by default, on the caution screen once it
+// exists and on the first practice stage until then; --headless runs the same world with no window and prints one
+// JSON line. Window runs keep settings in the player's preferences file; headless runs keep nothing.
 
-int? frames = null;
-int? strokes = null;
-bool untilEnd = false;
-int? maxSeconds = null;
-string? screenshot = null;
-int seed = 0;
-bool headless = false, unpaced = false, show = false;
-for (int i = 0; i < args.Length; i++)
+var options = Options.Parse(args, out string? error);
+if (options == null) return Refuse(error!);
+if (options.Help)
 {
-    switch (args[i])
-    {
-        case "--headless": headless = true; break;
-        case "--unpaced": unpaced = true; break;
-        case "--show": show = true; break;
-        case "--frames": frames = WholeNumber(args, ref i, min: 1); break;
-        case "--strokes": strokes = WholeNumber(args, ref i, min: 1); break;
-        case "--until-end": untilEnd = true; break;
-        case "--max-seconds": maxSeconds = WholeNumber(args, ref i, min: 1); break;
-        case "--seed": seed = WholeNumber(args, ref i, min: int.MinValue); break;
-        case "--screenshot":
-            if (i + 1 >= args.Length) return Usage("--screenshot needs a file name");
-            screenshot = args[++i];
-            break;
-    }
+    Console.WriteLine(Options.HelpText(PlayScript.Verbs));
+    return 0;
 }
 
-var launch = StageLaunch.Parse(args, out string? error);
-if (error != null) return Usage(error);
-if (show && launch != null) return Usage("--show and --scene exclude each other");
-if (screenshot != null && headless) return Usage("--screenshot needs the window; leave out --headless");
-if (strokes != null && (!headless || launch == null)) return Usage("--strokes needs --headless and --scene NAME");
-if (untilEnd && (!headless || launch == null)) return Usage("--until-end needs --headless and --scene NAME");
-if (untilEnd && strokes != null) return Usage("--until-end and --strokes exclude each other");
-if (maxSeconds != null && strokes == null && !untilEnd) return Usage("--max-seconds needs --strokes or --until-end");
+StageLaunch? launch = null;
+if (options.Scene != null && (!GameContent.Scenes.Contains(options.Scene) || StageScenes.IsStageScene(options.Scene)))
+{
+    launch = StageLaunch.Create(options.Scene, options.Character, options.Rule, options.Level, options.Stage, out error);
+    if (launch == null) return Refuse(error!);
+}
+else if (options.Scene != null && (options.Character ?? options.Rule ?? options.Level ?? options.Stage) != null)
+    return Refuse($"--character, --rule, --level and --stage choose a stage; {options.Scene} is not one");
+
+PlayScript? script = null;
+if (options.Script != null)
+{
+    script = PlayScript.Load(options.Script, out error);
+    if (script == null) return Refuse(error!);
+}
 
 var clips = GameContent.Clips;
 GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
 
 // The game opens on its caution screen; until that scene exists, on the first practice stage with Ise01.
 const string caution = "TitleScene_Logo";
-if (!show && launch == null && !GameContent.Scenes.Contains(caution))
-    launch = StageLaunch.Parse(["--scene", "GameScene_Stage_1", "--character", "1"], out _);
+if (!options.Show && options.Scene == null && !GameContent.Scenes.Contains(caution))
+    launch = StageLaunch.Create("GameScene_Stage_1", 1, null, null, null, out _);
+string start = options.Show ? ShowScene.Name : launch?.Scene ?? options.Scene ?? caution;
 
-if (headless)
+if (options.Headless)
 {
-    if (launch != null)
+    if (options.UntilEnd || options.Strokes != null)
     {
-        if (untilEnd) Console.WriteLine(StrokePlayer.Run(launch, int.MaxValue, seed, maxSeconds ?? 600));
-        else if (strokes != null) Console.WriteLine(StrokePlayer.Run(launch, strokes.Value, seed, maxSeconds ?? double.PositiveInfinity));
-        else Console.WriteLine(launch.RunHeadless(frames ?? 600, seed));
+        int strokes = options.UntilEnd ? int.MaxValue : options.Strokes!.Value;
+        double bound = options.MaxSeconds ?? (options.UntilEnd ? 600 : double.PositiveInfinity);
+        Console.WriteLine(StrokePlayer.Run(launch!, strokes, options.Seed, bound, options.Records));
         return 0;
     }
-    using var showWorld = new World(GameContent.Templates, GameContent.Scenes, seed);
-    showWorld.Media.Clips = clips;
-    showWorld.Media.Pictures = GameContent.Pictures;
-    showWorld.LoadSceneNow(ShowScene.Name);
-    var host = new HeadlessHost(showWorld);
-    host.Frames(frames ?? 600);
-    Console.WriteLine(StageLaunch.ResultLine(showWorld, frames ?? 600, 0, 0));
+    using var headless = launch?.CreateWorld(options.Seed) ?? OtherScene(start, options.Seed);
+    if (script != null)
+        return HeadlessRun.Script(headless, start, script, options.Records, options.ListUi, Console.Out, Console.Error);
+    HeadlessRun.Frames(headless, start, options.Frames ?? 600, options.Records, options.ListUi, Console.Out, Console.Error);
     return 0;
 }
 
-var world = new World(GameContent.Templates, GameContent.Scenes, seed, Preferences.ForUser());
+var world = new World(GameContent.Templates, GameContent.Scenes, options.Seed, Preferences.ForUser());
 // In the window a faulty handler is reported once and the game goes on, from the first scene's creation on.
 world.ErrorMode = HandlerErrorMode.ReportOnce;
 world.Media.Clips = clips;
 world.Media.Pictures = GameContent.Pictures;
-if (launch != null)
-{
-    launch.Apply(world.Record<TitleRecord>(), world.Preferences);
-    world.LoadSceneNow(launch.Scene);
-}
-else world.LoadSceneNow(show ? ShowScene.Name : caution);
+launch?.Apply(world.Record<TitleRecord>(), world.Preferences);
+world.LoadSceneNow(start);
 using (world)
 {
-    var report = DesktopHost.Run(world, new DesktopOptions { Frames = frames ?? 0, Screenshot = screenshot, Unpaced = unpaced });
+    var clock = new RunClock(start);
+    string Line() => ResultLine.Build(world, clock, options.Records);
+    // A script plays with its own hands until it is over; then the window's mouse and keys take over. A script
+    // that stops early closes the window, so an unattended check ends.
+    var player = script == null ? null
+        : new ScriptPlayer(world, script, clock, new Hands(world.Input), Line, Console.Out, Console.Error);
+    bool Scripted()
+    {
+        clock.Frames++;
+        if (player == null) return false;
+        bool playing = player.NextFrame();
+        if (!playing && player.ExitCode != 0) world.Quit();
+        return playing;
+    }
+    var report = DesktopHost.Run(world, new DesktopOptions
+    {
+        Frames = options.Frames ?? 0, Screenshot = options.Screenshot, Unpaced = options.Unpaced, ScriptedInput = Scripted,
+    });
     // Settings set without a save of their own (the rule and level buttons) must not be lost at a clean quit.
     world.Preferences.Save();
     if (!report.WindowOpened) return 1;
-    if (frames != null)
+    if (options.ListUi)
+        foreach (var line in UiList.Lines(world)) Console.WriteLine(line);
+    if (options.Frames != null || options.Records || script != null)
     {
-        Console.WriteLine(JsonSerializer.Serialize(new
-        {
-            scene = world.ActiveScene,
-            frames = report.Frames,
-            startup_to_first_frame_ms = Math.Round(report.StartupToFirstFrameMs, 1),
-            frame_ms_median = Math.Round(report.MedianFrameMs, 3),
-            frame_ms_worst = Math.Round(report.WorstFrameMs, 3),
-            audio = report.AudioReady,
-            screenshot = report.ScreenshotWritten ? screenshot : null,
-        }));
+        Console.WriteLine(ResultLine.Build(world, clock, options.Records,
+            ("startup_to_first_frame_ms", Math.Round(report.StartupToFirstFrameMs, 1)),
+            ("frame_ms_median", Math.Round(report.MedianFrameMs, 3)),
+            ("frame_ms_worst", Math.Round(report.WorstFrameMs, 3)),
+            ("audio", report.AudioReady),
+            ("screenshot", report.ScreenshotWritten ? options.Screenshot : null)));
     }
     if (world.ExceptionCount > 0) Console.Error.WriteLine($"{world.ExceptionCount} handler errors (each reported once above)");
-    return screenshot != null && !report.ScreenshotWritten ? 1 : 0;
+    if (player is { ExitCode: not 0 }) return player.ExitCode;
+    return options.Screenshot != null && !report.ScreenshotWritten ? 1 : 0;
 }
 
-static int WholeNumber(string[] args, ref int i, int min)
+// A scene that is not a stage (the show scene, the title screens) starts with the records as a fresh run has them.
+static World OtherScene(string scene, int seed)
 {
-    string option = args[i];
-    if (i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n >= min)
-    {
-        i++;
-        return n;
-    }
-    Console.Error.WriteLine($"{option} needs a whole number{(min == 1 ? " above 0" : "")}");
-    Environment.Exit(2);
-    return 0;
+    var world = new World(GameContent.Templates, GameContent.Scenes, seed, StageLaunch.HeadlessStore());
+    world.Media.Clips = GameContent.Clips;
+    world.Media.Pictures = GameContent.Pictures;
+    world.LoadSceneNow(scene);
+    return world;
 }
 
-// A refusal is one line on stderr and exit code 2; the options are listed at the top of this file and in the README.
-static int Usage(string message)
+// A refusal is one line on stderr and exit code 2.
+static int Refuse(string message)
 {
     Console.Error.WriteLine(message);
     return 2;

@@ -20,6 +20,10 @@ public sealed class DesktopOptions
     /// <summary>Run as fast as possible instead of at the world's target frame rate (measurements).</summary>
     public bool Unpaced { get; init; }
 
+    /// <summary>Called before each frame, with the window's size already in the world's input. When it returns true
+    /// it has written the frame's pointer and keys itself (a script playing) and the window's own are not read.</summary>
+    public Func<bool>? ScriptedInput { get; init; }
+
     /// <summary>Called once the window exists, before the first frame: the place to paint pictures into the sprites.</summary>
     public Action<SpriteSet>? PaintSprites { get; init; }
 }
@@ -83,7 +87,9 @@ public static class DesktopHost
                 pacedAt = target;
             }
             int width = GetScreenWidth(), height = GetScreenHeight();
-            DesktopInput.Write(world.Input, width, height);
+            world.Input.ScreenWidth = width;
+            world.Input.ScreenHeight = height;
+            if (options.ScriptedInput?.Invoke() != true) DesktopInput.Write(world.Input, width, height);
             float dt = frames == 0 ? 1f / Math.Max(1, world.Time.TargetFrameRate) : Math.Clamp(GetFrameTime(), 0f, 0.1f);
             // Handlers' faults are reported by the world itself; what still escapes (a scene that fails to build,
             // a fault in the sound or drawing of odd state) is reported once the same way, and the game goes on.

@@ -12,11 +12,15 @@ public sealed class HeadlessHost
     public World World { get; }
     public float FrameTime { get; set; }
 
-    /// <summary>Pointer presses arrive as finger 0 instead of the left mouse button.</summary>
-    public bool UseTouch { get; set; }
+    /// <summary>What the caller's presses, drags and keys go through.</summary>
+    public Hands Hands { get; }
 
-    private bool pointerDown;
-    private Vector2 pointer;
+    /// <summary>Pointer presses arrive as finger 0 instead of the left mouse button.</summary>
+    public bool UseTouch
+    {
+        get => Hands.UseTouch;
+        set => Hands.UseTouch = value;
+    }
 
     public HeadlessHost(World world, float frameTime = 1f / 60f, int screenWidth = 1920, int screenHeight = 1080)
     {
@@ -25,6 +29,7 @@ public sealed class HeadlessHost
         world.ErrorMode = HandlerErrorMode.Rethrow;
         world.Input.ScreenWidth = screenWidth;
         world.Input.ScreenHeight = screenHeight;
+        Hands = new Hands(world.Input);
     }
 
     public Vector2 ScreenCentre => new(World.Input.ScreenWidth / 2f, World.Input.ScreenHeight / 2f);
@@ -50,26 +55,9 @@ public sealed class HeadlessHost
     /// <summary>Runs game seconds of frames at the current time scale's frame rate.</summary>
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameTime));
 
-    public void Press(Vector2 screenPoint)
-    {
-        pointer = screenPoint;
-        pointerDown = true;
-        WritePointer(TouchPhase.Began);
-    }
-
-    public void DragTo(Vector2 screenPoint)
-    {
-        pointer = screenPoint;
-        if (pointerDown) WritePointer(TouchPhase.Moved);
-        else World.Input.SetMousePosition(screenPoint);
-    }
-
-    public void Release()
-    {
-        if (!pointerDown) return;
-        pointerDown = false;
-        WritePointer(TouchPhase.Ended);
-    }
+    public void Press(Vector2 screenPoint) => Hands.Press(screenPoint);
+    public void DragTo(Vector2 screenPoint) => Hands.DragTo(screenPoint);
+    public void Release() => Hands.Release();
 
     /// <summary>Press, one frame, move in steps over a few frames, release, one frame.</summary>
     public void Drag(Vector2 from, Vector2 to, int moveFrames = 6)
@@ -85,8 +73,8 @@ public sealed class HeadlessHost
         Frame();
     }
 
-    public void KeyDown(Key key) => World.Input.SetKey(key, true);
-    public void KeyUp(Key key) => World.Input.SetKey(key, false);
+    public void KeyDown(Key key) => Hands.KeyDown(key);
+    public void KeyUp(Key key) => Hands.KeyUp(key);
 
     /// <summary>Presses and releases a key over two frames.</summary>
     public void Tap(Key key)
@@ -104,18 +92,5 @@ public sealed class HeadlessHost
                  ?? throw new InvalidOperationException($"No active UI object named \"{objectName}\".");
         World.Ui.Click(go);
         Frame();
-    }
-
-    private void WritePointer(TouchPhase phase)
-    {
-        if (UseTouch)
-        {
-            World.Input.SetTouches(new[] { new Touch(0, phase, pointer) });
-            World.Input.SetMousePosition(pointer);
-        }
-        else
-        {
-            World.Input.SetMouse(pointer, 0, phase != TouchPhase.Ended);
-        }
     }
 }

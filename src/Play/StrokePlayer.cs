@@ -1,12 +1,8 @@
-using System.Diagnostics;
 using System.Numerics;
-using System.Text.Json.Nodes;
 using Brewhall.Engine.Core;
-using Brewhall.Engine.Ui;
 using Brewhall.Game.Shared;
-using Brewhall.Game.Stage;
 
-namespace Brewhall;
+namespace Brewhall.Play;
 
 /// <summary>
 /// <c>--headless --strokes N</c>: plays N strokes after the opening as a player would. Each stroke waits for the
@@ -21,7 +17,8 @@ public static class StrokePlayer
     /// <summary>Frames one stroke may take before the run gives up waiting (a minute of game time).</summary>
     private const int StrokeFrameBound = 60 * 60;
 
-    public static string Run(StageLaunch launch, int strokes, int seed, double maxSeconds = double.PositiveInfinity)
+    public static string Run(StageLaunch launch, int strokes, int seed, double maxSeconds = double.PositiveInfinity,
+                             bool records = false)
     {
         using var world = launch.CreateWorld(seed);
         var host = new HeadlessHost(world) { UseTouch = true };
@@ -29,11 +26,10 @@ public static class StrokePlayer
         // The player's hand has its own luck, so the world's random source runs as it would without it.
         var hand = new Random(seed);
         var stage = world.Record<StageRecord>();
-        var manager = world.Find("EventManager")?.GetComponent<EventManager>();
+        var eventStage = FieldPath.Parse("manager.Num_EventStage", out _);
+        var slideArea = world.FindAny("Button_Slide");
 
-        int gcBefore = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
-        long started = Stopwatch.GetTimestamp();
-        long frames = 0;
+        var clock = new RunClock(launch.Scene);
         int played = 0;
         string stoppedBy = "strokes";
 
@@ -46,7 +42,7 @@ public static class StrokePlayer
                 if (condition()) return true;
                 if (OutOfTime()) return false;
                 host.Frame();
-                frames++;
+                clock.Frames++;
             }
             return condition();
         }
@@ -54,12 +50,13 @@ public static class StrokePlayer
         void Frames(int n)
         {
             host.Frames(n);
-            frames += n;
+            clock.Frames += n;
         }
 
-        bool Ended() => stage.EventSwitch is StagePhase.GameOver or StagePhase.GameClear || manager == null || !Component.Exists(manager);
-        bool Offered() => stage.EventSwitch == StagePhase.CommandPhase && manager!.Num_EventStage == 1 && !stage.Switch_SkillActive &&
-                          Component.Exists(manager.GO_Canvas_Slide) && manager.GO_Canvas_Slide!.ActiveInHierarchy;
+        bool Ended() => stage.EventSwitch is StagePhase.GameOver or StagePhase.GameClear || RecordRoots.Get(world, "manager") == null;
+        bool Offered() => stage.EventSwitch == StagePhase.CommandPhase && !stage.Switch_SkillActive &&
+                          eventStage != null && eventStage.TryGet(world, clock, out var sub, out _) && FieldTree.Number(sub) == 1 &&
+                          slideArea is { ActiveInHierarchy: true };
 
         for (int s = 0; s < strokes; s++)
         {
@@ -69,7 +66,7 @@ public static class StrokePlayer
                 break;
             }
 
-            var from = SlideAreaCentre(manager!, host);
+            var from = RecordRoots.SlideAreaCentre(world);
             double angle = hand.NextDouble() * Math.PI * 2;
             float length = 40 + (float)hand.NextDouble() * 200;
             var to = from + new Vector2((float)Math.Cos(angle), (float)Math.Sin(angle)) * length;
@@ -96,18 +93,6 @@ public static class StrokePlayer
         }
         if (stoppedBy == "strokes" && Ended()) stoppedBy = "stage_end";
 
-        double wall = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        int gc = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - gcBefore;
-        var line = JsonNode.Parse(StageLaunch.ResultLine(world, frames, wall, gc))!.AsObject();
-        line["strokes"] = played;
-        line["stopped_by"] = stoppedBy;
-        return line.ToJsonString();
-    }
-
-    /// <summary>The middle of the slide area in window pixels; the screen's middle when the stage has none.</summary>
-    private static Vector2 SlideAreaCentre(EventManager manager, HeadlessHost host)
-    {
-        var rect = manager.GO_Canvas_Slide?.GetComponent<UiRect>();
-        return rect != null ? rect.ScreenRect.Center : host.ScreenCentre;
+        return ResultLine.Build(world, clock, records, ("strokes", played), ("stopped_by", stoppedBy));
     }
 }

@@ -1,14 +1,11 @@
 using System.Globalization;
-using System.Text;
-using System.Text.Json;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Storage;
 using Brewhall.Game.Content;
 using Brewhall.Game.Record;
 using Brewhall.Game.Shared;
-using Brewhall.Game.Stage;
 
-namespace Brewhall;
+namespace Brewhall.Play;
 
 /// <summary>
 /// Starting straight into a stage from the command line: <c>--scene NAME [--character N --rule R --level L
@@ -25,31 +22,12 @@ public sealed class StageLaunch
 
     private enum Kind { Main, Lesson, RuleLessons, FreeRun1, FreeRun }
 
-    /// <summary>Reads the stage options; null with no error when no <c>--scene</c> was given. Unknown options are
-    /// left to the host.</summary>
-    public static StageLaunch? Parse(string[] args, out string? error)
+    /// <summary>Checks a stage choice from the command line; null with the reason when it does not fit the
+    /// scene. Left-out numbers take the scene's defaults (the monk in the lessons, level 0 in the rule lessons,
+    /// else Ise01 and level 1; the scene's own rule and stage).</summary>
+    public static StageLaunch? Create(string scene, int? character, int? rule, int? level, int? stage, out string? error)
     {
         error = null;
-        string? scene = null;
-        int? character = null, rule = null, level = null, stage = null;
-        for (int i = 0; i < args.Length; i++)
-        {
-            switch (args[i])
-            {
-                case "--scene": scene = Value(args, ref i, ref error); break;
-                case "--character": character = Number(args, ref i, ref error); break;
-                case "--rule": rule = Number(args, ref i, ref error); break;
-                case "--level": level = Number(args, ref i, ref error); break;
-                case "--stage": stage = Number(args, ref i, ref error); break;
-            }
-            if (error != null) return null;
-        }
-        if (scene == null)
-        {
-            if (character != null || rule != null || level != null || stage != null)
-                error = "--character, --rule, --level and --stage need --scene NAME";
-            return null;
-        }
         if (!StageScenes.IsStageScene(scene))
         {
             error = $"unknown stage scene \"{scene}\" (GameScene_Stage_1 to _30, _T_1 to _T_5, _P_1, _P_2)";
@@ -118,23 +96,6 @@ public sealed class StageLaunch
         return null;
     }
 
-    private static string? Value(string[] args, ref int i, ref string? error)
-    {
-        if (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
-        error = $"{args[i]} needs a value";
-        return null;
-    }
-
-    private static int? Number(string[] args, ref int i, ref string? error)
-    {
-        string option = args[i];
-        var text = Value(args, ref i, ref error);
-        if (text == null) return null;
-        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)) return n;
-        error = $"{option} needs a whole number, not \"{text}\"";
-        return null;
-    }
-
     /// <summary>Writes the choice into the title record. With a store on the disk the save data is loaded first, as
     /// the title hub's first opening loads it, and its settings stay (auto save among them, so a clear is saved as
     /// the game saves it). With none, the settings a fresh store would give and auto save off: such a run writes
@@ -177,53 +138,5 @@ public sealed class StageLaunch
         Apply(world.Record<TitleRecord>(), store);
         world.LoadSceneNow(Scene);
         return world;
-    }
-
-    /// <summary>The one JSON line a headless run prints at its end.</summary>
-    public static string ResultLine(World world, long frames, double wallMs, int gcCount)
-    {
-        var stage = world.Record<StageRecord>();
-        var manager = world.Find("EventManager")?.GetComponent<EventManager>();
-        long steps = world.Time.StepCount;
-        double stepMean = steps > 0 ? world.StepWallTotal.TotalMilliseconds / steps : 0;
-
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
-        {
-            json.WriteStartObject();
-            json.WriteString("scene", world.ActiveScene);
-            json.WriteNumber("frames", frames);
-            json.WriteNumber("steps", steps);
-            json.WriteNumber("EventSwitch", stage.EventSwitch);
-            json.WriteNumber("Num_EventStage", manager?.Num_EventStage ?? 0);
-            json.WriteNumber("Count_Life", stage.Count_Life);
-            json.WriteNumber("Count_Shot", manager?.Count_Shot ?? 0);
-            json.WriteNumber("Count_GetBeer", stage.Count_GetBeer);
-            json.WriteNumber("Count_GetBeer_F", stage.Count_GetBeer_F);
-            json.WriteNumber("Count_GRPoint", stage.Count_GRPoint);
-            json.WriteNumber("Count_GRPoint_Max", stage.Count_GRPoint_Max);
-            json.WriteNumber("wall_ms", Math.Round(wallMs, 3));
-            json.WriteNumber("step_ms_mean", Math.Round(stepMean, 4));
-            json.WriteNumber("step_ms_max", Math.Round(world.StepWallMax.TotalMilliseconds, 4));
-            json.WriteNumber("gc_count", gcCount);
-            json.WriteNumber("steps_per_s", wallMs > 0 ? Math.Round(steps / (wallMs / 1000), 1) : 0);
-            json.WriteNumber("exceptions", world.ExceptionCount);
-            json.WriteNumber("objects", world.ObjectCount);
-            json.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(buffer.ToArray());
-    }
-
-    /// <summary>Runs the stage with no window for a number of frames at 1/60 s and returns the JSON line.</summary>
-    public string RunHeadless(int frames, int seed)
-    {
-        using var world = CreateWorld(seed);
-        var host = new HeadlessHost(world);
-        int gcBefore = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
-        long started = System.Diagnostics.Stopwatch.GetTimestamp();
-        host.Frames(frames);
-        double wall = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        int gc = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - gcBefore;
-        return ResultLine(world, frames, wall, gc);
     }
 }

@@ -1,0 +1,142 @@
+using System.Globalization;
+
+namespace Brewhall;
+
+/// <summary>
+/// The command line. Every option is known here, one line of help each; an unknown one, a missing or malformed
+/// value, or options that cannot go together are refused with one line, before any world is made.
+/// </summary>
+public sealed class Options
+{
+    public bool Help { get; private set; }
+    public bool Headless { get; private set; }
+    public bool Unpaced { get; private set; }
+    public bool Show { get; private set; }
+    public bool UntilEnd { get; private set; }
+    public bool Records { get; private set; }
+    public bool ListUi { get; private set; }
+    public int? Frames { get; private set; }
+    public int? Strokes { get; private set; }
+    public int? MaxSeconds { get; private set; }
+    public int Seed { get; private set; }
+    public string? Screenshot { get; private set; }
+    public string? Script { get; private set; }
+    public string? Scene { get; private set; }
+    public int? Character { get; private set; }
+    public int? Rule { get; private set; }
+    public int? Level { get; private set; }
+    public int? Stage { get; private set; }
+
+    /// <summary>Every option with its one line of help, in the order --help prints them.</summary>
+    public static readonly (string Option, string Help)[] All =
+    [
+        ("--headless", "run with no window; prints one JSON line of the final state and timings"),
+        ("--scene NAME", "start in this scene: GameScene_Stage_1 to _30, _T_1 to _T_5, _P_1, _P_2"),
+        ("--character N", "with --scene: 0 to 4 (the monk, Ise01, Chi01, Ai01, Ise03); Ise01, the monk in lessons"),
+        ("--rule R", "with --scene: 0 to 3 on main stages (check point, arch enemy, disturber destroy, mileage)"),
+        ("--level L", "with --scene: the Disturbers' level, 0 to 5"),
+        ("--stage S", "with --scene: the stage number; on GameScene_Stage_P_2 the free-run stage 2 to 20"),
+        ("--seed S", "the world's random seed (default 0)"),
+        ("--frames N", "run N frames (headless default 600); in the window, close after N frames and print the line"),
+        ("--script FILE", "play the input lines of FILE, headless or visibly in the window (see README)"),
+        ("--records", "the JSON line gains title, stage, player, body and manager with every field"),
+        ("--list-ui", "after the run, one line per shown UI object that takes presses, with its rectangle"),
+        ("--strokes N", "with --headless and --scene: play N random strokes"),
+        ("--until-end", "with --headless and --scene: random strokes until game over or clear"),
+        ("--max-seconds S", "game-time bound of --strokes and --until-end (default 600 with --until-end)"),
+        ("--screenshot FILE", "window with --frames: write the last frame to a PNG"),
+        ("--unpaced", "window: run frames as fast as possible instead of at the game's frame rate"),
+        ("--show", "the engine's show scene (primitives, texts, a button, a slider) instead of the game"),
+        ("--help", "print this list and exit"),
+    ];
+
+    public static string HelpText(IEnumerable<string> scriptVerbs)
+    {
+        int width = All.Max(o => o.Option.Length) + 2;
+        var lines = new List<string> { "Brewhall [options]", "" };
+        lines.AddRange(All.Select(o => "  " + o.Option.PadRight(width) + o.Help));
+        lines.Add("");
+        lines.Add("Script lines (points in pixels of the 1920x1080 screen, top left, y down; # starts a comment):");
+        lines.AddRange(scriptVerbs.Select(v => "  " + v));
+        lines.Add("");
+        lines.Add("Exit codes: 0 done, 1 no window or no screenshot, 2 refused options or script line, 3 a script stopped early.");
+        return string.Join(Environment.NewLine, lines);
+    }
+
+    public static Options? Parse(string[] args, out string? error)
+    {
+        error = null;
+        var o = new Options();
+        for (int i = 0; i < args.Length && error == null; i++)
+        {
+            string a = args[i];
+            switch (a)
+            {
+                case "--help" or "-h": o.Help = true; break;
+                case "--headless": o.Headless = true; break;
+                case "--unpaced": o.Unpaced = true; break;
+                case "--show": o.Show = true; break;
+                case "--until-end": o.UntilEnd = true; break;
+                case "--records": o.Records = true; break;
+                case "--list-ui": o.ListUi = true; break;
+                case "--frames": o.Frames = Whole(args, ref i, 1, ref error); break;
+                case "--strokes": o.Strokes = Whole(args, ref i, 1, ref error); break;
+                case "--max-seconds": o.MaxSeconds = Whole(args, ref i, 1, ref error); break;
+                case "--seed": o.Seed = Whole(args, ref i, int.MinValue, ref error) ?? 0; break;
+                case "--character": o.Character = Whole(args, ref i, int.MinValue, ref error); break;
+                case "--rule": o.Rule = Whole(args, ref i, int.MinValue, ref error); break;
+                case "--level": o.Level = Whole(args, ref i, int.MinValue, ref error); break;
+                case "--stage": o.Stage = Whole(args, ref i, int.MinValue, ref error); break;
+                case "--screenshot": o.Screenshot = Value(args, ref i, ref error); break;
+                case "--script": o.Script = Value(args, ref i, ref error); break;
+                case "--scene": o.Scene = Value(args, ref i, ref error); break;
+                default:
+                    error = a.StartsWith('-') ? $"unknown option {a} (--help lists them)" : $"unexpected \"{a}\" (--help lists the options)";
+                    break;
+            }
+        }
+        if (error != null) return null;
+        if (o.Help) return o;
+        error = o.Conflict();
+        return error == null ? o : null;
+    }
+
+    /// <summary>Options that need another or exclude one another.</summary>
+    private string? Conflict()
+    {
+        bool stageChoice = Character != null || Rule != null || Level != null || Stage != null;
+        bool randomStrokes = Strokes != null || UntilEnd;
+        if (stageChoice && Scene == null) return "--character, --rule, --level and --stage need --scene NAME";
+        if (Show && Scene != null) return "--show and --scene exclude each other";
+        if (Screenshot != null && Headless) return "--screenshot needs the window; leave out --headless";
+        if (Screenshot != null && Frames == null) return "--screenshot needs --frames N: the last of them is written";
+        if (Unpaced && Headless) return "--unpaced is for the window; a headless run is never paced";
+        if (Strokes != null && (!Headless || Scene == null)) return "--strokes needs --headless and --scene NAME";
+        if (UntilEnd && (!Headless || Scene == null)) return "--until-end needs --headless and --scene NAME";
+        if (UntilEnd && Strokes != null) return "--until-end and --strokes exclude each other";
+        if (MaxSeconds != null && !randomStrokes) return "--max-seconds needs --strokes or --until-end";
+        if (Script != null && randomStrokes) return "--script and random strokes (--strokes, --until-end) exclude each other";
+        if (Script != null && Frames != null && Headless) return "--frames and --script exclude each other headless: the script says how long it runs";
+        if (ListUi && randomStrokes) return "--list-ui goes with --frames or --script, not with random strokes";
+        return null;
+    }
+
+    private static string? Value(string[] args, ref int i, ref string? error)
+    {
+        if (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+        error = $"{args[i]} needs a value";
+        return null;
+    }
+
+    private static int? Whole(string[] args, ref int i, int min, ref string? error)
+    {
+        string option = args[i];
+        if (i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n >= min)
+        {
+            i++;
+            return n;
+        }
+        error = $"{option} needs a whole number{(min == 1 ? " above 0" : "")}";
+        return null;
+    }
+}
