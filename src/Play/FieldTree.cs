@@ -85,8 +85,9 @@ public static class FieldTree
     {
         var list = new List<Member>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
+        // A helper itself is not listed: its fields are, by their own names.
         foreach (var m in OwnMembers(type))
-            if (seen.Add(m.Name)) list.Add(m);
+            if (!IsHelper(m.Type) && seen.Add(m.Name)) list.Add(m);
         var helpers = OwnedHelpers(type).ToList();
         foreach (var owner in helpers)
         {
