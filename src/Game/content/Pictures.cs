@@ -52,6 +52,8 @@ public static class Pictures
             Circle(0.28f, 0.42f, 0.06f, Color.Rgb255(245, 160, 150, 160)),
             Circle(0.72f, 0.42f, 0.06f, Color.Rgb255(245, 160, 150, 160)),
         ]);
+
+        foreach (var hud in HudPictures.All()) yield return hud;
     }
 
     private static PictureRecipe Knob(string name, Color face, Color rim) => new(name, 128, 128,
