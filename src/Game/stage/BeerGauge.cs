@@ -8,6 +8,12 @@ public sealed class BeerGauge(EventManager manager) : StageDuty(manager)
     {
     }
 
+    /// <summary>The drink button's click (both halves) and the drink key: one beer for drunkenness, vitality and
+    /// gauge.</summary>
+    public void Skill_DrinkBeer_GetButtonClick()
+    {
+    }
+
     /// <summary>The drink of every step, last of the Beer Drive duties: vitality for beer.</summary>
     public void Skill_DrinkBeer()
     {

@@ -100,6 +100,9 @@ public sealed partial class EventManager
         Find_SceneObjects();
         Awake_SlideInput();
         StageCamera.Awake_Camera();
+        StageButtons.Awake_Buttons();
+        StageHud.Awake_Hud();
+        ShotBonuses.Awake_Bonuses();
         Show(SceneObject(title.Num_ButtonPos == 1 ? "UISet_0" : "UISet_1"), false);
         Show(SceneObject("GetBeer_F_Icon_Over"), false);
         SetText(SceneObject("ShotDisp_Text"), "");
@@ -210,8 +213,7 @@ public sealed partial class EventManager
         stage.Bonus_SplashOut = 0;
         stage.Bonus_NextLap = 0;
         stage.Bonus_NoDamage = true;
-        GetBonus_GiantKill = GetBonus_MultiKill = GetBonus_LongDistance = GetBonus_PieceCollect = 0;
-        GetBonus_SplashOut = GetBonus_NoDamage = GetBonus_NextLap = 0;
+        GetBonus_NL = GetBonus_GK = GetBonus_MK = GetBonus_SO = GetBonus_PC = GetBonus_ND = GetBonus_LD = 0;
         Switch_BonusActive = false;
         Switch_Bonus_NL_Farst = false;
         Show(GO_BonusDisp, true);

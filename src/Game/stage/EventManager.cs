@@ -100,16 +100,12 @@ public sealed partial class EventManager : GameComponent
     public Vector3 Pos_Camera_Body_DefaultPos;
     public bool Switch_RecoveryActive;
     public int Num_Stage_OBDGauge;
-    public int GetBonus_GiantKill, GetBonus_MultiKill, GetBonus_LongDistance, GetBonus_PieceCollect,
-        GetBonus_SplashOut, GetBonus_NoDamage, GetBonus_NextLap;
-    public bool Switch_BonusActive, Switch_Bonus_NL_Farst;
     public float Time_Push_Left, Time_Push_Right;
     public float ZSpeed_z, ZSpeed_y;
     /// <summary>Automatic pitch move 1 to 4 and automatic zoom move 1 to 6 of a double press; 0 none.</summary>
     public int Switch_AutoLength, Switch_AutoZoom;
     public float Time_AutoZoom, Time_AutoLength;
     public float Time_AutoLength_Limit = 0.2f;
-    public bool Switch_Pause;
     /// <summary>Strokes played in this stage.</summary>
     public int Count_Shot;
     public Vector3 Pos_SlideCourse_ToPlayer;
