@@ -89,7 +89,51 @@ internal sealed class UiDrawer
                 }
             }
         }
+        bool masked = rect != null && go.GetComponent<RectMask>() is { IsActiveAndEnabled: true };
+        if (masked) PushClip(local, toScreen);
         for (int i = 0; i < t.ChildCount; i++) DrawNode(t.GetChild(i), local, toScreen, window, windowToScreen, isCanvas: false);
+        if (masked) PopClip();
+    }
+
+    private readonly List<(int X, int Y, int W, int H)> clips = new();
+
+    /// <summary>Clips what follows to the rect's upright bounds on the screen, inside any clip already set.</summary>
+    private void PushClip(UiRectangle r, Matrix3x2 toScreen)
+    {
+        Span<Vector2> corners = [r.Min, new(r.X + r.Width, r.Y), r.Max, new(r.X, r.Y + r.Height)];
+        var lo = new Vector2(float.MaxValue);
+        var hi = new Vector2(float.MinValue);
+        foreach (var c in corners)
+        {
+            var p = Vector2.Transform(c, toScreen);
+            lo = Vector2.Min(lo, p);
+            hi = Vector2.Max(hi, p);
+        }
+        int x0 = (int)MathF.Floor(lo.X), y0 = (int)MathF.Floor(lo.Y), x1 = (int)MathF.Ceiling(hi.X), y1 = (int)MathF.Ceiling(hi.Y);
+        if (clips.Count > 0)
+        {
+            var (px, py, pw, ph) = clips[^1];
+            x0 = Math.Max(x0, px);
+            y0 = Math.Max(y0, py);
+            x1 = Math.Min(x1, px + pw);
+            y1 = Math.Min(y1, py + ph);
+        }
+        var clip = (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        clips.Add(clip);
+        Rlgl.DrawRenderBatchActive();
+        BeginScissorMode(clip.Item1, clip.Item2, clip.Item3, clip.Item4);
+    }
+
+    private void PopClip()
+    {
+        Rlgl.DrawRenderBatchActive();
+        clips.RemoveAt(clips.Count - 1);
+        if (clips.Count == 0) EndScissorMode();
+        else
+        {
+            var (x, y, w, h) = clips[^1];
+            BeginScissorMode(x, y, w, h);
+        }
     }
 
     private void DrawImage(UiImage image, UiRectangle r, Matrix3x2 toScreen)

@@ -153,8 +153,12 @@ public sealed class UiSystem
                 local = window;
                 toScreen = canvasToScreen;
             }
-            for (int i = t.ChildCount - 1; i >= 0; i--)
-                if (Visit(t.GetChild(i), local, toScreen, isCanvas: false) && stopAtFirst) return true;
+            // Children of a mask can only be pressed inside it.
+            bool clipped = rect != null && go.GetComponent<RectMask>() is { IsActiveAndEnabled: true }
+                           && !(Matrix3x2.Invert(toScreen, out var toLocal) && local.Contains(Vector2.Transform(screen, toLocal)));
+            if (!clipped)
+                for (int i = t.ChildCount - 1; i >= 0; i--)
+                    if (Visit(t.GetChild(i), local, toScreen, isCanvas: false) && stopAtFirst) return true;
             if (rect == null && !isCanvas) return false;
             bool tested = false, inside = false;
             var comps = go.Components;

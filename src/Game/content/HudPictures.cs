@@ -61,6 +61,11 @@ public static class HudPictures
         yield return Button("Call_Skill_DrinkBeer03", DrinkSize, Ink.WithAlpha(0.5f), Mug(full: false));
 
         yield return new PictureRecipe("Icon_Beer", 96, 96, Mug(full: true));
+        yield return new PictureRecipe("Mark_Ring", 150, 150,
+        [
+            Ring(0.5f, 0.5f, 0.48f, 0.07f, Gold),
+            Ring(0.5f, 0.5f, 0.4f, 0.03f, Gold.WithAlpha(0.5f)),
+        ]);
         yield return new PictureRecipe("BeerPiece_True", 64, 64, Drop(Amber, Foam.WithAlpha(0.7f)));
         yield return new PictureRecipe("BeerPiece_False", 64, 64, Drop(Slate.WithAlpha(0.75f), Rim));
 

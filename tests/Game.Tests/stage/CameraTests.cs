@@ -31,18 +31,8 @@ public class CameraTests
         Assert.Null(probe.Once);
     }
 
-    /// <summary>Zoom and pitch moves run each step from the display duty; the probe stands in for it.</summary>
-    private static StepProbe CameraMoves(StageRun run)
-    {
-        var manager = run.Manager;
-        var probe = run.Probe();
-        probe.Every = () =>
-        {
-            manager.StageCamera.CameraMove_Length();
-            manager.StageCamera.CameraMove_Zoom();
-        };
-        return probe;
-    }
+    /// <summary>Zoom and pitch moves run each step from the display duty; the probe, stepping after it, watches.</summary>
+    private static StepProbe CameraMoves(StageRun run) => run.Probe();
 
     private static void DoublePress(StageRun run, Action press)
     {
