@@ -1,6 +1,7 @@
 using Brewhall.Engine.Core;
 using Brewhall.Game.Record;
 using Brewhall.Game.Stage;
+using Brewhall.Play;
 
 namespace Brewhall;
 
