@@ -89,6 +89,9 @@ public static class FieldPieces
             case ArchEnemy:
                 go = world.CreateObject(name, groups.ArchEnemy);
                 go.Tag = Tags.Enemy_Sober_Depth;
+                ArchEnemyTemplates.BuildArchEnemy(go);
+                // The layout gives the point its foot stands on.
+                position += new Vector3(0, ArchEnemyTemplates.Radius, 0);
                 break;
             default:
                 string template = e.Template!;

@@ -114,6 +114,8 @@ public static class StageSceneBuilder
         var camera = body.AddComponent<Camera>();
         camera.FieldOfView = 60;
         camera.FarClip = 1500;
+        // Off in the scene: the arch enemy's self-destruct switches it on and off.
+        body.AddComponent<Disturbers.Arch.MainCamera_Body_InvertVision>().Enabled = false;
 
         var drunker = world.CreateObject("MainCamera_Effect_Drunker", body.Transform);
         drunker.Transform.LocalPosition = new Vector3(0, 0, 3);

@@ -30,6 +30,7 @@ public static class StageScenes
         FieldTemplates.Register(templates);
         DisturberTemplates.Register(templates);
         LargeDisturberTemplates.Register(templates);
+        ArchEnemyTemplates.Register(templates);
         TrailTemplates.Register(templates);
     }
 

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Game.Disturbers.Arch;
+using Brewhall.Game.Shared;
+
+namespace Brewhall.Game.Tests.Disturbers;
+
+/// <summary>Diziz-Erure under the "ARCH ENEMY" rule: its countdown, its self-destruct, the clear.</summary>
+public class ArchEnemyTests
+{
+    private static Enemy_Sober_Depth Arch(StageRun run) =>
+        run.World.FindComponent<Enemy_Sober_Depth>() ?? throw new InvalidOperationException("no arch enemy");
+
+    [Fact]
+    public void The_rule_is_played_to_its_clear_through_the_countdown_and_the_blast()
+    {
+        using var run = new StageRun(rule: 1, level: 0).Load().InCommandPhase();
+        var s = run.Stage;
+        Assert.Equal(30, s.Count_GRPoint);
+        Arch(run);
+        // A few seconds left, and the arch enemy beaten down to one hit point, so the blast is mild.
+        s.Count_GRPoint = 4;
+        s.Count_SoberDepthHP = 1;
+
+        int strokes = 0;
+        while (s.EventSwitch != 5)
+        {
+            Assert.True(++strokes < 30, $"the countdown did not run out ({s.Count_GRPoint} left)");
+            float before = s.Count_GRPoint;
+            run.Host.Seconds(1);
+            Assert.Equal(before, s.Count_GRPoint); // standing: no time passes
+            s.Count_Life = 10;
+            run.Slide(new Vector2(0, -150));
+            Assert.True(run.Host.RunUntil(() => s.EventSwitch == 5 || (s.EventSwitch == 1 && run.Manager.Num_EventStage == 1), 3000));
+            Assert.True(s.Count_GRPoint < before);
+        }
+
+        // The time-up comes in the first step of the command phase after the countdown ran out: the blast takes
+        // the arch enemy's place.
+        Assert.Equal(0, s.Count_GRPoint);
+        Assert.Null(run.World.FindComponent<Enemy_Sober_Depth>());
+        Assert.NotNull(run.World.FindComponent<Effect_EnemyAttack_Sober_D_GameSetAttack>());
+        var camera = run.World.Find("MainCamera_Body")!.GetComponent<Engine.Media.Camera>()!;
+        run.Host.Seconds(1);
+        Assert.True(camera.InvertColors);
+
+        run.UntilPhase(10, 60 * 20);
+        Assert.True(s.Switch_GameRules_Clear);
+        Assert.False(camera.InvertColors);
+    }
+
+    [Theory]
+    // hit points left, the player's top speed range from the blast 50 units away
+    [InlineData(0, 0, 1)]
+    [InlineData(10, 60, 100)]
+    public void The_blast_pushes_by_the_hit_points_left_and_lends_the_player_its_own_surface(float hp, float min, float max)
+    {
+        using var run = LargeArena.Stopped(rule: 1);
+        var s = run.Stage;
+        s.EventSwitch = 5;
+        s.Count_SoberDepthHP = hp;
+        s.Count_BeerDrunkerd = 0;
+        var player = run.World.Find("Player")!;
+        var collider = player.GetComponent<Engine.Physics.BoxCollider>()!;
+        var surface = collider.Material;
+        var body = player.GetComponent<Engine.Physics.Rigidbody>()!;
+        var go = run.World.Instantiate(s.Effect_Enemy_Sober_D_GameSetAttack, player.Transform.Position + new Vector3(0, 0, 50),
+                                       Quaternion.Identity);
+        var blast = go.GetComponent<Effect_EnemyAttack_Sober_D_GameSetAttack>()!;
+        Assert.Same(blast.PM_Bomb, collider.Material);
+
+        float top = 0;
+        var probe = run.Probe();
+        probe.Every = () => top = MathF.Max(top, body.Velocity.Length());
+        Assert.True(run.Host.RunUntil(() => !go.Exists, 60 * 12), "the blast did not end");
+
+        Assert.InRange(top, min, max);
+        Assert.Equal(MathF.Max(hp, 0), blast.Scale_Expload);
+        Assert.True(s.Switch_GameRules_Clear);
+        Assert.Same(surface, collider.Material);
+        Assert.False(run.World.Find("MainCamera_Body")!.GetComponent<Engine.Media.Camera>()!.InvertColors);
+    }
+}
