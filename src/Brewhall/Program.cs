@@ -15,7 +15,7 @@ var options = Options.Parse(args, out string? error);
 if (options == null) return Refuse(error!);
 if (options.Help)
 {
-    Console.WriteLine(Options.HelpText(PlayScript.Verbs));
+    Console.WriteLine(Options.HelpText());
     return 0;
 }
 

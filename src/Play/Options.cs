@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brewhall;
+namespace Brewhall.Play;
 
 /// <summary>
 /// The command line. Every option is known here, one line of help each; an unknown one, a missing or malformed
@@ -50,14 +50,14 @@ public sealed class Options
         ("--help", "print this list and exit"),
     ];
 
-    public static string HelpText(IEnumerable<string> scriptVerbs)
+    public static string HelpText()
     {
         int width = All.Max(o => o.Option.Length) + 2;
         var lines = new List<string> { "Brewhall [options]", "" };
         lines.AddRange(All.Select(o => "  " + o.Option.PadRight(width) + o.Help));
         lines.Add("");
         lines.Add("Script lines (points in pixels of the 1920x1080 screen, top left, y down; # starts a comment):");
-        lines.AddRange(scriptVerbs.Select(v => "  " + v));
+        lines.AddRange(PlayScript.Verbs.Select(v => "  " + v));
         lines.Add("");
         lines.Add("Exit codes: 0 done, 1 no window or no screenshot, 2 refused options or script line, 3 a script stopped early.");
         return string.Join(Environment.NewLine, lines);

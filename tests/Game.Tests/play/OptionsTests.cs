@@ -1,0 +1,35 @@
+using Brewhall.Play;
+
+namespace Brewhall.Game.Tests.Play;
+
+public class OptionsTests
+{
+    [Theory]
+    [InlineData("--bogus", "unknown option --bogus")]
+    [InlineData("stray", "unexpected \"stray\"")]
+    [InlineData("--frames", "--frames needs a whole number above 0")]
+    [InlineData("--frames 0", "--frames needs a whole number above 0")]
+    [InlineData("--script", "--script needs a value")]
+    [InlineData("--character 2", "need --scene NAME")]
+    [InlineData("--headless --screenshot a.png --frames 5", "--screenshot needs the window")]
+    [InlineData("--screenshot a.png", "--screenshot needs --frames N")]
+    [InlineData("--headless --unpaced", "--unpaced is for the window")]
+    [InlineData("--headless --scene GameScene_Stage_1 --strokes 3 --script s.txt", "exclude each other")]
+    [InlineData("--headless --scene GameScene_Stage_1 --frames 9 --script s.txt", "exclude each other headless")]
+    [InlineData("--max-seconds 5", "--max-seconds needs --strokes or --until-end")]
+    public void A_command_line_that_cannot_run_is_refused_with_its_reason(string line, string reason)
+    {
+        Assert.Null(Options.Parse(line.Split(' '), out var error));
+        Assert.Contains(reason, error);
+    }
+
+    [Fact]
+    public void A_script_run_with_records_parses_and_help_does_not_hide_an_unknown_option()
+    {
+        var o = Options.Parse(["--headless", "--scene", "GameScene_Stage_1", "--character", "1", "--script", "s.txt", "--records", "--list-ui", "--seed", "-4"], out var error);
+        Assert.Null(error);
+        Assert.True(o!.Headless && o.Records && o.ListUi);
+        Assert.Equal(("GameScene_Stage_1", 1, "s.txt", -4), (o.Scene, o.Character, o.Script, o.Seed));
+        Assert.Null(Options.Parse(["--help", "--bogus"], out _));
+    }
+}
