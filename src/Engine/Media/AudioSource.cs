@@ -2,15 +2,6 @@ using Brewhall.Engine.Core;
 
 namespace Brewhall.Engine.Media;
 
-/// <summary>A one-shot sound started on a source; it plays out on its own, at its own volume.</summary>
-public sealed class OneShot(string clip, float volume, float pitch, float remaining)
-{
-    public string Clip { get; } = clip;
-    public float Volume { get; } = volume;
-    public float Pitch { get; } = pitch;
-    internal float Remaining { get; set; } = remaining;
-}
-
 /// <summary>
 /// Plays named sound clips. The model keeps time (real seconds, so a slowed game does not stretch its sounds):
 /// a clip that is not looping stops by itself at its end. The desktop host turns the state into sound.

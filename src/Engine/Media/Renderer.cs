@@ -5,26 +5,6 @@ namespace Brewhall.Engine.Media;
 
 public enum PrimitiveShape { Box, Sphere, Capsule, Cylinder, Cone, Plane, Mesh }
 
-/// <summary>A surface look: colour with alpha and whether it is drawn see-through.</summary>
-public sealed class Material
-{
-    public string Name { get; set; } = "Material";
-    public Color Color { get; set; } = Color.White;
-    public bool Transparent { get; set; }
-    /// <summary>Glows without shading (effects, signs).</summary>
-    public bool Unlit { get; set; }
-
-    public Material() { }
-    public Material(string name, Color color, bool transparent = false)
-    {
-        Name = name;
-        Color = color;
-        Transparent = transparent;
-    }
-
-    public Material Clone() => new() { Name = Name, Color = Color, Transparent = Transparent, Unlit = Unlit };
-}
-
 /// <summary>
 /// Draws its object as a primitive (unit sized, scaled by the transform and <see cref="Size"/>). Disabling the
 /// component hides the object's look and nothing else.

@@ -1,0 +1,21 @@
+namespace Brewhall.Engine.Media;
+
+/// <summary>A surface look: colour with alpha and whether it is drawn see-through.</summary>
+public sealed class Material
+{
+    public string Name { get; set; } = "Material";
+    public Color Color { get; set; } = Color.White;
+    public bool Transparent { get; set; }
+    /// <summary>Glows without shading (effects, signs).</summary>
+    public bool Unlit { get; set; }
+
+    public Material() { }
+    public Material(string name, Color color, bool transparent = false)
+    {
+        Name = name;
+        Color = color;
+        Transparent = transparent;
+    }
+
+    public Material Clone() => new() { Name = Name, Color = Color, Transparent = Transparent, Unlit = Unlit };
+}

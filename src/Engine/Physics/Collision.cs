@@ -1,0 +1,48 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+
+namespace Brewhall.Engine.Physics;
+
+/// <summary>One touch between two colliders, seen from the receiving object's side.</summary>
+/// <remarks>An enter or exit may be kept. A stay is valid during its handler only: a lasting touch keeps one per
+/// side and fills it anew each step, so touches cost nothing per step.</remarks>
+public sealed class Collision
+{
+    private readonly ContactList contacts = new();
+
+    public Collider Collider { get; private set; } = null!;
+    public Collider ThisCollider { get; private set; } = null!;
+    public GameObject GameObject => Collider.GameObject;
+    public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
+    public IReadOnlyList<ContactPoint> Contacts => contacts;
+
+    /// <summary>The other body's velocity less this one's; on an enter, as they were just before they met.</summary>
+    public Vector3 RelativeVelocity { get; private set; }
+
+    internal void Fill(Collider other, Collider self, ContactPoint[] points, int count, bool flipNormals,
+                       Vector3 relativeVelocity)
+    {
+        Collider = other;
+        ThisCollider = self;
+        RelativeVelocity = relativeVelocity;
+        contacts.Count = count;
+        for (int i = 0; i < count; i++)
+            contacts.Items[i] = flipNormals ? points[i] with { Normal = -points[i].Normal } : points[i];
+    }
+
+    private sealed class ContactList : IReadOnlyList<ContactPoint>
+    {
+        public readonly ContactPoint[] Items = new ContactPoint[4];
+        public int Count { get; set; }
+
+        public ContactPoint this[int index] =>
+            (uint)index < (uint)Count ? Items[index] : throw new ArgumentOutOfRangeException(nameof(index));
+
+        public IEnumerator<ContactPoint> GetEnumerator()
+        {
+            for (int i = 0; i < Count; i++) yield return Items[i];
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+
+namespace Brewhall.Engine.Physics;
+
+/// <summary>Sending the last step's touches to the contact and trigger handlers.</summary>
+public sealed partial class PhysicsWorld
+{
+    private readonly Dictionary<Type, int> handlerMasks = new();
+    private readonly Action<Component>[] senders;
+    private Collider? sendOther;
+    private Collision? sendCollision;
+
+    private const int ContactEnterBit = 1, ContactStayBit = 2, ContactExitBit = 4;
+    private const int TriggerEnterBit = 8, TriggerStayBit = 16, TriggerExitBit = 32;
+
+    private int HandlerMask(Type type)
+    {
+        if (handlerMasks.TryGetValue(type, out int mask)) return mask;
+        mask = 0;
+        if (World.Overrides(type, nameof(Component.ContactEnter), typeof(Collision))) mask |= ContactEnterBit;
+        if (World.Overrides(type, nameof(Component.ContactStay), typeof(Collision))) mask |= ContactStayBit;
+        if (World.Overrides(type, nameof(Component.ContactExit), typeof(Collision))) mask |= ContactExitBit;
+        if (World.Overrides(type, nameof(Component.TriggerEnter), typeof(Collider))) mask |= TriggerEnterBit;
+        if (World.Overrides(type, nameof(Component.TriggerStay), typeof(Collider))) mask |= TriggerStayBit;
+        if (World.Overrides(type, nameof(Component.TriggerExit), typeof(Collider))) mask |= TriggerExitBit;
+        handlerMasks[type] = mask;
+        return mask;
+    }
+
+    /// <summary>Sends the touches of the last step to their handlers: triggers first, then contacts.</summary>
+    internal void DispatchEvents()
+    {
+        for (int i = 0; i < events.Count; i++)
+        {
+            var e = events[i];
+            var p = e.Pair;
+            Send(e, p.A, p.RigidbodyA, p.B, p.VelocityA, p.VelocityB, towardsA: true);
+            Send(e, p.B, p.RigidbodyB, p.A, p.VelocityB, p.VelocityA, towardsA: false);
+        }
+        events.Clear();
+    }
+
+    private void Send(TouchEvent e, Collider self, Rigidbody? body, Collider other, Vector3 selfVelocity,
+                      Vector3 otherVelocity, bool towardsA)
+    {
+        var (bit, name) = e.Kind switch
+        {
+            TouchKind.ContactEnter => (ContactEnterBit, nameof(Component.ContactEnter)),
+            TouchKind.ContactStay => (ContactStayBit, nameof(Component.ContactStay)),
+            TouchKind.ContactExit => (ContactExitBit, nameof(Component.ContactExit)),
+            TouchKind.TriggerEnter => (TriggerEnterBit, nameof(Component.TriggerEnter)),
+            TouchKind.TriggerStay => (TriggerStayBit, nameof(Component.TriggerStay)),
+            _ => (TriggerExitBit, nameof(Component.TriggerExit)),
+        };
+        Collision? collision = null;
+        var go = self.GameObject;
+        SendTo(go, e, bit, name, self, other, selfVelocity, otherVelocity, towardsA, ref collision);
+        if (body != null && body.GameObject != go)
+            SendTo(body.GameObject, e, bit, name, self, other, selfVelocity, otherVelocity, towardsA, ref collision);
+    }
+
+    private void SendTo(GameObject go, TouchEvent e, int bit, string name, Collider self, Collider other,
+                        Vector3 selfVelocity, Vector3 otherVelocity, bool towardsA, ref Collision? collision)
+    {
+        if (!go.Exists || !go.ActiveInHierarchy) return;
+        var components = go.Components;
+        int count = components.Count;
+        for (int i = 0; i < count && i < components.Count; i++)
+        {
+            var comp = components[i];
+            if (!comp.Alive || (HandlerMask(comp.GetType()) & bit) == 0) continue;
+            if (e.Kind >= TouchKind.ContactEnter)
+                collision ??= MakeCollision(e.Pair, e.Kind, self, other, selfVelocity, otherVelocity, towardsA);
+            // The handler's argument travels in fields, so that sending allocates nothing; a handler that
+            // causes another send finds them restored.
+            var (savedOther, savedCollision) = (sendOther, sendCollision);
+            sendOther = other;
+            sendCollision = collision;
+            try
+            {
+                world.Call(comp, name, senders[(int)e.Kind]);
+            }
+            finally
+            {
+                (sendOther, sendCollision) = (savedOther, savedCollision);
+            }
+        }
+    }
+
+    // The points are the pair's from the last step: a touch that ended keeps the ones it last had. A lasting
+    // touch is sent every step, so it reuses one per side; an enter or exit is new each time and may be kept.
+    private static Collision MakeCollision(TouchPair pair, TouchKind kind, Collider self, Collider other,
+                                           Vector3 selfVelocity, Vector3 otherVelocity, bool towardsA)
+    {
+        Collision collision;
+        if (kind == TouchKind.ContactStay)
+            collision = towardsA ? pair.StayA ??= new Collision() : pair.StayB ??= new Collision();
+        else collision = new Collision();
+        collision.Fill(other, self, pair.Points, pair.PointCount, flipNormals: !towardsA, otherVelocity - selfVelocity);
+        return collision;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Brewhall.Engine.Physics;
+
+/// <summary>Casts and overlap tests against the bodies as they are now.</summary>
+public sealed partial class PhysicsWorld
+{
+    private readonly DynamicTree.RayCastFilterPre rayPre;
+    private readonly DynamicTree.RayCastFilterPost rayPost;
+    private int castMask;
+    private bool castTriggers;
+
+    /// <summary>First collider hit along a ray within a distance, among the layers of the mask. A ray that
+    /// starts inside a collider does not hit that collider.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+                        int layerMask = LayerTable.DefaultRaycastLayers, bool hitTriggers = false)
+    {
+        hit = default;
+        float length = direction.Length();
+        if (length < 1e-9f || !(maxDistance > 0f)) return false;
+        Sync();
+        var dir = direction / length;
+        castMask = layerMask;
+        castTriggers = hitTriggers;
+        var tree = jw.DynamicTree;
+        bool found = float.IsPositiveInfinity(maxDistance)
+            ? tree.RayCast(origin, dir, rayPre, rayPost, out var proxy, out var normal, out float lambda)
+            : tree.RayCast(origin, dir, maxDistance, rayPre, rayPost, out proxy, out normal, out lambda);
+        if (!found || proxy is not IColliderShape shape) return false;
+        Vector3 n = normal;
+        if (n.LengthSquared() > 0f) n = Vector3.Normalize(n);
+        hit = new RaycastHit(shape.Owner, origin + dir * lambda, n, lambda);
+        return true;
+    }
+
+    /// <summary>First collider hit on the segment from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    public bool Linecast(Vector3 from, Vector3 to, out RaycastHit hit, int layerMask = LayerTable.DefaultRaycastLayers,
+                         bool hitTriggers = false) =>
+        Raycast(from, to - from, out hit, Vector3.Distance(from, to), layerMask, hitTriggers);
+
+    /// <summary>Colliders overlapping a sphere.</summary>
+    public List<Collider> OverlapSphere(Vector3 center, float radius, int layerMask = LayerTable.AllLayers,
+                                        bool hitTriggers = true)
+    {
+        var found = new List<Collider>();
+        Sync();
+        radius = MathF.Max(radius, 1e-4f);
+        var box = new JBoundingBox(center - new Vector3(radius), center + new Vector3(radius));
+        candidates.Clear();
+        jw.DynamicTree.Query(candidates, box);
+        var sphere = SupportPrimitives.CreateSphere(radius);
+        var identity = JQuaternion.Identity;
+        JVector at = center;
+        foreach (var p in candidates)
+        {
+            if (p is not IColliderShape ps) continue;
+            var c = ps.Owner;
+            if (c.Link == null || ((1 << c.CachedLayer) & layerMask) == 0 || (!hitTriggers && c.TriggerNow)) continue;
+            if (found.Contains(c)) continue;
+            var body = c.Link.Body;
+            var shape = (RigidBodyShape)p;
+            if (NarrowPhase.Overlap(sphere, shape, identity, body.Orientation, at, body.Position)) found.Add(c);
+        }
+        return found;
+    }
+
+    /// <summary>Pushes every body within the radius, as an explosion does (see
+    /// <see cref="Rigidbody.AddExplosionForce"/>); a negative strength pulls.</summary>
+    public void Explode(Vector3 center, float strength, float radius, float upwardsModifier = 0f,
+                        int layerMask = LayerTable.AllLayers, ForceMode mode = ForceMode.Impulse)
+    {
+        var pushed = new List<Rigidbody>();
+        foreach (var c in OverlapSphere(center, radius, layerMask, hitTriggers: false))
+        {
+            var rb = c.Link?.Rigidbody;
+            if (rb == null || rb.IsKinematic || pushed.Contains(rb)) continue;
+            pushed.Add(rb);
+            rb.AddExplosionForce(strength, center, radius, upwardsModifier, mode);
+        }
+    }
+}

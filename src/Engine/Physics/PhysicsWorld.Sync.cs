@@ -1,0 +1,431 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Brewhall.Engine.Physics;
+
+/// <summary>Keeping Jitter's bodies in step with the objects: bodies and colliders made and dropped as objects
+/// come and go, poses and sizes that code changed, mass, forces, the moved bodies written back, and the combined
+/// friction and bounce of each touch.</summary>
+public sealed partial class PhysicsWorld
+{
+    private readonly List<Collider> dirtyColliders = new();
+    private readonly List<Rigidbody> dirtyBodies = new();
+    private readonly List<Rigidbody> forceBodies = new();
+    private readonly Dictionary<ulong, Collider> owners = new();
+    private readonly List<RigidBodyShape> shapeScratch = new();
+    private readonly Action<Arbiter> beginCollide;
+    private int nextColliderId = 1;
+    private bool materialsChanged;
+
+    internal void MarkDirty(Collider c)
+    {
+        if (c.Queued) return;
+        c.Queued = true;
+        dirtyColliders.Add(c);
+    }
+
+    internal void MarkDirty(Rigidbody rb)
+    {
+        if (rb.Queued) return;
+        rb.Queued = true;
+        dirtyBodies.Add(rb);
+    }
+
+    internal void MarkForces(Rigidbody rb)
+    {
+        if (rb.ForcesQueued) return;
+        rb.ForcesQueued = true;
+        forceBodies.Add(rb);
+    }
+
+    /// <summary>Brings the bodies up to date with the objects: before every step and every cast.</summary>
+    private void Sync()
+    {
+        for (int i = 0; i < dirtyBodies.Count; i++)
+        {
+            var rb = dirtyBodies[i];
+            rb.Queued = false;
+            bool want = rb.Alive && rb.GameObject.ActiveInHierarchy;
+            if (want && rb.Link == null)
+            {
+                CreateLink(rb);
+                foreach (var c in rb.GameObject.GetComponentsInChildren<Collider>())
+                    if (c.Link?.Rigidbody != rb && c.AttachedRigidbody == rb) MarkDirty(c);
+            }
+            else if (!want && rb.Link != null) RemoveLink(rb.Link);
+        }
+        dirtyBodies.Clear();
+
+        SyncDirtyColliders();
+        PushTransforms();
+    }
+
+    /// <summary>Rebuilds the colliders marked as changed: each leaves its body and, if it is still in play, joins
+    /// the body it belongs to now.</summary>
+    private void SyncDirtyColliders()
+    {
+        for (int i = 0; i < dirtyColliders.Count; i++)
+        {
+            var c = dirtyColliders[i];
+            c.Queued = false;
+            if (c.Link != null) RemoveCollider(c);
+            if (c.Alive && c.Enabled && c.GameObject.ActiveInHierarchy) AddCollider(c);
+        }
+        dirtyColliders.Clear();
+    }
+
+    private BodyLink CreateLink(Rigidbody rb)
+    {
+        var body = jw.CreateRigidBody();
+        body.Position = rb.Transform.Position;
+        body.Orientation = rb.Transform.Rotation;
+        body.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        body.AffectedByGravity = rb.UseGravity;
+        body.AllowedMotion = Rigidbody.ToMotionAxes(rb.Constraints);
+        body.EnableCcd = rb.ContinuousCollision;
+        // Jitter gives a new touch the larger value of its two bodies; a restitution of 1 lets the touch's
+        // handler (OnBeginCollide) read the approach speed and put in the pair's own combined values.
+        body.Restitution = 1f;
+        body.Friction = 0f;
+        body.BeginCollide += beginCollide;
+        var link = new BodyLink(body, rb.Transform, rb);
+        links.Add(link);
+        rb.Link = link;
+        rb.ApplyDamping();
+        if (!rb.IsKinematic)
+        {
+            body.Velocity = rb.StoredVelocity;
+            body.AngularVelocity = rb.StoredAngularVelocity;
+        }
+        return link;
+    }
+
+    private void RemoveLink(BodyLink link)
+    {
+        foreach (var c in link.Colliders.ToArray())
+        {
+            RemoveCollider(c);
+            MarkDirty(c);
+        }
+        jw.Remove(link.Body);
+        links.Remove(link);
+        var rb = link.Rigidbody!;
+        rb.Link = null;
+        rb.Velocity = Vector3.Zero;
+        rb.AngularVelocity = Vector3.Zero;
+    }
+
+    private void AddCollider(Collider c)
+    {
+        var rb = c.AttachedRigidbody;
+        BodyLink link;
+        if (rb != null && rb.GameObject.ActiveInHierarchy) link = rb.Link ?? CreateLink(rb);
+        else
+        {
+            var body = jw.CreateRigidBody();
+            body.Position = c.Transform.Position;
+            body.Orientation = c.Transform.Rotation;
+            body.MotionType = MotionType.Static;
+            link = new BodyLink(body, c.Transform, null);
+            links.Add(link);
+        }
+        if (c.PhysicsId == 0) c.PhysicsId = nextColliderId++;
+        c.Link = link;
+        link.Colliders.Add(c);
+        c.CachedLayer = c.GameObject.Layer & 31;
+        c.TriggerNow = c.IsTrigger;
+        c.SyncedMaterial = c.Material;
+        c.SyncedMaterialVersion = c.Material?.Version ?? 0;
+        BuildShapes(c, link);
+        c.SyncedVersion = c.Transform.Version;
+        link.Moved = true;
+        if (!link.IsStatic) link.MassDirty = true;
+        if (!c.TriggerNow) WakeAround(link);
+    }
+
+    private void RemoveCollider(Collider c)
+    {
+        var link = c.Link!;
+        if (link.IsStatic)
+        {
+            foreach (var s in c.Shapes) owners.Remove(s.ShapeId);
+            c.Shapes.Clear();
+            jw.Remove(link.Body);
+            links.Remove(link);
+        }
+        else
+        {
+            RemoveShapes(c, link);
+            link.MassDirty = true;
+            link.Body.SetActivationState(true);
+        }
+        link.Colliders.Remove(c);
+        c.Link = null;
+    }
+
+    /// <summary>Wakes sleeping bodies next to a body that code moved or that just appeared: Jitter wakes them
+    /// only for bodies that move by themselves.</summary>
+    private void WakeAround(BodyLink link)
+    {
+        var body = link.Body;
+        var tree = jw.DynamicTree;
+        foreach (var c in link.Colliders)
+        {
+            if (c.TriggerNow) continue;
+            foreach (var s in c.Shapes)
+            {
+                s.CalculateBoundingBox(body.Orientation, body.Position, out var box);
+                box.Min -= new JVector(0.05f);
+                box.Max += new JVector(0.05f);
+                candidates.Clear();
+                tree.Query(candidates, box);
+                foreach (var p in candidates)
+                {
+                    if (p is RigidBodyShape { RigidBody: { } other } && other != body && !other.IsActive
+                        && other.MotionType == MotionType.Dynamic)
+                        other.SetActivationState(true);
+                }
+            }
+        }
+    }
+
+    private void RemoveShapes(Collider c, BodyLink link)
+    {
+        foreach (var s in c.Shapes)
+        {
+            owners.Remove(s.ShapeId);
+            link.Body.RemoveShape(s, MassInertiaUpdateMode.Preserve);
+        }
+        c.Shapes.Clear();
+    }
+
+    private void BuildShapes(Collider c, BodyLink link)
+    {
+        Frame(c, link, out var toBody, out var center, out var rotation, out var scale);
+        shapeScratch.Clear();
+        c.BuildShapes(toBody, center, rotation, scale, shapeScratch);
+        c.SetBuiltFrame(center, rotation, scale);
+        foreach (var s in shapeScratch)
+        {
+            c.Shapes.Add(s);
+            owners[s.ShapeId] = c;
+        }
+        if (shapeScratch.Count > 0) link.Body.AddShapes(shapeScratch, MassInertiaUpdateMode.Preserve);
+        if (!link.IsStatic) link.Body.SetActivationState(true);
+        c.Moved = true;
+    }
+
+    private void Rebuild(Collider c)
+    {
+        var link = c.Link!;
+        RemoveShapes(c, link);
+        BuildShapes(c, link);
+        if (!link.IsStatic) link.MassDirty = true;
+    }
+
+    /// <summary>Where a collider sits in its body's frame: the body is placed at its object's position and
+    /// rotation, and everything else (offset, turn, scale) goes into the shape.</summary>
+    private static void Frame(Collider c, BodyLink link, out Matrix4x4 toBody, out Vector3 center,
+                              out Quaternion rotation, out Vector3 scale)
+    {
+        var inverse = Quaternion.Inverse(link.Transform.Rotation);
+        toBody = c.Transform.LocalToWorld * Matrix4x4.CreateTranslation(-link.Transform.Position)
+                 * Matrix4x4.CreateFromQuaternion(inverse);
+        center = Vector3.Transform(c.Center, toBody);
+        rotation = Quaternion.Normalize(inverse * c.Transform.Rotation);
+        scale = c.Transform.LossyScale;
+    }
+
+    private static bool FrameChanged(Collider c, BodyLink link)
+    {
+        Frame(c, link, out _, out var center, out var rotation, out var scale);
+        return Vector3.DistanceSquared(center, c.BuiltCenter) > 1e-10f
+               || MathF.Abs(Quaternion.Dot(rotation, c.BuiltRotation)) < 1f - 1e-6f
+               || Vector3.DistanceSquared(scale, c.BuiltScale) > 1e-10f;
+    }
+
+    /// <summary>Writes poses that code changed since the last step, and layer and material changes.</summary>
+    private void PushTransforms()
+    {
+        for (int i = 0; i < links.Count; i++)
+        {
+            var link = links[i];
+            var t = link.Transform;
+            if (t.Version != link.SyncedVersion)
+            {
+                link.SyncedVersion = t.Version;
+                link.Body.Position = t.Position;
+                link.Body.Orientation = t.Rotation;
+                link.Moved = true;
+                if (link.IsStatic || link.Rigidbody!.IsKinematic) WakeAround(link);
+                if (link.IsStatic)
+                {
+                    link.Mover = true;
+                    var c = link.Colliders[0];
+                    c.SyncedVersion = t.Version;
+                    // Moved under a body, or rescaled.
+                    if (c.AttachedRigidbody != null) MarkDirty(c);
+                    else if (Vector3.DistanceSquared(t.LossyScale, c.BuiltScale) > 1e-10f) Rebuild(c);
+                }
+                else link.Body.SetActivationState(true);
+            }
+            for (int k = 0; k < link.Colliders.Count; k++)
+            {
+                var c = link.Colliders[k];
+                if (c.Transform.Version != c.SyncedVersion)
+                {
+                    c.SyncedVersion = c.Transform.Version;
+                    if (c.AttachedRigidbody != link.Rigidbody) MarkDirty(c);
+                    else if (FrameChanged(c, link)) Rebuild(c);
+                }
+                int layer = c.GameObject.Layer & 31;
+                if (layer != c.CachedLayer)
+                {
+                    // New shapes drop the touches that the new layer no longer allows.
+                    c.CachedLayer = layer;
+                    Rebuild(c);
+                }
+                var m = c.Material;
+                if (m != c.SyncedMaterial || (m?.Version ?? 0) != c.SyncedMaterialVersion)
+                {
+                    c.SyncedMaterial = m;
+                    c.SyncedMaterialVersion = m?.Version ?? 0;
+                    materialsChanged = true;
+                }
+            }
+        }
+        // Colliders that moved under another body, handled now so casts see them.
+        SyncDirtyColliders();
+        for (int i = 0; i < links.Count; i++)
+            if (links[i].MassDirty && !links[i].IsStatic) UpdateMass(links[i]);
+    }
+
+    /// <summary>Spreads the body's mass over its solid shapes (triggers and meshes weigh nothing).</summary>
+    private static void UpdateMass(BodyLink link)
+    {
+        var rb = link.Rigidbody!;
+        if (rb.IsKinematic) return;
+        link.MassDirty = false;
+        var inertia = JSymmetricMatrix.Zero;
+        float unitMass = 0f;
+        foreach (var c in link.Colliders)
+        {
+            if (c.TriggerNow) continue;
+            foreach (var s in c.Shapes)
+            {
+                if (s is MeshTriangleShape) continue;
+                s.CalculateMassInertia(out var shapeInertia, out _, out var m);
+                inertia += shapeInertia;
+                unitMass += m;
+            }
+        }
+        if (unitMass <= 1e-9f)
+        {
+            // No solid shape: weigh as a ball of radius 0.5.
+            inertia = JSymmetricMatrix.Identity * 0.1f;
+            unitMass = 1f;
+        }
+        var scaled = inertia * (rb.Mass / unitMass);
+        link.Body.SetMassInertia(scaled, rb.Mass);
+    }
+
+    private void ApplyForces(float dt)
+    {
+        // Kinematic bodies move only as code asks, by sweeping to the asked pose within the step.
+        for (int i = 0; i < links.Count; i++)
+        {
+            var link = links[i];
+            if (link.IsStatic || !link.Rigidbody!.IsKinematic) continue;
+            var rb = link.Rigidbody;
+            var v = Vector3.Zero;
+            var w = Vector3.Zero;
+            if (rb.MoveTarget is { } target) v = (target - (Vector3)link.Body.Position) / dt;
+            if (rb.TurnTarget is { } turn)
+            {
+                var q = Quaternion.Normalize(turn * Quaternion.Inverse(link.Body.Orientation));
+                if (q.W < 0f) q = -q;
+                float sin = MathF.Sqrt(q.X * q.X + q.Y * q.Y + q.Z * q.Z);
+                if (sin > 1e-7f)
+                {
+                    float angle = 2f * MathF.Atan2(sin, q.W);
+                    w = new Vector3(q.X, q.Y, q.Z) / sin * (angle / dt);
+                }
+            }
+            rb.MoveTarget = null;
+            rb.TurnTarget = null;
+            link.Body.Velocity = v;
+            link.Body.AngularVelocity = w;
+            if (v != Vector3.Zero || w != Vector3.Zero) link.Body.SetActivationState(true);
+        }
+
+        foreach (var rb in forceBodies)
+        {
+            rb.ForcesQueued = false;
+            var link = rb.Link;
+            if (link != null && !rb.IsKinematic)
+            {
+                var body = link.Body;
+                body.Velocity += rb.PendingVelocity;
+                var angular = JVector.Transform(rb.PendingAngularImpulse, body.Data.InverseInertiaWorld);
+                body.AngularVelocity += angular + rb.PendingAngularVelocity;
+                body.SetActivationState(true);
+            }
+            rb.PendingVelocity = Vector3.Zero;
+            rb.PendingAngularImpulse = Vector3.Zero;
+            rb.PendingAngularVelocity = Vector3.Zero;
+        }
+        forceBodies.Clear();
+    }
+
+    private void WriteBack()
+    {
+        for (int i = 0; i < links.Count; i++)
+        {
+            var link = links[i];
+            if (link.IsStatic || !link.Body.IsActive) continue;
+            link.Moved = true;
+            var t = link.Transform;
+            t.Position = link.Body.Position;
+            t.Rotation = link.Body.Orientation;
+            link.SyncedVersion = t.Version;
+            foreach (var c in link.Colliders) c.SyncedVersion = c.Transform.Version;
+        }
+    }
+
+    // ---- Friction and bounce of each touch ----
+
+    private void OnBeginCollide(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        // Both bodies of a pair report it; the first report has already put in the pair's values.
+        if (data.Restitution != 1f) return;
+        if (!owners.TryGetValue(data.Key.Key1, out var a) || !owners.TryGetValue(data.Key.Key2, out var b)) return;
+        float bounce = PhysicMaterial.CombineBounce(a.Material, b.Material);
+        data.Friction = PhysicMaterial.CombineFriction(a.Material, b.Material);
+        data.Restitution = bounce;
+        // With restitution 1 each new point's bias is its approach speed.
+        ScaleBounce(ref data.Contact0, bounce);
+        ScaleBounce(ref data.Contact1, bounce);
+        ScaleBounce(ref data.Contact2, bounce);
+        ScaleBounce(ref data.Contact3, bounce);
+    }
+
+    private void ScaleBounce(ref ContactData.Contact contact, float bounce)
+    {
+        if (contact.Bias <= 0f) return;
+        contact.Bias = contact.Bias >= BounceThreshold ? contact.Bias * bounce : 0f;
+    }
+
+    private void RefreshContactMaterials()
+    {
+        materialsChanged = false;
+        foreach (ref var data in jw.RawData.Contacts)
+        {
+            if (!owners.TryGetValue(data.Key.Key1, out var a) || !owners.TryGetValue(data.Key.Key2, out var b)) continue;
+            data.Friction = PhysicMaterial.CombineFriction(a.Material, b.Material);
+            data.Restitution = PhysicMaterial.CombineBounce(a.Material, b.Material);
+        }
+    }
+}

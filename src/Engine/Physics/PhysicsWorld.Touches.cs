@@ -1,0 +1,190 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Brewhall.Engine.Physics;
+
+/// <summary>Which colliders began, went on or stopped touching or overlapping in the last step.</summary>
+public sealed partial class PhysicsWorld
+{
+    private readonly Dictionary<long, TouchPair> triggerPairs = new();
+    private readonly Dictionary<long, TouchPair> contactPairs = new();
+    private readonly List<long> endedPairs = new();
+    // Ended pairs wait a step (their exits are still to be sent), then are made over for new touches.
+    private readonly List<TouchPair> retiredPairs = new();
+    private readonly Stack<TouchPair> freePairs = new();
+    private readonly List<TouchEvent> events = new();
+    private int stamp;
+
+    private TouchPair NewPair(Collider a, Collider b)
+    {
+        if (!freePairs.TryPop(out var pair)) return new TouchPair(a, b);
+        pair.Reset(a, b);
+        return pair;
+    }
+
+    private static long PairKey(Collider a, Collider b) =>
+        a.PhysicsId < b.PhysicsId ? ((long)a.PhysicsId << 32) | (uint)b.PhysicsId
+                                  : ((long)b.PhysicsId << 32) | (uint)a.PhysicsId;
+
+    private bool TriggerPairAllowed(Collider a, Collider b) =>
+        a.Link != null && b.Link != null && a.Link != b.Link && (a.TriggerNow || b.TriggerNow)
+        && (a.Link.Mover || b.Link.Mover) && Layers.Collides(a.CachedLayer, b.CachedLayer);
+
+    /// <summary>Overlaps of triggers with anything, tested from the side that moved: a pair where neither side
+    /// moved keeps its state, so a body asleep inside a trigger stays inside.</summary>
+    private void FindTriggerTouches()
+    {
+        for (int i = 0; i < links.Count; i++)
+        {
+            var link = links[i];
+            if (!link.Moved) continue;
+            foreach (var c in link.Colliders) c.Moved = true;
+        }
+        var tree = jw.DynamicTree;
+        for (int i = 0; i < links.Count; i++)
+        {
+            var link = links[i];
+            var body = link.Body;
+            foreach (var c in link.Colliders)
+            {
+                if (!c.Moved) continue;
+                foreach (var s in c.Shapes)
+                {
+                    s.CalculateBoundingBox(body.Orientation, body.Position, out var box);
+                    candidates.Clear();
+                    tree.Query(candidates, box);
+                    foreach (var p in candidates)
+                    {
+                        if (p is not IColliderShape ps) continue;
+                        var d = ps.Owner;
+                        if (!c.TriggerNow && !d.TriggerNow) continue;
+                        if (!TriggerPairAllowed(c, d)) continue;
+                        long key = PairKey(c, d);
+                        if (triggerPairs.TryGetValue(key, out var pair) && pair.Seen == stamp) continue;
+                        var other = d.Link!.Body;
+                        var shapeB = (RigidBodyShape)p;
+                        if (!NarrowPhase.Overlap(s, shapeB, body.Orientation, other.Orientation, body.Position,
+                                                 other.Position)) continue;
+                        if (pair == null)
+                        {
+                            pair = NewPair(c, d);
+                            triggerPairs.Add(key, pair);
+                        }
+                        pair.Seen = stamp;
+                    }
+                }
+            }
+        }
+
+        endedPairs.Clear();
+        foreach (var (key, pair) in triggerPairs)
+        {
+            bool still = TriggerPairAllowed(pair.A, pair.B)
+                         && (pair.Seen == stamp || (!pair.A.Moved && !pair.B.Moved));
+            if (still)
+            {
+                pair.RefreshBodies();
+                events.Add(new TouchEvent(pair.Entered ? TouchKind.TriggerStay : TouchKind.TriggerEnter, pair));
+                pair.Entered = true;
+            }
+            else
+            {
+                if (pair.Entered) events.Add(new TouchEvent(TouchKind.TriggerExit, pair));
+                endedPairs.Add(key);
+            }
+        }
+        foreach (var key in endedPairs)
+            if (triggerPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
+    }
+
+    private void FindContactTouches()
+    {
+        foreach (ref var data in jw.RawData.Contacts)
+        {
+            if (!Touching(data.UsageMask)) continue;
+            if (!owners.TryGetValue(data.Key.Key1, out var c1) || !owners.TryGetValue(data.Key.Key2, out var c2)) continue;
+            long key = PairKey(c1, c2);
+            if (!contactPairs.TryGetValue(key, out var pair))
+            {
+                pair = NewPair(c1, c2);
+                contactPairs.Add(key, pair);
+            }
+            if (pair.Seen == stamp) continue;
+            pair.Seen = stamp;
+            pair.RefreshBodies();
+            ReadContact(pair, ref data, c1);
+        }
+
+        endedPairs.Clear();
+        foreach (var (key, pair) in contactPairs)
+        {
+            if (pair.Seen == stamp)
+            {
+                events.Add(new TouchEvent(pair.Entered ? TouchKind.ContactStay : TouchKind.ContactEnter, pair));
+                pair.Entered = true;
+            }
+            else
+            {
+                events.Add(new TouchEvent(TouchKind.ContactExit, pair));
+                endedPairs.Add(key);
+            }
+        }
+        foreach (var key in endedPairs)
+            if (contactPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
+    }
+
+    // The low four bits say which points are valid now, the next four which took part in the last solve. A body
+    // sliding along has its points dropped after the solve that used them and found again in the next step, so
+    // only the low bits would make a slide look like a lift-off.
+    private const uint ValidOrSolved = ContactData.MaskContactAll | (ContactData.MaskContactAll << 4);
+
+    private static bool Touching(uint usage) => (usage & ValidOrSolved) != 0;
+
+    private static uint SlotMask(int slot) => (1u << slot) | (1u << (slot + 4));
+
+    private static void ReadContact(TouchPair pair, ref ContactData data, Collider first)
+    {
+        ref var body1 = ref data.Body1.Data;
+        ref var body2 = ref data.Body2.Data;
+        // Jitter's normal runs from body 1 to body 2; the pair keeps it pointing towards its collider A.
+        bool aIsBody2 = pair.A.Link != null && Unsafe.AreSame(ref body2, ref pair.A.Link.Body.Data)
+                        || pair.A.Link == null && first != pair.A;
+        int n = 0;
+        for (int slot = 0; slot < 4; slot++)
+        {
+            if ((data.UsageMask & SlotMask(slot)) == 0) continue;
+            ref var contact = ref Slot(ref data, slot);
+            Vector3 p1 = body1.Position + contact.RelativePosition1;
+            Vector3 p2 = body2.Position + contact.RelativePosition2;
+            Vector3 normal = contact.Normal;
+            float separation = Vector3.Dot(p2 - p1, normal);
+            pair.Points[n++] = new ContactPoint((p1 + p2) * 0.5f, aIsBody2 ? normal : -normal, separation);
+        }
+        pair.PointCount = n;
+        bool entering = !pair.Entered;
+        pair.VelocityA = Velocity(pair.A, entering);
+        pair.VelocityB = Velocity(pair.B, entering);
+    }
+
+    private static ref ContactData.Contact Slot(ref ContactData data, int slot)
+    {
+        switch (slot)
+        {
+            case 0: return ref data.Contact0;
+            case 1: return ref data.Contact1;
+            case 2: return ref data.Contact2;
+            default: return ref data.Contact3;
+        }
+    }
+
+    // A touch that begins is reported with the speeds from before the step, as the bodies met.
+    private static Vector3 Velocity(Collider c, bool beforeStep)
+    {
+        var link = c.Link;
+        if (link == null || link.IsStatic) return Vector3.Zero;
+        return beforeStep ? link.VelocityBeforeStep : link.Body.Velocity;
+    }
+}

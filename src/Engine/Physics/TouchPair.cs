@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace Brewhall.Engine.Physics;
+
+internal enum TouchKind { TriggerEnter, TriggerStay, TriggerExit, ContactEnter, ContactStay, ContactExit }
+
+internal readonly record struct TouchEvent(TouchKind Kind, TouchPair Pair);
+
+/// <summary>Two colliders that touch or overlap, as last seen.</summary>
+internal sealed class TouchPair(Collider a, Collider b)
+{
+    public Collider A = a;
+    public Collider B = b;
+    public Rigidbody? RigidbodyA = a.Link?.Rigidbody;
+    public Rigidbody? RigidbodyB = b.Link?.Rigidbody;
+    public int Seen;
+    public bool Entered;
+
+    /// <summary>Makes an ended pair over for a new touch.</summary>
+    public void Reset(Collider a, Collider b)
+    {
+        A = a;
+        B = b;
+        RigidbodyA = a.Link?.Rigidbody;
+        RigidbodyB = b.Link?.Rigidbody;
+        Seen = 0;
+        Entered = false;
+        PointCount = 0;
+        VelocityA = VelocityB = Vector3.Zero;
+    }
+    public readonly ContactPoint[] Points = new ContactPoint[4];
+    public int PointCount;
+    public Vector3 VelocityA;
+    public Vector3 VelocityB;
+
+    // What each side's handlers receive while the touch lasts, filled anew for each step.
+    public Collision? StayA;
+    public Collision? StayB;
+
+    public void RefreshBodies()
+    {
+        if (A.Link != null) RigidbodyA = A.Link.Rigidbody;
+        if (B.Link != null) RigidbodyB = B.Link.Rigidbody;
+    }
+}
