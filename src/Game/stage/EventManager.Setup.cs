@@ -121,10 +121,6 @@ public sealed partial class EventManager
         GO_BEffect_Active = templates.Load(StageTemplates.BEffect_Active);
         GO_BEffect_Active_2 = templates.Load(StageTemplates.BEffect_Active_2);
 
-        // The practice sets of the free-run stages 2 to 20.
-        if (title.Num_StageSelect == 0 && title.Num_StageSelect_T == 0 && title.Num_StageSelect_P is >= 2 and <= 20)
-            StageSpawner.Awake_EnemySet();
-
         // Phase.
         stage.EventSwitch = StagePhase.Beginning;
         if (title.Num_FrameRate > 0) World.Time.TargetFrameRate = title.Num_FrameRate;
@@ -314,6 +310,10 @@ public sealed partial class EventManager
         stage.Count_Enemy_Eruption = stage.Count_Enemy_Guzzling = stage.Count_Enemy_FaceWall = 0;
         stage.Count_Enemy_Tyrant = stage.Count_Enemy_Humidifier = stage.Count_Enemy_TreeFake = 0;
         StageSpawner.Awake_EnemyPop();
+        // The practice sets of the free-run stages 2 to 20, made once the phase and the live counts are reset, so
+        // that a retry and an entry from the title hub give the same Disturbers.
+        if (title.Num_StageSelect == 0 && title.Num_StageSelect_T == 0 && title.Num_StageSelect_P is >= 2 and <= 20)
+            StageSpawner.Awake_EnemySet();
         Awake_GameRule();
 
         // The opening's first mask.

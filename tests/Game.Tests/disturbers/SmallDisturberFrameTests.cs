@@ -68,7 +68,9 @@ public class SmallDisturberFrameTests
         }
         DisturberArena.Turn(run);
         Assert.False(d.GameObject.Exists);
-        Assert.Equal(0, run.Stage.Count_Enemy_Sober + run.Stage.Count_Enemy_Vomit);
+        // The spawner's turns made others meanwhile; the count is of those alone.
+        int others = run.World.Objects.Count(o => o.Exists && o.GetComponent<SmallDisturber>()?.Family == d.Family);
+        Assert.Equal(others, DisturberArena.LiveCount(run.Stage, d.Family));
     }
 
     [Fact]

@@ -202,6 +202,10 @@ public class FallOutTests
         using var _ = run;
         var s = run.Stage;
         float y = player.Transform.Position.Y;
+        // The spin is drawn at random at set-up and the lift follows the body's turning up axis, so how high it
+        // gets depends on the draw; the test spins it about the vertical rather than lean on what other duties
+        // happened to draw before.
+        player.Roll_DeadZone = new System.Numerics.Vector3(0, 15, 0);
         s.Count_Life = 0;
         long from = run.World.Time.StepCount;
         run.UntilPhase(end, 300);

@@ -32,10 +32,6 @@ public class UnwrittenDutiesTests
         "SkillSlots.SkillCooling",
         "SkillSlots.SkillDepletion",
         "SkillSlots.SkillLock",
-        "StageSpawner.Awake_EnemyPop",
-        "StageSpawner.Awake_EnemySet",
-        "StageSpawner.Awake_ItemPop",
-        "StageSpawner.Manager_PopEvent",
     ];
 
     /// <summary>Beer Drives whose sequence still ends in its first step (character and move name).</summary>
