@@ -197,7 +197,7 @@ public sealed partial class EventManager : GameComponent
         StageCamera.Manager_Direction();
         StageCamera.Manager_SlideCourse();
 
-        if (Time_BrakeBranch > 0) Time_BrakeBranch -= World.Time.DeltaTime;
+        StageDuty.CountDown(ref Time_BrakeBranch, World.Time.DeltaTime);
 
         StageHud.Manager_Canvas();
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Input;
-using Brewhall.Engine.Physics;
 using Brewhall.Engine.Ui;
 
 namespace Brewhall.Game.Stage;
@@ -99,15 +98,9 @@ public sealed class StageButtons(EventManager manager) : StageDuty(manager)
     public void Canvas_RightButton_Exit() => m.Switch_Push_Right = m.Switch_Push_Right_Fast = false;
 
     /// <summary>The turn windows' countdown; the display duty runs the same every step.</summary>
-    public void PushTime_Left()
-    {
-        if (m.Time_Push_Left > 0) m.Time_Push_Left -= World.Time.DeltaTime;
-    }
+    public void PushTime_Left() => CountDown(ref m.Time_Push_Left, World.Time.DeltaTime);
 
-    public void PushTime_Right()
-    {
-        if (m.Time_Push_Right > 0) m.Time_Push_Right -= World.Time.DeltaTime;
-    }
+    public void PushTime_Right() => CountDown(ref m.Time_Push_Right, World.Time.DeltaTime);
 
     // ---- Brake ----
 
@@ -142,19 +135,18 @@ public sealed class StageButtons(EventManager manager) : StageDuty(manager)
     {
         m.Switch_Ise01_FullBrake = true;
         var rb = m.RB_Player;
-        switch (Title.Switch_Ev03_SPOP_Ise01[1])
+        if (rb != null)
         {
-            case 1:
-                if (rb != null)
-                {
-                    var v = rb.Velocity;
-                    rb.Velocity = new Vector3(v.X * 0.7f, v.Y, v.Z * 0.7f);
-                    rb.AddForce(new Vector3(0, 50, 0), ForceMode.VelocityChange);
-                }
-                break;
-            case 0:
-                rb?.AddForce(new Vector3(0, Stage.Switch_Ground_Player ? 10 : 3, 0), ForceMode.VelocityChange);
-                break;
+            var v = rb.Velocity;
+            switch (Title.Switch_Ev03_SPOP_Ise01[1])
+            {
+                case 1:
+                    rb.Velocity = new Vector3(v.X * 0.7f, v.Y + 50, v.Z * 0.7f);
+                    break;
+                case 0:
+                    rb.Velocity = v + new Vector3(0, Stage.Switch_Ground_Player ? 10 : 3, 0);
+                    break;
+            }
         }
         m.Time_BrakeBranch = 0;
     }

@@ -153,7 +153,7 @@ public sealed class StageCamera(EventManager manager) : StageDuty(manager)
     public void CameraMove_Length()
     {
         float t = World.Time.DeltaTime;
-        if (m.Time_AutoLength > 0) m.Time_AutoLength -= t;
+        CountDown(ref m.Time_AutoLength, t);
         var neck = m.TR_MainCamera_Neck;
         if (neck == null) return;
         float q = NeckQ;
@@ -224,7 +224,7 @@ public sealed class StageCamera(EventManager manager) : StageDuty(manager)
     /// double press to the next station. Every move steps from the published body position.</summary>
     public void CameraMove_Zoom()
     {
-        if (m.Time_AutoZoom > 0) m.Time_AutoZoom -= World.Time.DeltaTime;
+        CountDown(ref m.Time_AutoZoom, World.Time.DeltaTime);
         var body = m.TR_MainCamera_Body;
         if (body == null) return;
         if (m.Switch_AutoZoom == 0)

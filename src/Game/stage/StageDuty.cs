@@ -28,6 +28,16 @@ public abstract class StageDuty
 
     protected static bool Exists(GameObject? o) => Component.Exists(o);
 
+    /// <summary>Counts a double-press window down by the step time. A step is a float a hair under 0.02 s, so a
+    /// window of 0.2 s would keep a few hundred-millionths of a second after its tenth step and still take a press
+    /// made 0.2 s after the first; the window closes at the step that reaches its length.</summary>
+    public static void CountDown(ref float window, float dt)
+    {
+        if (window <= 0) return;
+        window -= dt;
+        if (window < 1e-6f) window = 0;
+    }
+
     protected GameObject Instantiate(Template template, System.Numerics.Vector3 position,
                                      System.Numerics.Quaternion rotation, Transform? parent = null) =>
         m.Instantiate(template, position, rotation, parent);
