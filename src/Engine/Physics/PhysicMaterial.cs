@@ -9,46 +9,17 @@ public enum MaterialCombine { Average, Minimum, Multiply, Maximum }
 /// 0.6, no bounce and the average rule. Bounces below <see cref="PhysicsWorld.BounceThreshold"/> do not happen.</remarks>
 public sealed class PhysicMaterial
 {
-    private float dynamicFriction = 0.6f;
-    private float staticFriction = 0.6f;
-    private float bounciness;
-    private MaterialCombine frictionCombine = MaterialCombine.Average;
-    private MaterialCombine bounceCombine = MaterialCombine.Average;
-
     // What a collider without a material has; private so nothing can change it.
     private static readonly PhysicMaterial Default = new() { Name = "Default" };
 
     public string Name { get; set; } = "Material";
 
-    public float DynamicFriction
-    {
-        get => dynamicFriction;
-        set { dynamicFriction = value; Version++; }
-    }
-
-    public float StaticFriction
-    {
-        get => staticFriction;
-        set { staticFriction = value; Version++; }
-    }
-
-    public float Bounciness
-    {
-        get => bounciness;
-        set { bounciness = value; Version++; }
-    }
-
-    public MaterialCombine FrictionCombine
-    {
-        get => frictionCombine;
-        set { frictionCombine = value; Version++; }
-    }
-
-    public MaterialCombine BounceCombine
-    {
-        get => bounceCombine;
-        set { bounceCombine = value; Version++; }
-    }
+    // Every value counts as a change, so that touching pairs pick up the new values.
+    public float DynamicFriction { get; set { field = value; Version++; } } = 0.6f;
+    public float StaticFriction { get; set { field = value; Version++; } } = 0.6f;
+    public float Bounciness { get; set { field = value; Version++; } }
+    public MaterialCombine FrictionCombine { get; set { field = value; Version++; } } = MaterialCombine.Average;
+    public MaterialCombine BounceCombine { get; set { field = value; Version++; } } = MaterialCombine.Average;
 
     /// <summary>Counts changes, so touching pairs pick up new values.</summary>
     internal int Version { get; private set; }
