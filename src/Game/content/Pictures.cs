@@ -54,6 +54,7 @@ public static class Pictures
         ]);
 
         foreach (var hud in HudPictures.All()) yield return hud;
+        foreach (var recipe in BeerDrivePictures.All()) yield return recipe;
     }
 
     private static PictureRecipe Knob(string name, Color face, Color rim) => new(name, 128, 128,

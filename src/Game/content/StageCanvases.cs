@@ -14,7 +14,7 @@ namespace Brewhall.Game.Content;
 /// </summary>
 public static class StageCanvases
 {
-    private enum Kind { Group, Image, Text, Button, Deco }
+    internal enum Kind { Group, Image, Text, Button, Deco }
 
     /// <summary>One element of a canvas: name, parent (empty for the canvas itself), centre, size, look and text. A
     /// picture (<paramref name="Sprite"/>) shows untinted; <paramref name="PivotX"/> 0 makes a bar grow from its left
@@ -39,9 +39,6 @@ public static class StageCanvases
         new("Life_Coution", "Life_Group", 0, -19, 256, 6, Kind.Deco, "#e23d2f"),
         new("OBD_Group", "", -765, 450, 330, 40, Kind.Deco, Sprite: "Frame_OBD"),
         new("OBD_Stock", "OBD_Group", -150, 0, 300, 22, Kind.Deco, "#31d3e6", PivotX: 0),
-        new("OBD_Slot01", "OBD_Group", -50, 0, 6, 30, Kind.Deco, "#ffffff"),
-        new("OBD_Slot02", "OBD_Group", 50, 0, 6, 30, Kind.Deco, "#ffffff"),
-        new("OBD_Slot03", "OBD_Group", 150, 0, 6, 30, Kind.Deco, "#ffffff"),
         new("OBD_GaugeMaxSign", "OBD_Group", 210, 0, 90, 40, Kind.Text, "#e6b63a", "MAX", 30),
         new("DrunkDisp_Frame", "", -765, 412, 330, 26, Kind.Deco, Sprite: "Frame_Drunk"),
         // Half scale across: the drunk gauge's five points are 600 units wide.
@@ -125,27 +122,6 @@ public static class StageCanvases
         new("Button_BeerSkill", "", 560, -445, 580, 160, Kind.Group),
     ];
 
-    /// <summary>Horizontal centres of the three slots inside "Button_BeerSkill".</summary>
-    private static readonly float[] SlotX = [0, -190, 0, 190];
-
-    /// <summary>The colour of each character's slot frames, by <c>Num_Character</c>.</summary>
-    private static readonly string[] SlotColors = ["#a03030c0", "#303030c0", "#3040a0c0", "#b03070c0", "#6030b0c0"];
-
-    private static readonly string[] CutInFaceColors = ["#d8a070", "#e0b090", "#f0c8a0", "#f8d0b0", "#c89070"];
-
-    private static readonly Widget[] CutIn =
-    [
-        new("OBD_CutIn_Top", "", 0, 150, 1920, 60, Kind.Image),
-        new("OBD_CutIn_Bottom", "", 0, -150, 1920, 60, Kind.Image),
-        new("OBD_CutIn_Center", "", 0, 0, 1920, 240, Kind.Group),
-        new("OBD_CutIn_Center_Back", "OBD_CutIn_Center", 0, 0, 1920, 240, Kind.Image),
-        new("OBD_CutIn_Center_Line", "OBD_CutIn_Center", 0, 0, 1920, 8, Kind.Image, "#ffffff"),
-        new("OBD_CutIn_Center_Hoshi", "OBD_CutIn_Center", -300, 0, 200, 200, Kind.Image, "#ffe040"),
-        new("OBD_CutIn_Center_Face", "OBD_CutIn_Center", 0, 0, 320, 240, Kind.Group),
-        new("OBD_Icon_L", "", -700, 0, 160, 160, Kind.Image, "#ffe040"),
-        new("OBD_Icon_R", "", 700, 0, 160, 160, Kind.Image, "#ffe040"),
-    ];
-
     private static readonly Widget[] GameSet =
     [
         new("Panel_GameSet", "", 0, 0, 1920, 640, Kind.Image, "#000000b0"),
@@ -178,30 +154,7 @@ public static class StageCanvases
         var display = CanvasObject(world, "Canvas_Display", 0);
         var built = Make(world, display, Display);
 
-        var slots = built["Button_BeerSkill"];
-        for (int c = 0; c < Characters.Count; c++)
-        {
-            string group = "SkillSlot_" + Characters.Codes[c];
-            var g = Element(world, group, slots, 0, 0, 580, 160, Kind.Group, "#ffffff", "", 0);
-            for (int s = 1; s <= 3; s++)
-                Element(world, group + "_" + s, g, SlotX[s], 0, 170, 150, Kind.Button, SlotColors[c], "", 0);
-        }
-        for (int s = 1; s <= 3; s++)
-        {
-            // The slot covers lie over the slots of every character.
-            string n = "0" + s;
-            Element(world, "SkillDepletion_Slot" + n, slots, SlotX[s], 0, 170, 150, Kind.Image, "#40404080", "", 0);
-            Element(world, "SkillActiveShignal_Slot" + n, slots, SlotX[s], 0, 180, 160, Kind.Image, "#ffff0060", "", 0);
-            var cooling = Element(world, "SkillCooling_Slot" + n, slots, SlotX[s], 0, 170, 150, Kind.Image,
-                                  "#000000a0", "", 0);
-            var meter = Element(world, "CoolTime_Slot" + n + "_Meter", cooling, 0, -60, 160, 14, Kind.Image,
-                                "#40c0ff", "", 0);
-            if (meter.GetComponent<Image>() is { } fill) fill.Type = ImageType.Filled;
-            Element(world, "SkillLock_Slot" + n, slots, SlotX[s], 0, 170, 150, Kind.Image, "#202020c0", "", 0);
-        }
-        var premium = Element(world, "SkillCooling_Ai01_Skill09", slots, SlotX[2], 0, 170, 150, Kind.Image,
-                              "#000000a0", "", 0);
-        Element(world, "SkillCooling_Ai01_Skill09_Text", premium, 0, 0, 170, 150, Kind.Text, "#ffffff", "", 60);
+        BeerDriveCanvas.Build(world, built["Button_BeerSkill"], built["OBD_Group"]);
 
         // Seven bonus labels waiting just below the bottom edge, each tossed up by its own label body when it is
         // paid; presses pass through them while they fly over the buttons.
@@ -232,14 +185,8 @@ public static class StageCanvases
         for (int k = 1; k < 10; k++)
             Element(world, "Life_Tick_" + k, ticks, 15 + 23 * k - 122.5f, 0, 2, 28, Kind.Deco, "#1e243080", "", 0);
 
-        // The cut-in lies collapsed until the Over Beer Drive opens it.
-        var cutIn = Element(world, "OBD_CutIn", display, 0, 0, 1920, 360, Kind.Group, "#ffffff", "", 0);
-        cutIn.Transform.LocalScale = new Vector3(1, 0, 1);
-        var cut = Make(world, cutIn, CutIn);
-        var faces = cut["OBD_CutIn_Center_Face"];
-        for (int c = 0; c < Characters.Count; c++)
-            Element(world, "OBD_Face_" + Characters.Codes[c], faces, 0, 0, 240, 240, Kind.Image,
-                    CutInFaceColors[c], "", 0);
+        // The cut-in lies over the whole display.
+        BeerDriveCanvas.BuildCutIn(world, display);
 
         int language = world.Record<TitleRecord>().Switch_Language;
         string Say(string japanese, string english) => language == 1 ? english : japanese;
@@ -328,7 +275,7 @@ public static class StageCanvases
         rect.AnchoredPosition = at - (anchor - new Vector2(0.5f)) * Canvas.DefaultReferenceResolution;
     }
 
-    private static GameObject Element(World world, string name, GameObject parent, float x, float y, float w, float h,
+    internal static GameObject Element(World world, string name, GameObject parent, float x, float y, float w, float h,
                                       Kind kind, string color, string text, int fontSize, string sprite = "",
                                       float pivotX = 0.5f)
     {

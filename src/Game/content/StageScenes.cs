@@ -32,6 +32,7 @@ public static class StageScenes
         LargeDisturberTemplates.Register(templates);
         ArchEnemyTemplates.Register(templates);
         TrailTemplates.Register(templates);
+        Zazen01Templates.Register(templates);
     }
 
     public static bool IsStageScene(string name) => Array.IndexOf(Names, name) >= 0;

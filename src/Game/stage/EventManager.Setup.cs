@@ -63,6 +63,7 @@ public sealed partial class EventManager
                 yield return "SkillCooling_Slot0" + s;
                 yield return "CoolTime_Slot0" + s + "_Meter";
                 yield return "SkillLock_Slot0" + s;
+                yield return "SkillCost_Slot0" + s;
             }
             foreach (var b in BonusNames)
             {
@@ -99,6 +100,7 @@ public sealed partial class EventManager
         myAS[0] = sources.Count > 0 ? sources[0] : null;
         myAS[1] = sources.Count > 1 ? sources[1] : null;
         Find_SceneObjects();
+        Wire_SkillButtons();
         Awake_SlideInput();
         StageCamera.Awake_Camera();
         StageButtons.Awake_Buttons();
@@ -247,6 +249,12 @@ public sealed partial class EventManager
             Show(GO_SkillLock[s], false);
         }
         Time_SkillCooling = new float[4];
+        for (int s = 1; s <= 3; s++)
+        {
+            Time_OBD[s] = Time_OBD_Max;
+            Show(SceneObject("OBD_Slot0" + s), false);
+        }
+        Show(SceneObject("OBD_CutIn"), false);
         Show(SceneObject("SkillCooling_Ai01_Skill09"), false);
         Switch_Ai01_Skill09_CoolTime = true;
         Show(GO_SkillSlot_DrinkBeer, false);

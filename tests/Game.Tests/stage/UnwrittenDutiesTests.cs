@@ -14,24 +14,8 @@ public class UnwrittenDutiesTests
     private static readonly string[] NotYetWritten =
     [
         "BeerBrainWash.BeerSkillAction_Ise01_07_2",
-        "BeerGauge.OverBeerDrive",
-        "BeerGauge.Skill_DrinkBeer",
         "Player.Manager_AttackArea_Ise01",
         "Player.Manager_AttackArea_Ise03",
-        "BeerGauge.Skill_DrinkBeer_GetButtonClick",
-        "SkillSlots.Manager_Ai01_SkillCoolTime",
-        "SkillSlots.Set_BeerSkill_Ai01",
-        "SkillSlots.Set_BeerSkill_Chi01",
-        "SkillSlots.Set_BeerSkill_Ise01",
-        "SkillSlots.Set_BeerSkill_Ise03",
-        "SkillSlots.Set_BeerSkill_Zazen01",
-        "SkillSlots.SkillActive",
-        "SkillSlots.SkillActiveSignal",
-        "SkillSlots.SkillColor",
-        "SkillSlots.SkillCoolTime_Reset",
-        "SkillSlots.SkillCooling",
-        "SkillSlots.SkillDepletion",
-        "SkillSlots.SkillLock",
     ];
 
     /// <summary>Beer Drives whose sequence still ends in its first step (character and move name).</summary>

@@ -1,0 +1,44 @@
+using Brewhall.Engine.Media;
+using Brewhall.Engine.Physics;
+using Brewhall.Game.BeerDrives.Frame;
+using Brewhall.Game.Disturbers.Small;
+using Brewhall.Game.Shared;
+
+namespace Brewhall.Game.BeerDrives.Zazen01;
+
+/// <summary>
+/// BeerShoulder's ramming area: it rides on the dashing monk and blows up whatever it rams, through any barrier.
+/// It lives exactly as long as the move.
+/// </summary>
+public sealed class Zazen01_BeerSkill_01_BeerShoulder : GameComponent
+{
+    public AudioSource? myAS;
+    public bool Switch_OBD_Active;
+    public float Count_AttackPoint;
+    public float Count_BD_AppliDrunk;
+
+    protected override void OnCreate()
+    {
+        var stage = Stage;
+        myAS = GetComponent<AudioSource>();
+        if (myAS != null) myAS.Volume = Title.Count_Volume_SE;
+        Switch_OBD_Active = stage.Switch_OBD;
+        Count_BD_AppliDrunk = stage.Count_BD_AppliDrunk;
+        Count_AttackPoint = SkillObject.Drunk(stage, Count_BD_AppliDrunk, 0.5f, 3, 4);
+    }
+
+    protected override void Step()
+    {
+        var stage = Stage;
+        Transform.Position = stage.Pos_Player;
+        if (!stage.Switch_SkillActive) Destroy(GameObject);
+    }
+
+    protected override void TriggerEnter(Collider other) =>
+        HitRule.Apply(other.GameObject, new Hit
+        {
+            // In an Over Beer Drive the kills are marked so that they feed no gauge.
+            Form = Switch_OBD_Active ? HitForm.OBD : HitForm.Strong,
+            AttackPoints = Count_AttackPoint,
+        });
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Ui;
+using Brewhall.Game.Shared;
+
+namespace Brewhall.Game.Content;
+
+using Kind = StageCanvases.Kind;
+
+/// <summary>
+/// The Beer Drive part of the stage's display: the Over Beer Drive gauge's end icons, each character's three slot
+/// buttons with their cost labels, the covers laid over the slots (shortage, active signal, cooling with its meter, lock, Premium Beer's count), the hold icons,
+/// and the cut-in with the five faces.
+/// </summary>
+public static class BeerDriveCanvas
+{
+    /// <summary>Horizontal centres of the three slots inside "Button_BeerSkill".</summary>
+    private static readonly float[] SlotX = [0, -190, 0, 190];
+
+    private static GameObject Element(World world, string name, GameObject parent, float x, float y, float w, float h,
+                                      Kind kind, string color = "#ffffff", string text = "", int fontSize = 36) =>
+        StageCanvases.Element(world, name, parent, x, y, w, h, kind, color, text, fontSize);
+
+    private static GameObject Picture(World world, string name, GameObject parent, float x, float y, float w, float h,
+                                      string sprite, bool takesPresses = false)
+    {
+        var go = Element(world, name, parent, x, y, w, h, Kind.Image);
+        var image = go.GetComponent<Image>()!;
+        image.Sprite = sprite;
+        // Only the covers that keep presses away from their slot catch the pointer.
+        image.RaycastTarget = takesPresses;
+        return go;
+    }
+
+    public static void Build(World world, GameObject slots, GameObject gauge)
+    {
+        // The gauge's end icons swell while it is full.
+        Picture(world, "OBD_Icon_L", gauge, -185, 0, 44, 44, BeerDrivePictures.CutIn_Star);
+        Picture(world, "OBD_Icon_R", gauge, 185, 0, 44, 44, BeerDrivePictures.CutIn_Star);
+
+        // One group of three slot buttons per character; only the played character's is shown.
+        for (int c = 0; c < Characters.Count; c++)
+        {
+            string name = "SkillSlot_" + Characters.Codes[c];
+            var g = Element(world, name, slots, 0, 0, 580, 160, Kind.Group);
+            for (int s = 1; s <= 3; s++)
+            {
+                var slot = Element(world, name + "_" + s, g, SlotX[s], 0, 170, 150, Kind.Button);
+                slot.GetComponent<Image>()!.Sprite = BeerDrivePictures.Empty;
+            }
+        }
+
+        // The covers lie over the slots of every character, in drawing order.
+        for (int s = 1; s <= 3; s++)
+        {
+            string n = "0" + s;
+            float x = SlotX[s];
+            Picture(world, "SkillDepletion_Slot" + n, slots, x, 0, 170, 150, BeerDrivePictures.Cover_Depletion);
+            var cost = Element(world, "SkillCost_Slot" + n, slots, x + 40, -54, 90, 40, Kind.Text, "#ffe070", "", 30);
+            cost.GetComponent<Text>()!.RaycastTarget = false;
+            Picture(world, "SkillActiveShignal_Slot" + n, slots, x, 0, 186, 186, BeerDrivePictures.ActiveSignal);
+            var cooling = Picture(world, "SkillCooling_Slot" + n, slots, x, 0, 170, 150, BeerDrivePictures.Cover_Cooling,
+                                  takesPresses: true);
+            // The meter fills from the left by the cooling's progress, 0 to 100.
+            var meter = Element(world, "CoolTime_Slot" + n + "_Meter", cooling, -50, -58, 0, 14, Kind.Image, "#40c0ff");
+            UiRect.Of(meter).Pivot = new Vector2(0, 0.5f);
+            meter.GetComponent<Image>()!.RaycastTarget = false;
+            Picture(world, "SkillLock_Slot" + n, slots, x, 0, 170, 150, BeerDrivePictures.Cover_Lock, takesPresses: true);
+        }
+        var premium = Picture(world, "SkillCooling_Ai01_Skill09", slots, SlotX[2], 0, 170, 150,
+                              BeerDrivePictures.Cover_Cooling, takesPresses: true);
+        var count = Element(world, "SkillCooling_Ai01_Skill09_Text", premium, 0, 0, 170, 150, Kind.Text, "#ffffff", "", 60);
+        count.GetComponent<Text>()!.RaycastTarget = false;
+
+        // The hold icons turn over their slots while a slot is held with a full gauge.
+        for (int s = 1; s <= 3; s++)
+            Picture(world, "OBD_Slot0" + s, slots, SlotX[s], 0, 100, 100, BeerDrivePictures.Hold_Small);
+    }
+
+    /// <summary>The cut-in: two bars that part, a band with a line and a spinning star, and the character's face.</summary>
+    public static void BuildCutIn(World world, GameObject display)
+    {
+        var cutIn = Element(world, "OBD_CutIn", display, 0, 0, 1920, 360, Kind.Group);
+        Element(world, "OBD_CutIn_Top", cutIn, 0, 0, 1920, 60, Kind.Image);
+        Element(world, "OBD_CutIn_Bottom", cutIn, 0, 0, 1920, 60, Kind.Image);
+        var centre = Element(world, "OBD_CutIn_Center", cutIn, 0, 0, 1920, 140, Kind.Group);
+        Element(world, "OBD_CutIn_Center_Back", centre, 0, 0, 1920, 140, Kind.Image);
+        Element(world, "OBD_CutIn_Center_Line", centre, 0, 0, 1920, 6, Kind.Image, "#ffffff");
+        Picture(world, "OBD_CutIn_Center_Hoshi", centre, -520, 0, 60, 60, BeerDrivePictures.CutIn_Star);
+        var face = Element(world, "OBD_CutIn_Center_Face", centre, 0, 0, 100, 100, Kind.Group);
+        for (int c = 0; c < Characters.Count; c++)
+            Picture(world, "OBD_Face_" + Characters.Codes[c], face, 0, 0, 100, 100, BeerDrivePictures.Face(Characters.Codes[c]));
+        foreach (var g in cutIn.GetComponentsInChildren<Graphic>()) g.RaycastTarget = false;
+    }
+}
