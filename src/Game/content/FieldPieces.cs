@@ -4,6 +4,8 @@ using Brewhall.Engine.Core;
 using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
 using Brewhall.Game.Field;
+using Brewhall.Game.Field.Props;
+using Brewhall.Game.Field.Rules;
 using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Content;
@@ -30,8 +32,10 @@ public static class FieldPieces
     public const string CheckPoint = "CheckPoint";
     public const string Mileage = "Mileage";
     public const string ArchEnemy = "ArchEnemy";
+    /// <summary>A lantern group: its setting "positions" lists the world positions of its lanterns 0 to 9.</summary>
+    public const string Lanterns = "Lanterns";
 
-    public static readonly string[] Kinds = [StartPoint, Ground, Ramp, Fance, DeadZoneKind, CheckPoint, Mileage, ArchEnemy];
+    public static readonly string[] Kinds = [StartPoint, Ground, Ramp, Fance, DeadZoneKind, CheckPoint, Mileage, ArchEnemy, Lanterns];
 
     /// <summary>The groups the rule-object entries go under.</summary>
     public sealed record RuleGroups(Transform CheckPoint, Transform ArchEnemy, Transform Mileage);
@@ -81,11 +85,20 @@ public static class FieldPieces
                 break;
             case CheckPoint:
                 go = world.CreateObject(name, groups.CheckPoint);
-                foreach (var child in new[] { "Face", "Effect0", "Effect1" }) world.CreateObject(child, go.Transform);
+                PropTemplates.BuildHead(go);
                 break;
             case Mileage:
                 go = world.CreateObject(name, groups.Mileage);
+                PropTemplates.BuildRelayZone(go, groups.Mileage.GameObject.GetComponent<RuleObject_Mileage_Group>()!.MT[0]);
                 break;
+            case Lanterns:
+                go = world.CreateObject(name);
+                var lanternAt = PositionsSetting(e, path, where);
+                var lantern = world.Templates.Load(PropTemplates.LanternPath);
+                for (int k = 0; k < lanternAt.Count; k++)
+                    world.Instantiate(lantern, lanternAt[k], Quaternion.Identity, go.Transform).Name = "Obje_Lantern_" + k;
+                go.AddComponent<Obje_Lantern_Group>();
+                return go;
             case ArchEnemy:
                 go = world.CreateObject(name, groups.ArchEnemy);
                 go.Tag = Tags.Enemy_Sober_Depth;
@@ -119,6 +132,22 @@ public static class FieldPieces
         r.Size = size;
         r.Offset = center;
         r.Material = new Material(go.Name, color);
+    }
+
+    private static List<Vector3> PositionsSetting(StageLayoutEntry e, string path, string where)
+    {
+        var list = new List<Vector3>();
+        if (e.Settings == null || !e.Settings.TryGetValue("positions", out var v) || v.ValueKind != JsonValueKind.Array)
+            throw new StageLayoutException(path, $"{where}: setting \"positions\" must list [x, y, z] positions");
+        foreach (var p in v.EnumerateArray())
+        {
+            if (p.ValueKind != JsonValueKind.Array || p.GetArrayLength() != 3
+                || p.EnumerateArray().Any(x => x.ValueKind != JsonValueKind.Number))
+                throw new StageLayoutException(path, $"{where}: every entry of \"positions\" must be [x, y, z]");
+            var xyz = p.EnumerateArray().Select(x => x.GetSingle()).ToArray();
+            list.Add(new Vector3(xyz[0], xyz[1], xyz[2]));
+        }
+        return list;
     }
 
     private static Color ColorSetting(StageLayoutEntry e, string path, string where, Color fallback)

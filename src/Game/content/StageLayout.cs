@@ -33,11 +33,21 @@ public sealed class StageLayout
     /// <see cref="SharedLayout"/>. A stage gets its own field by a file in stages/ and its name here.</summary>
     public static readonly IReadOnlySet<string> OwnLayouts = new HashSet<string>(StringComparer.Ordinal)
     {
-        SharedLayout,
+        SharedLayout, LessonLayout,
     };
 
+    /// <summary>The layout the four tutorial lessons share until they get their own: the shared field with the goal
+    /// area that ends a lesson, and no lanterns.</summary>
+    public const string LessonLayout = "GameScene_Stage_T_1";
+
+    private static readonly string[] TutorialLessons =
+        ["GameScene_Stage_T_1", "GameScene_Stage_T_2", "GameScene_Stage_T_3", "GameScene_Stage_T_4"];
+
     /// <summary>The scene whose layout file a stage scene is built from.</summary>
-    public static string LayoutOf(string sceneName) => OwnLayouts.Contains(sceneName) ? sceneName : SharedLayout;
+    public static string LayoutOf(string sceneName) =>
+        OwnLayouts.Contains(sceneName) ? sceneName
+        : Array.IndexOf(TutorialLessons, sceneName) >= 0 ? LessonLayout
+        : SharedLayout;
 
     public static string PathOf(string sceneName) => Path.Combine(Folder, LayoutOf(sceneName) + ".json");
 

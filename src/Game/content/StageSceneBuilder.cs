@@ -2,6 +2,7 @@ using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
+using Brewhall.Game.Field.Rules;
 using Brewhall.Game.Shared;
 using Brewhall.Game.Stage;
 
@@ -36,10 +37,12 @@ public static class StageSceneBuilder
         manager.AddComponent<AudioSource>();
         manager.AddComponent<EventManager>().Audio_BGM = (string[])Music.Clone();
 
+        var checkPoints = world.CreateObject("RuleObject_CheckPoint_Group");
+        checkPoints.AddComponent<RuleObject_CheckPoint_Group>();
+        var relayZones = world.CreateObject("RuleObject_Mileage_Group");
+        relayZones.AddComponent<RuleObject_Mileage_Group>().MT = PropTemplates.RelayZoneLooks();
         var groups = new FieldPieces.RuleGroups(
-            world.CreateObject("RuleObject_CheckPoint_Group").Transform,
-            world.CreateObject("RuleObject_Enemy_Sober_Depth").Transform,
-            world.CreateObject("RuleObject_Mileage_Group").Transform);
+            checkPoints.Transform, world.CreateObject("RuleObject_Enemy_Sober_Depth").Transform, relayZones.Transform);
 
         var names = new HashSet<string>(StringComparer.Ordinal);
         Transform? start = null;

@@ -28,6 +28,7 @@ public static class StageScenes
         foreach (var path in PracticeSetPaths) templates.RegisterEmpty(path);
         foreach (var name in Names) scenes.Register(name, world => StageSceneBuilder.Build(world, name));
         FieldTemplates.Register(templates);
+        PropTemplates.Register(templates);
         DisturberTemplates.Register(templates);
         LargeDisturberTemplates.Register(templates);
         ArchEnemyTemplates.Register(templates);

@@ -26,8 +26,9 @@ public sealed class DeadZone : GameComponent
                 RemoveFromField(o);
                 break;
             case Tags.Obje_Tree:
-                Stage.Count_Item_Tree--;
-                RemoveFromField(o);
+                // The tree counts itself off once, whether it broke, turned or left.
+                if (o.GetComponent<Props.Obje_Tree>() is { } tree) tree.LeftTheField();
+                else RemoveFromField(o);
                 break;
         }
     }
