@@ -94,6 +94,10 @@ public class FieldItemTests
         var s = run.Stage;
         var player = run.Manager.Script_Player!;
         run.Host.Frames(5);
+        // Only the beer field pays here: no tree the bumps could break, no piece lying about.
+        foreach (var o in run.World.Objects.ToArray())
+            if (o.Tag is Shared.Tags.Obje_Tree or Shared.Tags.Item_Beer_F) run.World.Destroy(o);
+        run.Host.Frame();
         var stand = player.Transform.Position;
         var field = run.World.Instantiate(run.World.Templates.Load(FieldTemplates.BeerFieldPath),
                                           stand + new Vector3(0, 0, 20), Quaternion.Identity).GetComponent<Obje_BeerField>()!;
