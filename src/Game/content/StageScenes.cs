@@ -30,6 +30,7 @@ public static class StageScenes
         FieldTemplates.Register(templates);
         PropTemplates.Register(templates);
         DisturberTemplates.Register(templates);
+        SmallDisturberEffects.Register(templates);
         LargeDisturberTemplates.Register(templates);
         ArchEnemyTemplates.Register(templates);
         TrailTemplates.Register(templates);
