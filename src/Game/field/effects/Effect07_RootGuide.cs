@@ -27,10 +27,6 @@ public sealed class Effect07_RootGuide : GameComponent
     public float MoveSpeed;
     public float SlidingAddPower;
 
-    // Per Num_Character: the gauge factor b and the drunk power d of the guide's launch.
-    private static readonly float[] PowerPerGauge = [0.12f, 0.17f, 0.08f, 0.1f, 0.12f];
-    private static readonly float[] DrunkPower = [3.8f, 4f, 3.2f, 4.2f, 3.8f];
-
     protected override void OnCreate()
     {
         var s = Stage;
@@ -65,10 +61,9 @@ public sealed class Effect07_RootGuide : GameComponent
         {
             MoveSpeed = MathF.Min(s.Distance_Canvas_Slide, s.SlideDistance_Max);
             if (s.Distance_Canvas_Slide == 0) MoveSpeed = 1;
-            int c = Title.Num_Character;
-            float b = c is >= 0 and < 5 ? PowerPerGauge[c] : PowerPerGauge[0];
-            float d = c is >= 0 and < 5 ? DrunkPower[c] : DrunkPower[0];
-            SlidingAddPower = s.Switch_DrunkActive ? d : (s.Count_BeerDrunkerd * b + 1) * 2.5f;
+            // The guide flies as the stroke will: the launch's own factor, not a copy of its table.
+            int c = Title.Num_Character is >= 0 and < 5 ? Title.Num_Character : 0;
+            SlidingAddPower = Player.Player.LaunchPower(c, s.Switch_DrunkActive, s.Count_BeerDrunkerd);
             int stacks = s.Count_Ise03_Skill05_Active / 2 + 1;
             myRigid?.AddForce(forward * (MoveSpeed * SlidingAddPower * stacks), ForceMode.Impulse);
         }
