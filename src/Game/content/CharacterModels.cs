@@ -27,16 +27,22 @@ public static class CharacterModels
         {
             var model = player.World.CreateObject(ModelName(c), player.Transform);
             model.AddComponent<Animator>().Controller = "Player_" + Characters.Codes[c];
-            switch (c)
-            {
-                case 0: Zazen01(model); break;
-                case 1: Ise01(model); break;
-                case 2: Chi01(model); break;
-                case 3: Ai01(model); break;
-                case 4: Ise03(model); break;
-            }
+            BuildFigure(model, c);
             Beers(model, Characters.Codes[c]);
             model.SetActive(false);
+        }
+    }
+
+    /// <summary>The figure of one character (by <c>Num_Character</c>) under the given object, without props.</summary>
+    public static void BuildFigure(GameObject model, int character)
+    {
+        switch (character)
+        {
+            case 0: Zazen01(model); break;
+            case 1: Ise01(model); break;
+            case 2: Chi01(model); break;
+            case 3: Ai01(model); break;
+            case 4: Ise03(model); break;
         }
     }
 
@@ -216,7 +222,7 @@ public static class CharacterModels
 
     private static GameObject Group(GameObject parent, string name) => parent.World.CreateObject(name, parent.Transform);
 
-    private static GameObject Part(GameObject parent, string name, PrimitiveShape shape, Vector3 size, Vector3 position,
+    internal static GameObject Part(GameObject parent, string name, PrimitiveShape shape, Vector3 size, Vector3 position,
         Color color, Vector3? euler = null)
     {
         var go = parent.World.CreateObject(name, parent.Transform);

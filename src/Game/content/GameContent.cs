@@ -9,6 +9,7 @@ public static class GameContent
     public static void Register(TemplateLibrary templates, SceneLibrary scenes)
     {
         StageScenes.Register(templates, scenes);
+        TitleScenes.Register(scenes);
     }
 
     private static readonly Lazy<(TemplateLibrary, SceneLibrary)> shared = new(() =>
@@ -28,7 +29,8 @@ public static class GameContent
     /// <summary>The sound clips by name (a world plays them for their lengths: <c>world.Media.Clips = GameContent.Clips</c>).</summary>
     public static ClipLibrary Clips => clips.Value;
 
-    private static readonly Lazy<PictureLibrary> pictures = new(() => new PictureLibrary(Content.Pictures.All()));
+    private static readonly Lazy<PictureLibrary> pictures = new(() =>
+        new PictureLibrary(Content.Pictures.All().Concat(MonkPictures.All()).Concat(TitlePictures.All())));
 
     /// <summary>The pictures by sprite name (<c>world.Media.Pictures = GameContent.Pictures</c>).</summary>
     public static PictureLibrary Pictures => pictures.Value;

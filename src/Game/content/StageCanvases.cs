@@ -218,7 +218,7 @@ public static class StageCanvases
         change["SceneChange_Holder"].Transform.LocalScale = new Vector3(1, 2.3f, 1);
         change["SceneChange_Holder"].AddComponent<Stage.Canvas_SceneChange>().Call_Mask = change["SceneChange_Mask"];
 
-        CanvasObject(world, "Canvas_Tutorial", 20);
+        TalkPanelBuilder.Build(world);
         built["Mark_DB_DrinkBeer"].AddComponent<Stage.Mark>();
     }
 

@@ -1,0 +1,63 @@
+using Brewhall.Engine.Core;
+using Brewhall.Game.Content;
+using Brewhall.Game.Record;
+using Brewhall.Game.Stage;
+using Brewhall.Game.Title;
+
+namespace Brewhall.Game.Tests.Title;
+
+/// <summary>The title hub (or the caution screen) running headless in a world of its own.</summary>
+public sealed class TitleRun : IDisposable
+{
+    public World World { get; }
+    public HeadlessHost Host { get; }
+    public TitleRecord Title => World.Record<TitleRecord>();
+
+    public EventManager_Title Hub =>
+        World.Find("EventManager_Title")?.GetComponent<EventManager_Title>() ?? throw new InvalidOperationException("no title hub");
+
+    public Canvas_Tutorial Panel =>
+        World.Find("Canvas_Tutorial")?.GetComponent<Canvas_Tutorial>() ?? throw new InvalidOperationException("no talk panel");
+
+    public TitleRun(Action<TitleRecord>? prepare = null, int seed = 1)
+    {
+        World = new World(GameContent.Templates, GameContent.Scenes, seed);
+        Host = new HeadlessHost(World);
+        prepare?.Invoke(Title);
+    }
+
+    public TitleRun Load(string scene = TitleScenes.TitleSceneName)
+    {
+        World.LoadSceneNow(scene);
+        return this;
+    }
+
+    public void Until(Func<bool> condition, int maxFrames = 3000, string what = "condition")
+    {
+        if (!Host.RunUntil(condition, maxFrames))
+            throw new Xunit.Sdk.XunitException($"{what} not reached in {maxFrames} frames (title state {Title.EventSwitch})");
+    }
+
+    /// <summary>Runs the title screen through its intro and taps it.</summary>
+    public void PassTitleScreen()
+    {
+        Until(() => World.Find("TapStartArea") != null, what: "the tap area");
+        Host.Click("TapStartArea");
+        Until(() => Title.EventSwitch != 0, what: "the end of the title screen");
+    }
+
+    /// <summary>Runs until the talk panel shows its frame, then presses next until the talk is over.</summary>
+    public int ReadTalk()
+    {
+        Until(() => World.Find("Tutorial_Button_Next") != null, what: "the talk frame");
+        int pages = 0;
+        while (Title.Switch_Tutorial && pages < 50)
+        {
+            Host.Click("Tutorial_Button_Next");
+            pages++;
+        }
+        return pages;
+    }
+
+    public void Dispose() => World.Dispose();
+}
