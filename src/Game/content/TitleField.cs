@@ -2,6 +2,7 @@ using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
+using Brewhall.Game.Shared;
 using static Brewhall.Game.Content.CharacterModels;
 
 namespace Brewhall.Game.Content;
@@ -14,6 +15,7 @@ namespace Brewhall.Game.Content;
 public static class TitleField
 {
     public const float GroundY = -1.5f;
+    public const float FigureScale = 0.75f;
     public static readonly Vector3 MonkPosition = new(0, -0.5f, 16);
     public static readonly Vector3 PondCentre = new(9, GroundY, 25);
 
@@ -132,16 +134,20 @@ public static class TitleField
 
     private static void Figures(World world)
     {
-        for (int c = 0; c < Codes.Length; c++)
+        for (int c = 0; c < Characters.Count; c++)
         {
-            var model = Node(world, "Chara_" + Codes[c] + "_Title", c == 0 ? MonkPosition : Vector3.Zero);
-            model.AddComponent<Animator>().Controller = "Title_" + Codes[c];
+            var model = Node(world, "Chara_" + Characters.Codes[c] + "_Title", c == 0 ? MonkPosition : Vector3.Zero);
+            model.AddComponent<Animator>().Controller = "Title_" + Characters.Codes[c];
             var body = model.AddComponent<Rigidbody>();
             body.UseGravity = false;
             body.Mass = 8;
             body.Constraints = RigidbodyConstraints.FreezeRotation;
             model.AddComponent<BoxCollider>().Size = new Vector3(1.0f, 1.8f, 1.0f);
-            BuildFigure(model, c);
+            // Three quarters of the stage's size, feet a metre below the origin, so the hub's close camera shots
+            // frame a whole figure.
+            var figure = Node(world, "Figure", new(0, -0.25f, 0), model);
+            figure.Transform.LocalScale = new Vector3(FigureScale);
+            BuildFigure(figure, c);
             // The trainees face the camera across the yard; the monk faces them from the statue's foot.
             if (c == 0)
             {
@@ -149,7 +155,7 @@ public static class TitleField
                 Part(stick, "Kyousaku_Tip", PrimitiveShape.Box, new(0.14f, 0.4f, 0.05f), new(0, 0.6f, 0), Color.Rgb255(200, 160, 110));
             }
             // A cushion under each figure for the lessons' sitting.
-            Part(model, "Zabuton", PrimitiveShape.Box, new(1.1f, 0.15f, 1.1f), new(0, -0.95f, 0), Color.Rgb255(110, 40, 90));
+            Part(model, "Zabuton", PrimitiveShape.Box, new(1.1f, 0.15f, 1.1f), new(0, -0.96f, 0), Color.Rgb255(110, 40, 90));
         }
     }
 

@@ -62,7 +62,7 @@ public static class TitlePictures
 
         for (int c = 0; c < Codes.Length; c++) yield return Portrait(c);
 
-        yield return new PictureRecipe("Tab_Closed", 256, 80, [Rounded(0, 0, 1, 1, Color.Rgb255(70, 80, 100), 0.3f)]);
+        yield return new PictureRecipe("Tab_Closed", 256, 80, new[] { Rounded(0, 0, 1, 1, Color.Rgb255(70, 80, 100), 0.3f) });
         yield return new PictureRecipe("Tab_Open", 256, 80, [Rounded(0, 0, 1, 1, Gold, 0.3f), Rounded(0.03f, 0.08f, 0.97f, 0.92f, Ink, 0.3f)]);
         yield return new PictureRecipe("Selecter_Flash", 128, 128,
         [
@@ -286,7 +286,7 @@ public static class TitlePictures
         yield return Circle(0.5f, 0.5f, 0.035f, Color.Rgb255(255, 210, 170));
     }
 
-    private static IEnumerable<PicturePart> Highlight(float x, float y, float r) =>
+    private static PicturePart[] Highlight(float x, float y, float r) =>
         [Ring(x, y, r, 0.18f, Color.Rgb255(255, 220, 40)), Ring(x, y, r * 1.15f, 0.06f, Color.Rgb255(255, 220, 40, 120))];
 
     private static IEnumerable<PicturePart> Arrow(Vector2 from, Vector2 to, Color c)
@@ -320,7 +320,7 @@ public static class TitlePictures
     /// a list has them; a picture shows the same in both languages, only its name differs.</summary>
     private static IEnumerable<PictureRecipe> Stills()
     {
-        var stills = new Dictionary<string, IEnumerable<PicturePart>>
+        var stills = new Dictionary<string, PicturePart[]>
         {
             ["TI1_0"] = [.. Highlight(0.08f, 0.3f, 0.07f), .. Highlight(0.92f, 0.3f, 0.07f), .. Arrow(new(0.3f, 0.75f), new(0.7f, 0.75f), Paper)],
             ["TI1_1"] = [.. Highlight(0.5f, 0.4f, 0.12f), Circle(0.5f, 0.36f, 0.035f, Paper)],
@@ -348,11 +348,11 @@ public static class TitlePictures
             ["TI5_3"] = [Rect(0.7f, 0.3f, 0.73f, 0.65f, Paper), Triangle(new(0.73f, 0.65f), new(0.73f, 0.5f), new(0.88f, 0.58f), Gold)],
         };
         // The help: the title hub's screens in small.
-        for (int q = 0; q <= 9; q++) stills["Q_" + q] = HelpStill(q);
+        for (int q = 0; q <= 9; q++) stills["Q_" + q] = HelpStill(q).ToArray();
         foreach (var (name, parts) in stills)
         {
             bool help = name.StartsWith("Q_", StringComparison.Ordinal);
-            var all = help ? parts.ToArray() : Screen().Concat(parts).ToArray();
+            var all = help ? parts : Screen().Concat(parts).ToArray();
             yield return new PictureRecipe(name, 360, 216, all);
             yield return new PictureRecipe(name + "E", 360, 216, all);
         }

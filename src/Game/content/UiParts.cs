@@ -111,7 +111,7 @@ public static class UiParts
                 Rounded(bx, by, 1 - bx, 1 - by, fill, round),
             ]));
         }
-        else pictures.Add(new PictureRecipe(name, pw, ph, [Rounded(0, 0, 1, 1, Color.White, round)]));
+        else pictures.Add(new PictureRecipe(name, pw, ph, new[] { Rounded(0, 0, 1, 1, Color.White, round) }));
         return name;
     }
 

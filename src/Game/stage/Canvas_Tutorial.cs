@@ -37,7 +37,8 @@ public sealed class Canvas_Tutorial : GameComponent
 
     public int Num_TextPage = 1;
     public int Num_TextPage_Max;
-    public int GameOverText;
+    /// <summary>Which death cry, 0 to 8; below 0 until the first game-over step draws it.</summary>
+    public int GameOverText = -1;
 
     /// <summary>Where the frame stands for the death cry.</summary>
     public static readonly System.Numerics.Vector2 DeathFramePosition = new(0, -175);
@@ -78,7 +79,9 @@ public sealed class Canvas_Tutorial : GameComponent
         GO_Frame_Button?.SetActive(true);
         GO_Images?.SetActive(false);
         Num_TextPage = 1;
-        GameOverText = World.Random.Range(0, 9);
+        // The cry is drawn when a game over first shows it, so that a stage's other draws from the world's one
+        // random source stay where they were.
+        GameOverText = -1;
 
         if (!volumeSet && myAS != null)
         {
@@ -123,7 +126,7 @@ public sealed class Canvas_Tutorial : GameComponent
     }
 
     /// <summary>The text size of a talk page; the death cry has its own.</summary>
-    public const int TalkFontSize = 36;
+    public const int TalkFontSize = 40;
 
     private void Picture(in TalkPage page, Record.TitleRecord title)
     {
@@ -259,6 +262,7 @@ public sealed class Canvas_Tutorial : GameComponent
     private void Manager_Text_Death()
     {
         Num_TextPage_Max = 1;
+        if (GameOverText < 0) GameOverText = World.Random.Range(0, 9);
         if (TutorialText == null) return;
         TutorialText.FontSize = 50;
         var cry = TalkPages.DeathCries[Math.Clamp(GameOverText, 0, TalkPages.DeathCries.Length - 1)];

@@ -16,7 +16,7 @@ namespace Brewhall.Game.Title;
 public sealed class EventManager_Title : GameComponent
 {
     /// <summary>Model codes by <c>Num_Character</c>, as the title scene names its figures.</summary>
-    public static readonly string[] Codes = TitleRecord.CharacterCodes;
+    public static readonly string[] Codes = Characters.Codes;
 
     public const string VersionText = "Ver 1.03";
 
@@ -27,6 +27,8 @@ public sealed class EventManager_Title : GameComponent
     /// <summary>1 opens everything when the store holds no progress yet; 0 in normal play.</summary>
     public int Num_Data_NewGame;
     public int Num_Stage_Pass_Default, Num_Stage_T_Pass_Default, Num_Stage_P_Pass_Default;
+    /// <summary>Lantern points of a store that holds none.</summary>
+    public int Count_LanternPoint_Default;
     public int Num_Character_M, Num_GameRule_M, Num_EnemyLevel_M;
     public bool Switch_useDebug;
     /// <summary>0 the title music, 1 the click of most buttons, 2 to 4 further effects.</summary>
@@ -95,12 +97,13 @@ public sealed class EventManager_Title : GameComponent
         Launch = new LaunchAndReturn(this);
 
         // 1. What the progress loader falls back on when the store has no progress yet.
+        var loader = TitleData.Loader(this);
         (Num_Stage_Pass_Default, Num_Stage_T_Pass_Default, Num_Stage_P_Pass_Default) =
-            Num_Data_NewGame == 1 ? (31, 5, 20) : (0, 0, 0);
+            (loader.Num_Stage_Pass_Default, loader.Num_Stage_T_Pass_Default, loader.Num_Stage_P_Pass_Default);
 
-        // 2. Clear levels and best mileages (a cold start only), then the clear marks are found. The marks are
-        // painted after the loaders below, so that they show what was just read.
-        TitleData.ClearDate_DateLoad(this);
+        // 2. Clear levels and best mileages (a cold start only). The clear marks are painted after the loaders
+        // below, so that they show what was just read.
+        loader.ClearDate_DateLoad();
 
         // 3.
         Text_VersionText = Find("Ev00_VersionText")?.GetComponent<Text>();
@@ -165,13 +168,14 @@ public sealed class EventManager_Title : GameComponent
         GO_Screen[1]?.SetActive(false);
         Ev01.HideProfile();
 
-        // 10. The Beer Drive screen waits for its own work.
+        // 10. The Beer Drive data (what the Beer Drive screen's set-up loads), then its screen waits.
+        TitleData.BeerDriveLoaders(loader);
         GO_Screen[2]?.SetActive(false);
 
         // 11. Settings (a cold start only), then the rule, level and progress at every opening.
-        TitleData.Ev04_DateLoad_Awake(this);
+        loader.Ev04_DateLoad_Awake();
         GO_Screen[4]?.SetActive(false);
-        TitleData.Ev05_DataLoad(this);
+        TitleData.Ev05_DataLoad(this, loader);
 
         // The target frame rate comes after the settings, so that a cold start applies the stored rate rather than
         // the record's placeholder (which would leave the platform's default in force until the next opening).
@@ -202,7 +206,7 @@ public sealed class EventManager_Title : GameComponent
         Time_Ev10_ToGame = Time_Ev10_ToGame_Max;
 
         // 16.
-        TitleData.Ev03_DateLoad_Awake(this);
+        loader.Ev03_DateLoad_Awake();
         GO_Screen[3]?.SetActive(false);
 
         // 17.

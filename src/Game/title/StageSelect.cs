@@ -13,8 +13,6 @@ namespace Brewhall.Game.Title;
 /// </summary>
 public sealed class StageSelect(EventManager_Title hub)
 {
-    public const string SaveKey_GameRule = "S_Ev05_GR";
-    public const string SaveKey_EnemyLevel = "S_Ev05_EL";
     public static readonly string[] TrialButtons = ["Button_T_CP", "Button_T_AE", "Button_T_DD", "Button_T_ML"];
     private static readonly string[] Players = ["Ise01", "Chi01", "Ai01", "Ise03"];
 
@@ -395,7 +393,7 @@ public sealed class StageSelect(EventManager_Title hub)
         var title = T;
         title.Num_GameRule = title.Num_GameRule == 3 ? 0 : title.Num_GameRule + 1;
         hub.Num_GameRule_M = title.Num_GameRule;
-        hub.World.Preferences.SetInt(SaveKey_GameRule, title.Num_GameRule);
+        SaveData.SaveGameRule(title, hub.World.Preferences);
     }
 
     public void Ev05_Level_Button_Click()
@@ -403,7 +401,7 @@ public sealed class StageSelect(EventManager_Title hub)
         var title = T;
         title.Num_EnemyLevel = title.Num_EnemyLevel == 5 ? 1 : title.Num_EnemyLevel + 1;
         hub.Num_EnemyLevel_M = title.Num_EnemyLevel;
-        hub.World.Preferences.SetInt(SaveKey_EnemyLevel, title.Num_EnemyLevel);
+        SaveData.SaveEnemyLevel(title, hub.World.Preferences);
         Write(Text_LevelButton, title.Num_EnemyLevel.ToString(CultureInfo.InvariantCulture));
     }
 

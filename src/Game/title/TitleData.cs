@@ -1,28 +1,42 @@
+using Brewhall.Game.Record;
+
 namespace Brewhall.Game.Title;
 
 /// <summary>
-/// Where the title hub meets the save data: the loaders it starts at its opening and the whole-record save. The
-/// loaders and the saver themselves belong to the record's own code; each call here is the one the hub makes.
+/// Where the title hub meets the save data: the loaders it runs at its opening (each knows for itself whether it
+/// reads the store only at a cold start) and the whole-record save.
 /// </summary>
 public static class TitleData
 {
-    /// <summary>Clear levels and best mileages; a cold start only.</summary>
-    public static void ClearDate_DateLoad(EventManager_Title hub) { }
-
-    /// <summary>The settings; a cold start only.</summary>
-    public static void Ev04_DateLoad_Awake(EventManager_Title hub) { }
-
-    /// <summary>The rule, the level, their remembered copies and the three progress counts, at every opening.</summary>
-    public static void Ev05_DataLoad(EventManager_Title hub)
+    /// <summary>A loader for this opening, with the hub's new-game value and the pass defaults it gives.</summary>
+    public static SaveDataLoader Loader(EventManager_Title hub)
     {
-        var title = hub.Record;
-        hub.Num_GameRule_M = title.Num_GameRule;
-        hub.Num_EnemyLevel_M = title.Num_EnemyLevel;
+        var loader = new SaveDataLoader(hub.Record, hub.World.Preferences)
+        {
+            Num_Data_NewGame = hub.Num_Data_NewGame,
+            Count_LanternPoint_Default = hub.Count_LanternPoint_Default,
+        };
+        loader.SetPassDefaults();
+        return loader;
     }
 
-    /// <summary>The special options' data and the all-clear flags, at every opening.</summary>
-    public static void Ev03_DateLoad_Awake(EventManager_Title hub) { }
+    /// <summary>The Beer Drive loaders that the Beer Drive screen's set-up starts.</summary>
+    public static void BeerDriveLoaders(SaveDataLoader loader)
+    {
+        loader.BeerDrive_UnLock_DataLoad();
+        loader.BeerDrive_Equip_DataLoad_Awake();
+        loader.BeerDrive_LanternPoint_DataLoad_Awake();
+        loader.BreakLantern_DataLoad_Awake();
+    }
+
+    /// <summary>The rule, the level and the progress; then the remembered rule and level follow them.</summary>
+    public static void Ev05_DataLoad(EventManager_Title hub, SaveDataLoader loader)
+    {
+        loader.Ev05_DataLoad();
+        hub.Num_GameRule_M = hub.Record.Num_GameRule;
+        hub.Num_EnemyLevel_M = hub.Record.Num_EnemyLevel;
+    }
 
     /// <summary>Writes the whole saved part of the title record to the store.</summary>
-    public static void Manager_DataSave(EventManager_Title hub) { }
+    public static void Manager_DataSave(EventManager_Title hub) => SaveData.Manager_DataSave(hub.Record, hub.World.Preferences);
 }
