@@ -40,6 +40,7 @@ public sealed class Effect_EnemyAttack_Sober_D_GameSetAttack : GameComponent
     {
         myTR = Transform;
         myAS = GetComponent<AudioSource>();
+        if (myAS != null) myAS.Volume = Title.Count_Volume_SE;
         mySC = GetComponent<SphereCollider>();
         GO_Expload = GameObject.FindChild("Expload");
         TR_Expload = GO_Expload?.Transform;

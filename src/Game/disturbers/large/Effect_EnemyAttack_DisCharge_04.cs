@@ -18,6 +18,7 @@ public sealed class Effect_EnemyAttack_DisCharge_04 : GameComponent
     {
         myTR = Transform;
         myRigid = GetComponent<Rigidbody>();
+        if (GetComponent<Brewhall.Engine.Media.AudioSource>() is { } sound) sound.Volume = Title.Count_Volume_SE;
         GO_Sphere = GameObject.FindChild("Sphere");
         TR_Sphere = GO_Sphere?.Transform;
         Time_LifeSpan = 3;
