@@ -173,7 +173,17 @@ public sealed partial class EventManager
             if (stage.Switch_Fance_Player && Time_CaveInFanceWarp <= 0 && TR_Player != null)
                 TR_Player.Position = Pos_NoFance;
             Show(GO_Canvas_Slide, !stage.Switch_SkillActive);
-            if (Title.Num_GameRule == 2 && stage.Count_GRPoint >= stage.Count_GRPoint_Max) stage.EventSwitch = StagePhase.GameSet_DD;
+            if (Title.Num_GameRule == 2 && stage.Count_GRPoint >= stage.Count_GRPoint_Max)
+            {
+                // The game set ends only once the goal flag is up; points that reached the target without a death's
+                // own test would otherwise hold the stage in it for good.
+                if (!stage.Switch_GameRules_Clear)
+                {
+                    stage.Pos_EventObject = stage.Pos_Player;
+                    stage.Switch_GameRules_Clear = true;
+                }
+                stage.EventSwitch = StagePhase.GameSet_DD;
+            }
         }
     }
 
