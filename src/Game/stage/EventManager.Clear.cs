@@ -36,6 +36,7 @@ public sealed partial class EventManager
                 StageClearIcon();
                 Ev10_BeerLantern();
                 clearRecorded = true;
+                ShowResultTitle(cleared: true);
                 if (myAS[0] is { } music)
                 {
                     music.Clip = Audio_BGM[0] ?? "";
@@ -104,6 +105,7 @@ public sealed partial class EventManager
             music.Play();
         }
         Show(GO_Canvas_GameSet, true);
+        ShowResultTitle(cleared: true);
         if (Count_GR_ML_Passing >= Count_GR_ML_Passing_BorderLine)
         {
             StagePossible();
@@ -135,6 +137,17 @@ public sealed partial class EventManager
         if (title.Switch_AutoSave == 1) Manager_DataSave();
         Num_EventStage = 1;
     }
+
+    /// <summary>The result panel's headline: a clear, the end of a mileage run, or a game over.</summary>
+    private void ShowResultTitle(bool cleared)
+    {
+        string text = !cleared ? Say("ゲームオーバー", "GAME OVER")
+            : Title.Num_GameRule == 3 ? Say("フィニッシュ！", "FINISH!")
+            : Say("ステージクリア！", "STAGE CLEAR!");
+        SetText(SceneObject("Text_GameSet_Title"), text);
+    }
+
+    private string Say(string japanese, string english) => Title.Switch_Language == 1 ? english : japanese;
 
     /// <summary>Advances the pass counts and sets the rule's clear flag for the stage.</summary>
     private void StagePossible()
@@ -180,6 +193,9 @@ public sealed partial class EventManager
         var title = Title;
         var stage = Stage;
         title.Count_LanternPoint += stage.Count_LanternPoint_Tentative;
+        if (stage.Count_LanternPoint_Tentative > 0)
+            SetText(SceneObject("Text_GameSet_Lantern"),
+                    Say("とうろう +", "LANTERN +") + stage.Count_LanternPoint_Tentative.ToString(CultureInfo.InvariantCulture));
         int[]? flags = null;
         if (title.Num_StageSelect is >= 1 and <= TitleRecord.StageCount) flags = title.BreakLanterns(title.Num_StageSelect);
         else if (title.Num_StageSelect <= 0 && title.Num_StageSelect_T == 4) flags = title.BreakLanterns(0);

@@ -238,6 +238,7 @@ public sealed partial class EventManager
         Show(GO_Canvas_GameSet, true);
         Show(GO_Canvas_Display, false);
         ClearTurnFlags();
+        ShowResultTitle(cleared: false);
         MenuActive_NG();
     }
 

@@ -29,7 +29,7 @@ public sealed partial class EventManager
                 "Life_Group", "Life_Stock", "Life_Coution", "OBD_Group", "OBD_Stock", "OBD_Slot01", "OBD_Slot02",
                 "OBD_Slot03", "GameRulesPoint", "GameRulesPoint_Meter_Forward", "GameRulesPoint_Text",
                 "SoberDepthHP", "SoberDepthHP_Meter_Forward", "SoberDepthHP_Text", "Text_Mileage",
-                "Text_Mileage_Best", "GetBeer_Text", "GetBeer_F_Icon_0", "GetBeer_F_Icon_1", "GetBeer_F_Icon_2",
+                "Text_Mileage_Best", "Text_GameSet_Title", "Text_GameSet_Lantern", "GetBeer_Text", "GetBeer_F_Icon_0", "GetBeer_F_Icon_1", "GetBeer_F_Icon_2",
                 "GetBeer_F_Icon_3", "GetBeer_F_Icon_Over", "Capture", "Capture_Count", "PhaseDisp",
                 "PhaseDisp_Text", "DrunkDisp_Meter_Gain", "DrunkDisp_Meter_Drain", "ShotDisp_Text",
                 "ShotLimitSign", "ShotLimitSign_Text",

@@ -60,6 +60,7 @@ public class PropTests
         run.Host.Frames(2);
         Assert.Equal(1, run.Title.Count_LanternPoint);
         Assert.Equal(1, run.Title.BreakLanterns(1)[7]);
+        Assert.Equal("とうろう +1", run.World.FindAny("Text_GameSet_Lantern")!.GetComponent<Engine.Ui.Text>()!.Content);
         run.World.LoadSceneNow("GameScene_Stage_1");
         run.Host.Frame();
         Assert.False(Lanterns(run)[7].ActiveSelf);

@@ -47,7 +47,7 @@ public class RuleClearTests
     [InlineData(5, null)]
     public void The_check_point_rule_is_cleared_by_collecting_the_five_heads(int level, int[]? fair)
     {
-        using var run = OnStage(0, level);
+        using var run = OnStage(0, level, choose: t => t.Switch_Language = 1);
         var heads = Heads(run);
         var present = heads.Where(h => h.ActiveSelf).ToArray();
         Assert.Equal(5, present.Length);
@@ -71,6 +71,7 @@ public class RuleClearTests
         Assert.Equal(4, t.Num_Stage_P_Pass);
         Assert.Equal(1, t.ClearFlags(0)[1]);
         Assert.Equal(level, t.ClearLevels(0, 1)[1]);
+        Assert.Equal("STAGE CLEAR!", run.World.FindAny("Text_GameSet_Title")!.GetComponent<Engine.Ui.Text>()!.Content);
         // A collected head rises for four seconds and goes.
         run.Host.Seconds(4.2f);
         Assert.False(present[0].Exists);
@@ -221,6 +222,16 @@ public class RuleClearTests
         run.Host.Frames(2);
         Assert.Equal(1, run.Title.ClearFlags(2)[1]);
         Assert.Equal(level, run.Title.ClearLevels(2, 1)[1]);
+    }
+
+    [Fact]
+    public void A_disturber_destroy_target_the_command_phase_finds_met_still_ends_in_a_clear()
+    {
+        using var run = OnStage(2, 1);
+        run.Stage.Count_GRPoint = run.Stage.Count_GRPoint_Max;
+        run.UntilPhase(6, 10);
+        Assert.True(run.Stage.Switch_GameRules_Clear);
+        run.UntilPhase(10, 300);
     }
 
     [Fact]
