@@ -181,4 +181,26 @@ public class LargeDisturberTests
         var blast = run.World.Objects.First(o => o.Exists && o.Name == "Effect_EnemyAttack_Discharge_03(Clone)");
         Assert.Equal(new Vector3(3), blast.Transform.LocalScale);
     }
+
+    [Fact]
+    public void On_a_main_stage_past_its_progress_DisCharge_comes_with_the_strokes_and_attacks()
+    {
+        using var run = new StageRun(rule: 0, level: 3, choose: t => t.Num_Stage_Pass = 31).Load().InCommandPhase();
+        var s = run.Stage;
+        bool attacked = false;
+        run.Probe().Every = () =>
+        {
+            foreach (var d in run.World.FindComponents<Enemy_DisCharge>())
+                attacked |= d.Switch_Attack;
+        };
+        for (int stroke = 0; !attacked; stroke++)
+        {
+            Assert.True(stroke < 60, $"no DisCharge attacked ({s.Count_Enemy_Discharge} came)");
+            s.Count_Life = 10;
+            s.Count_GetBeer = 5;
+            run.Slide(new Vector2(0, -60));
+            run.UntilNextCommand();
+        }
+        Assert.InRange(s.Count_Enemy_Discharge, 1, run.Manager.Count_Enemy_Discharge_Max);
+    }
 }
