@@ -80,4 +80,47 @@ public class ArchEnemyTests
         Assert.Same(surface, collider.Material);
         Assert.False(run.World.Find("MainCamera_Body")!.GetComponent<Engine.Media.Camera>()!.InvertColors);
     }
+
+    [Fact]
+    public void Outside_the_field_it_loses_five_hit_points_a_second_until_it_is_put_back()
+    {
+        using var run = LargeArena.Stopped(rule: 1, level: 2);
+        var s = run.Stage;
+        var arch = Arch(run);
+        s.Count_SoberDepthHP = 50;
+        arch.Transform.Position = new Vector3(0, -80, 110);
+        run.Host.Seconds(0.9f);
+        Assert.True(arch.Switch_DeadZone);
+        Assert.Equal(50, s.Count_SoberDepthHP);
+
+        run.Host.Seconds(0.3f);
+        Assert.Equal(45, s.Count_SoberDepthHP);
+        var p = arch.Transform.Position;
+        Assert.InRange(MathF.Abs(p.X - s.Pos_PopPoint.X), 0, s.Scale_PopPoint.X / 2 - 5);
+        run.Host.Seconds(2);
+        Assert.False(arch.Switch_DeadZone);
+        Assert.Equal(45, s.Count_SoberDepthHP);
+    }
+
+    [Theory]
+    // level, phase, whether a small Disturber it bumps into turns into a homing bullet
+    [InlineData(3, 2, true)]
+    [InlineData(2, 2, false)]
+    [InlineData(3, 1, false)]
+    public void From_level_3_it_crushes_the_small_Disturbers_it_meets_while_the_player_moves(int level, int phase,
+                                                                                             bool crushed)
+    {
+        using var run = LargeArena.Stopped(rule: 1, level: level);
+        var s = run.Stage;
+        var arch = Arch(run);
+        s.EventSwitch = phase;
+        var at = arch.Transform.Position;
+        var sober = DisturberArena.Spawn(run, Tags.Enemy_Sober, at + new Vector3(6, 0, 0));
+        sober.myRigid!.Velocity = new Vector3(-20, 0, 0);
+        run.Host.Seconds(0.5f);
+
+        Assert.Equal(crushed, sober.Switch_Death);
+        Assert.Equal(crushed, run.World.FindComponent<Effect_EnemyAttack_Sober_D_01_1>() != null);
+        Assert.Equal(0, s.Bonus_MultiKill); // a crushed one vanishes without reward
+    }
 }

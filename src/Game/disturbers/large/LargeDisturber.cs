@@ -35,6 +35,8 @@ public abstract class LargeDisturber : GameComponent
     public float Time_SearchPlayer, Time_SearchPlayer_Max;
     public Transform? myTR;
     public Rigidbody? myRigid;
+    /// <summary>The camera body, which a dying Disturber turns to face.</summary>
+    public Transform? TR_Camera_Body;
 
     /// <summary>The hit points set at creation.</summary>
     protected abstract float HitPoints { get; }
@@ -76,6 +78,7 @@ public abstract class LargeDisturber : GameComponent
         myTR = Transform;
         myRigid = GetComponent<Rigidbody>();
         Script_HP = GetComponent<HitPoint>();
+        TR_Camera_Body = World.Find("MainCamera_Body")?.Transform;
         CacheParts();
         Manager_Mutant();
         Manager_Mutant_Color();
@@ -176,9 +179,13 @@ public abstract class LargeDisturber : GameComponent
     // ---- Death and reward ----
 
     /// <summary>How the kind holds still while it dies; runs every step until the removal.</summary>
+    /// <remarks>The record holds the camera body's offset on its rig, not where it is, so the body itself is
+    /// asked: the dying face is meant for the player to see.</remarks>
     protected virtual void HoldWhileDying()
     {
-        (myTR ?? Transform).LookAt(Stage.Pos_Camera_Body);
+        var tr = myTR ?? Transform;
+        if (TR_Camera_Body != null && Vector3.DistanceSquared(TR_Camera_Body.Position, tr.Position) > 1e-6f)
+            tr.LookAt(TR_Camera_Body.Position);
         if (myRigid != null) myRigid.Velocity = Vector3.Zero;
     }
 
