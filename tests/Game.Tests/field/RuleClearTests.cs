@@ -225,6 +225,29 @@ public class RuleClearTests
     }
 
     [Fact]
+    public void The_arch_enemy_rule_is_cleared_when_its_countdown_runs_out_and_its_blast_is_withstood()
+    {
+        using var run = OnStage(1, 1, choose: t => t.Switch_Debug_EasyClear = true);
+        var s = run.Stage;
+        Assert.Equal(5, s.Count_GRPoint);
+        // The countdown runs only while the player moves: hold the action phase for six seconds, then rest.
+        var hold = run.Probe();
+        hold.Every = () =>
+        {
+            s.EventSwitch = 2;
+            run.Manager.Time_EventStage = 0.5f;
+        };
+        run.Host.Seconds(6);
+        hold.Every = null;
+        Assert.Equal(0, s.Count_GRPoint);
+        run.UntilPhase(5, 200);
+        run.UntilPhase(10, 3000);
+        run.Host.Frames(2);
+        Assert.Equal(1, run.Title.ClearFlags(1)[1]);
+        Assert.Equal(1, run.Title.ClearLevels(1, 1)[1]);
+    }
+
+    [Fact]
     public void A_disturber_destroy_target_the_command_phase_finds_met_still_ends_in_a_clear()
     {
         using var run = OnStage(2, 1);

@@ -185,6 +185,36 @@ public sealed class SaveDataTests : IDisposable
     }
 
     [Fact]
+    public void A_stage_clear_with_auto_save_on_is_what_the_next_run_loads()
+    {
+        using (var first = new Engine.Core.World(StageRun.Templates, StageRun.Scenes, 1, Preferences.Open(dir, log)))
+        {
+            var t = first.Record<TitleRecord>();
+            Loader(t, first.Preferences).LoadAll();
+            Assert.Equal(1, t.Switch_AutoSave);
+            (t.Num_Character, t.Num_GameRule, t.Num_EnemyLevel, t.Num_StageSelect, t.Num_Stage_Pass) = (3, 0, 4, 1, 1);
+            t.EventSwitch = 10;
+            first.LoadSceneNow("GameScene_Stage_1");
+            var host = new Engine.Core.HeadlessHost(first);
+            var stage = first.Record<Shared.StageRecord>();
+            Assert.True(host.RunUntil(() => stage.EventSwitch == 1, 600));
+            stage.Count_LanternPoint_Tentative = 3;
+            stage.EventSwitch = 4;
+            stage.Switch_GameRules_Clear = true;
+            Assert.True(host.RunUntil(() => stage.EventSwitch == 10, 600));
+            host.Frames(2);
+        }
+
+        var next = new TitleRecord();
+        Loader(next, Preferences.Open(dir, log)).LoadAll();
+        Assert.Equal(2, next.Num_Stage_Pass);
+        Assert.Equal(1, next.ClearFlags(0)[1]);
+        Assert.Equal(4, next.ClearLevels(0, 3)[1]);
+        Assert.Equal(3, next.Count_LanternPoint);
+        Assert.Empty(LogLines);
+    }
+
+    [Fact]
     public void A_lantern_stored_as_broken_stays_broken_whatever_memory_holds()
     {
         var p = Preferences.InMemory();
