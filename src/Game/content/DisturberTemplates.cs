@@ -21,7 +21,8 @@ public static class DisturberTemplates
     private static readonly Color VomitGreen = Color.FromHex("#9DC54A")!.Value;
     private static readonly Color VomitOlive = Color.FromHex("#7E8B34")!.Value;
     private static readonly Color VomitPurple = Color.FromHex("#8E5FB5")!.Value;
-    private static readonly Color Ice = Color.FromHex("#CFF1FA")!.Value;
+    // A shade deeper than the palette's ice so that the shaded faces still read as ice, not stone.
+    private static readonly Color Ice = Color.FromHex("#A9E4F5")!.Value;
     private static readonly Color Frost = Color.FromHex("#F7FDFF")!.Value;
     private static readonly Color DangerRed = Color.FromHex("#D9483B")!.Value;
     private static readonly Color Ink = Color.Rgb255(30, 36, 48);
