@@ -203,4 +203,23 @@ public class LargeDisturberTests
         }
         Assert.InRange(s.Count_Enemy_Discharge, 1, run.Manager.Count_Enemy_Discharge_Max);
     }
+
+    [Fact]
+    public void A_free_run_set_of_DisCharges_comes_back_once_all_of_it_is_beaten()
+    {
+        using var run = new StageRun(rule: 5, level: 1, stage: 0, choose: t => t.Num_StageSelect_P = 14)
+            .Load("GameScene_Stage_P_2").InCommandPhase();
+        var s = run.Stage;
+        var first = run.World.FindComponents<Enemy_DisCharge>();
+        Assert.Equal(2, first.Count);
+        Assert.Equal(2, s.Count_BigEnemy);
+
+        foreach (var d in first) HitRule.Apply(d.GameObject, new Hit { AttackPoints = 8 });
+        run.Host.Seconds(1.5f);
+        Assert.Equal(0, s.Count_BigEnemy);
+        run.Slide(new Vector2(0, -40));
+        run.UntilNextCommand();
+        run.Host.Frames(3);
+        Assert.Equal(2, run.World.FindComponents<Enemy_DisCharge>().Count(d => !first.Contains(d)));
+    }
 }
