@@ -87,6 +87,7 @@ using (world)
     var report = DesktopHost.Run(world, new DesktopOptions
     {
         Frames = options.Frames ?? 0, Screenshot = options.Screenshot, Unpaced = options.Unpaced, ScriptedInput = Scripted,
+        Width = options.WindowWidth, Height = options.WindowHeight,
     });
     // Settings set without a save of their own (the rule and level buttons) must not be lost at a clean quit.
     world.Preferences.Save();

@@ -20,6 +20,9 @@ public sealed class Options
     public int? MaxSeconds { get; private set; }
     public int Seed { get; private set; }
     public string? Screenshot { get; private set; }
+    /// <summary>The window's size in pixels.</summary>
+    public int WindowWidth { get; private set; } = 1280;
+    public int WindowHeight { get; private set; } = 720;
     public string? Script { get; private set; }
     public string? Scene { get; private set; }
     public int? Character { get; private set; }
@@ -45,6 +48,7 @@ public sealed class Options
         ("--until-end", "with --headless and --scene: random strokes until game over or clear"),
         ("--max-seconds S", "game-time bound of --strokes and --until-end (default 600 with --until-end)"),
         ("--screenshot FILE", "window with --frames: write the last frame to a PNG"),
+        ("--window WxH", "window: its size in pixels, such as 800x600 (default 1280x720)"),
         ("--unpaced", "window: run frames as fast as possible instead of at the game's frame rate"),
         ("--show", "the engine's show scene (primitives, texts, a button, a slider) instead of the game"),
         ("--help", "print this list and exit"),
@@ -89,6 +93,7 @@ public sealed class Options
                 case "--stage": o.Stage = Whole(args, ref i, int.MinValue, ref error); break;
                 case "--screenshot": o.Screenshot = Value(args, ref i, ref error); break;
                 case "--script": o.Script = Value(args, ref i, ref error); break;
+                case "--window": o.WindowSize(Value(args, ref i, ref error), ref error); break;
                 case "--scene": o.Scene = Value(args, ref i, ref error); break;
                 default:
                     error = a.StartsWith('-') ? $"unknown option {a} (--help lists them)" : $"unexpected \"{a}\" (--help lists the options)";
@@ -101,6 +106,20 @@ public sealed class Options
         return error == null ? o : null;
     }
 
+    private void WindowSize(string? value, ref string? error)
+    {
+        if (value == null) return;
+        var parts = value.Split('x');
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h) && w >= 320 && h >= 240
+            && w <= 7680 && h <= 4320)
+        {
+            (WindowWidth, WindowHeight) = (w, h);
+            return;
+        }
+        error = $"--window needs a size such as 800x600 (320x240 to 7680x4320), not \"{value}\"";
+    }
+
     /// <summary>Options that need another or exclude one another.</summary>
     private string? Conflict()
     {
@@ -111,6 +130,7 @@ public sealed class Options
         if (Screenshot != null && Headless) return "--screenshot needs the window; leave out --headless";
         if (Screenshot != null && Frames == null) return "--screenshot needs --frames N: the last of them is written";
         if (Unpaced && Headless) return "--unpaced is for the window; a headless run is never paced";
+        if ((WindowWidth, WindowHeight) != (1280, 720) && Headless) return "--window is for the window; leave out --headless";
         if (Strokes != null && (!Headless || Scene == null)) return "--strokes needs --headless and --scene NAME";
         if (UntilEnd && (!Headless || Scene == null)) return "--until-end needs --headless and --scene NAME";
         if (UntilEnd && Strokes != null) return "--until-end and --strokes exclude each other";

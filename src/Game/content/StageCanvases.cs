@@ -18,10 +18,11 @@ public static class StageCanvases
 
     /// <summary>One element of a canvas: name, parent (empty for the canvas itself), centre, size, look and text. A
     /// picture (<paramref name="Sprite"/>) shows untinted; <paramref name="PivotX"/> 0 makes a bar grow from its left
-    /// end. Deco is an image that presses pass through.</summary>
+    /// end; <paramref name="PinY"/> keeps a column together on the window edge's height (0.5 the middle) where the
+    /// nearest edge would split it. Deco is an image that presses pass through.</summary>
     private readonly record struct Widget(string Name, string Parent, float X, float Y, float W, float H, Kind Kind,
                                         string Color = "#ffffff", string Text = "", int FontSize = 36,
-                                        string Sprite = "", float PivotX = 0.5f);
+                                        string Sprite = "", float PivotX = 0.5f, float PinY = float.NaN);
 
     // The button set of the two-hand layout (the default) holds the turn buttons at the lower left with the left
     // brake and drink; the one-hand layout's set holds its own turn buttons at the lower right, beside the right
@@ -79,11 +80,11 @@ public static class StageCanvases
         new("Button_Pause", "", 885, 495, 110, 90, Kind.Button, Sprite: "Button_Pause"),
 
         // Camera pitch and zoom, the right edge.
-        new("Button_Lenght_Up", "", 885, 290, 100, 90, Kind.Button, Sprite: "Button_Length_Up"),
-        new("LengthAngle_Meter", "", 885, 170, 16, 130, Kind.Deco, "#f4efe480"),
-        new("LengthAngle_Value", "", 815, 170, 100, 40, Kind.Text, "#ffffff", "", 28),
-        new("Button_Lenght_Down", "", 885, 50, 100, 90, Kind.Button, Sprite: "Button_Length_Down"),
-        new("Button_Zoom", "", 885, -110, 100, 190, Kind.Group),
+        new("Button_Lenght_Up", "", 885, 290, 100, 90, Kind.Button, Sprite: "Button_Length_Up", PinY: 0.5f),
+        new("LengthAngle_Meter", "", 885, 170, 16, 130, Kind.Deco, "#f4efe480", PinY: 0.5f),
+        new("LengthAngle_Value", "", 815, 170, 100, 40, Kind.Text, "#ffffff", "", 28, PinY: 0.5f),
+        new("Button_Lenght_Down", "", 885, 50, 100, 90, Kind.Button, Sprite: "Button_Length_Down", PinY: 0.5f),
+        new("Button_Zoom", "", 885, -110, 100, 190, Kind.Group, PinY: 0.5f),
         new("Button_Zoom_Plus", "Button_Zoom", 0, 49, 100, 90, Kind.Button, Sprite: "Zoom_Plus"),
         new("Button_Zoom_Minus", "Button_Zoom", 0, -49, 100, 90, Kind.Button, Sprite: "Zoom_Minus"),
 
@@ -195,6 +196,8 @@ public static class StageCanvases
         string Say(string japanese, string english) => language == 1 ? english : japanese;
 
         var pause = CanvasObject(world, "Menu_Pause", 30);
+        // The game behind the menu dims and takes no presses until the menu goes.
+        Fill(Element(world, "Menu_Pause_Dim", pause, 0, 0, 0, 0, Kind.Image, "#1e243070", "", 0));
         Element(world, "Menu_Pause_Panel", pause, 0, 0, 900, 640, Kind.Image, "#ffffff", "", 0, "Frame_Menu");
         Element(world, "Menu_Pause_Title", pause, 0, 220, 800, 100, Kind.Text, "#e6b63a", Say("ポーズ", "PAUSE"), 64);
         MenuButton(world, pause, "Menu_Pause_Resume", 80, "#2f8f5a", Say("つづける", "RESUME"));
@@ -216,9 +219,10 @@ public static class StageCanvases
         panel.GO_Text_GR = info["StageInfo_Text_GR"];
         panel.GO_Text_Goal = info["StageInfo_Text_Goal"];
 
-        // The curtain that opens the stage: it slides down out of the view in the first second.
+        // The curtain that opens the stage: it slides down out of the view in the first second (scaled up, so that
+        // its 500 units of travel clear a window as tall as 4:3).
         var change = Make(world, CanvasObject(world, "Canvas_SceneChange", 40), SceneChange);
-        change["SceneChange_Holder"].Transform.LocalScale = new Vector3(1, 2.3f, 1);
+        change["SceneChange_Holder"].Transform.LocalScale = new Vector3(1, 3.2f, 1);
         change["SceneChange_Holder"].AddComponent<Stage.Canvas_SceneChange>().Call_Mask = change["SceneChange_Mask"];
 
         TalkPanelBuilder.Build(world);
@@ -252,12 +256,12 @@ public static class StageCanvases
             var go = made[p.Name] = Element(world, p.Name, parent, p.X, p.Y, p.W, p.H, p.Kind, p.Color, p.Text,
                                             p.FontSize, p.Sprite, p.PivotX);
             if (p.Name.StartsWith("UISet_", StringComparison.Ordinal)) Fill(go);
-            else if (parent == canvas || parent.Name.StartsWith("UISet_", StringComparison.Ordinal)) Anchor(go);
+            else if (parent == canvas || parent.Name.StartsWith("UISet_", StringComparison.Ordinal)) Anchor(go, p.PinY);
         }
         return made;
     }
 
-    /// <summary>A group as large as the window, so its children anchor to the window's edges as the canvas's do.</summary>
+    /// <summary>An element as large as the window (a group's children then anchor to the window's edges as the canvas's do).</summary>
     private static void Fill(GameObject go)
     {
         var rect = go.GetComponent<UiRect>()!;
@@ -269,11 +273,12 @@ public static class StageCanvases
     /// <summary>Pins an element laid out on the 1920 x 1080 reference to the nearest edges of the window, so that a
     /// window of another shape keeps the display in its corners (as a phone game's is) and never stretches it; at
     /// 16:9 it stays where the table puts it.</summary>
-    private static void Anchor(GameObject go)
+    private static void Anchor(GameObject go, float pinY = float.NaN)
     {
         var rect = go.GetComponent<UiRect>()!;
         var at = rect.AnchoredPosition;
-        var anchor = new Vector2(at.X < -300 ? 0 : at.X > 300 ? 1 : 0.5f, at.Y > 200 ? 1 : at.Y < -200 ? 0 : 0.5f);
+        float y = float.IsNaN(pinY) ? at.Y > 200 ? 1 : at.Y < -200 ? 0 : 0.5f : pinY;
+        var anchor = new Vector2(at.X < -300 ? 0 : at.X > 300 ? 1 : 0.5f, y);
         rect.SetAnchors(anchor, anchor);
         rect.AnchoredPosition = at - (anchor - new Vector2(0.5f)) * Canvas.DefaultReferenceResolution;
     }
