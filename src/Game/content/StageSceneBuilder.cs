@@ -101,6 +101,7 @@ public static class StageSceneBuilder
         world.CreateObject("SubTarget_Pos", sub.Transform).Transform.LocalPosition = new Vector3(0, 0, 10);
 
         CharacterModels.Build(player);
+        TraitTemplates.BuildAreas(player);
         player.AddComponent<Player.Player>();
         return player;
     }

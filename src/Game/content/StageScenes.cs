@@ -35,6 +35,7 @@ public static class StageScenes
         ArchEnemyTemplates.Register(templates);
         TrailTemplates.Register(templates);
         Zazen01Templates.Register(templates);
+        TraitTemplates.Register(templates);
     }
 
     public static bool IsStageScene(string name) => Array.IndexOf(Names, name) >= 0;

@@ -46,18 +46,6 @@ public sealed partial class Player
         return (uint)move < (uint)moves.Length ? moves[move] : null;
     }
 
-    // ---- Duties of the contact, fall-out and trait files ----
-
-    /// <summary>Ise01's attack area, every step while he plays.</summary>
-    private void Manager_AttackArea_Ise01()
-    {
-    }
-
-    /// <summary>Ise03's attack area, every step while he plays.</summary>
-    private void Manager_AttackArea_Ise03()
-    {
-    }
-
     /// <summary>The command-phase game-over test and the launch.</summary>
     public void Event_Move()
     {

@@ -363,7 +363,7 @@ public class PlayerTests
     }
     /// <summary>In the air a held brake also pulls the body down: a force of (gravity − DownPower) for the monk,
     /// Chi01 and Ai01 (a third of DownPower for Ai01 during a move, none for the other two then), and for Ise01
-    /// only in his full brake without his crushing-descent option, which leaves even the surface as it was. The
+    /// only in his full brake without his crushing-descent option, which leaves even the surface as it was and dives. The
     /// arch enemy's blast (phase 5) runs no brake at all: no pull, and the surface stays.</summary>
     [Theory]
     [InlineData(0, false, false, false, 2, -212f, "PM_Zazen01B")]
@@ -374,7 +374,9 @@ public class PlayerTests
     [InlineData(3, false, false, true, 2, -12f - 400f / 3, "PM_Ai01B")]
     [InlineData(1, false, false, false, 2, 0f, "PM_Ise01B1")]
     [InlineData(1, true, false, false, 2, -312f, "PM_Ise01B2")]
-    [InlineData(1, true, true, false, 2, 0f, "PM_Ise01B1")]
+    // The crushing descent's own dive instead: a velocity change of 100 × step time a step (800 over the mass),
+    // less the damping of the faster fall.
+    [InlineData(1, true, true, false, 2, -790f, "PM_Ise01B1")]
     [InlineData(0, false, false, false, 5, 0f, "PM_Zazen01B")]
     public void A_brake_in_the_air_pulls_the_body_down_by_character(int character, bool fullBrake, bool crushOption,
         bool duringMove, int phase, float force, string material)

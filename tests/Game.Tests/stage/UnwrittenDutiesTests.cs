@@ -14,8 +14,6 @@ public class UnwrittenDutiesTests
     private static readonly string[] NotYetWritten =
     [
         "BeerBrainWash.BeerSkillAction_Ise01_07_2",
-        "Player.Manager_AttackArea_Ise01",
-        "Player.Manager_AttackArea_Ise03",
     ];
 
     /// <summary>Beer Drives whose sequence still ends in its first step (character and move name).</summary>
