@@ -88,6 +88,8 @@ using (world)
     {
         Frames = options.Frames ?? 0, Screenshot = options.Screenshot, Unpaced = options.Unpaced, ScriptedInput = Scripted,
         Width = options.WindowWidth, Height = options.WindowHeight,
+        // A script with a screenshot and no frame count pictures the moment it ends.
+        CloseWhenScriptEnds = script != null && options.Screenshot != null && options.Frames == null,
     });
     // Settings set without a save of their own (the rule and level buttons) must not be lost at a clean quit.
     world.Preferences.Save();

@@ -24,6 +24,10 @@ public sealed class DesktopOptions
     /// it has written the frame's pointer and keys itself (a script playing) and the window's own are not read.</summary>
     public Func<bool>? ScriptedInput { get; init; }
 
+    /// <summary>Close after the first frame for which <see cref="ScriptedInput"/> returned false (a script is over):
+    /// that frame is the last one, and the one a screenshot shows.</summary>
+    public bool CloseWhenScriptEnds { get; init; }
+
     /// <summary>Called once the window exists, before the first frame: the place to paint pictures into the sprites.</summary>
     public Action<SpriteSet>? PaintSprites { get; init; }
 }
@@ -57,6 +61,7 @@ public static class DesktopHost
         // raylib does not survive a window that fails to open, so make sure there is a display first.
         if (!Display.Reachable(out string why) || !InitWindowChecked(options))
         {
+            Display.Release();
             if (why.Length > 0) Console.Error.WriteLine($"window: {why}");
             Console.Error.WriteLine("window: could not open one; --headless runs without a window");
             return new DesktopRunReport(0, 0, 0, 0, false, false) { WindowOpened = false };
@@ -89,7 +94,9 @@ public static class DesktopHost
             int width = GetScreenWidth(), height = GetScreenHeight();
             world.Input.ScreenWidth = width;
             world.Input.ScreenHeight = height;
-            if (options.ScriptedInput?.Invoke() != true) DesktopInput.Write(world.Input, width, height);
+            bool scripted = options.ScriptedInput?.Invoke() == true;
+            // The closing frame of a script keeps its hands where the script left them (a drag still held).
+            if (!scripted && !options.CloseWhenScriptEnds) DesktopInput.Write(world.Input, width, height);
             float dt = frames == 0 ? 1f / Math.Max(1, world.Time.TargetFrameRate) : Math.Clamp(GetFrameTime(), 0f, 0.1f);
             // Handlers' faults are reported by the world itself; what still escapes (a scene that fails to build,
             // a fault in the sound or drawing of odd state) is reported once the same way, and the game goes on.
@@ -113,7 +120,7 @@ public static class DesktopHost
             {
                 world.ReportFrameError(e);
             }
-            bool last = options.Frames > 0 && frames + 1 >= options.Frames;
+            bool last = (options.Frames > 0 && frames + 1 >= options.Frames) || (options.CloseWhenScriptEnds && !scripted);
             if (last && options.Screenshot != null) shot = Capture(options.Screenshot);
             EndDrawing();
 
@@ -130,6 +137,7 @@ public static class DesktopHost
         text.Dispose();
         sprites.Dispose();
         CloseWindow();
+        Display.Release();
 
         // The first frames load and warm up; the steady state is what the goal is about.
         var steady = frameTimes.Skip(Math.Min(10, frameTimes.Count / 2)).OrderBy(x => x).ToList();

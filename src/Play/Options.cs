@@ -47,7 +47,7 @@ public sealed class Options
         ("--strokes N", "with --headless and --scene: play N random strokes"),
         ("--until-end", "with --headless and --scene: random strokes until game over or clear"),
         ("--max-seconds S", "game-time bound of --strokes and --until-end (default 600 with --until-end)"),
-        ("--screenshot FILE", "window with --frames: write the last frame to a PNG"),
+        ("--screenshot FILE", "window with --frames or --script: write the last frame (or the script's last) to a PNG"),
         ("--window WxH", "window: its size in pixels, such as 800x600 (default 1280x720)"),
         ("--unpaced", "window: run frames as fast as possible instead of at the game's frame rate"),
         ("--show", "the engine's show scene (primitives, texts, a button, a slider) instead of the game"),
@@ -128,7 +128,8 @@ public sealed class Options
         if (stageChoice && Scene == null) return "--character, --rule, --level and --stage need --scene NAME";
         if (Show && Scene != null) return "--show and --scene exclude each other";
         if (Screenshot != null && Headless) return "--screenshot needs the window; leave out --headless";
-        if (Screenshot != null && Frames == null) return "--screenshot needs --frames N: the last of them is written";
+        if (Screenshot != null && Frames == null && Script == null)
+            return "--screenshot needs --frames N or --script FILE: the last frame of them is written";
         if (Unpaced && Headless) return "--unpaced is for the window; a headless run is never paced";
         if ((WindowWidth, WindowHeight) != (1280, 720) && Headless) return "--window is for the window; leave out --headless";
         if (Strokes != null && (!Headless || Scene == null)) return "--strokes needs --headless and --scene NAME";

@@ -32,4 +32,13 @@ public class OptionsTests
         Assert.Equal(("GameScene_Stage_1", 1, "s.txt", -4), (o.Scene, o.Character, o.Script, o.Seed));
         Assert.Null(Options.Parse(["--help", "--bogus"], out _));
     }
+
+    [Fact]
+    public void A_window_run_can_be_sized_and_pictured_where_its_script_ends()
+    {
+        var o = Options.Parse(["--window", "800x600", "--script", "s.txt", "--screenshot", "a.png"], out var error);
+        Assert.Null(error);
+        Assert.Equal((800, 600), (o!.WindowWidth, o.WindowHeight));
+        Assert.Null(o.Frames);
+    }
 }

@@ -1,0 +1,68 @@
+#!/usr/bin/env bash
+# Screenshots of named views, for review: each view runs the game in a window under a virtual screen (software
+# GL) and writes one PNG into the folder (default gallery/ under the system's temp folder). Views that play use
+# the scripts in tools/gallery/; the screenshot is taken when the script ends.
+#   tools/gallery.sh [FOLDER] [VIEW...]      (no VIEW: all of them; --list prints their names)
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+exe=src/Brewhall/bin/Release/net10.0/Brewhall.dll
+scripts=tools/gallery
+stage=(--scene GameScene_Stage_1 --character 1)
+
+# name | window size | options (a script is named by its file in tools/gallery)
+views=(
+  "opening|1280x720|--frames 90"
+  "aiming|1280x720|--script aiming.txt"
+  "aiming-max|1280x720|--script aiming-max.txt"
+  "release|1280x720|--script release.txt"
+  "flight|1280x720|--script flight.txt"
+  "rest|1280x720|--script rest.txt"
+  "game-over|1280x720|--script game-over.txt"
+  "result|1280x720|--script result.txt"
+  "aiming-1080p|1920x1080|--script aiming.txt"
+  "aiming-800x600|800x600|--script aiming.txt"
+  "rest-800x600|800x600|--script rest.txt"
+  "show|1280x720|--show --frames 60"
+)
+
+if [ "${1:-}" = "--list" ]; then
+  for v in "${views[@]}"; do echo "${v%%|*}"; done
+  exit 0
+fi
+out=${1:-${TMPDIR:-/tmp}/gallery}
+shift || true
+command -v xvfb-run >/dev/null 2>&1 || { echo "needs xvfb-run (apt-get install xvfb xauth libgl1-mesa-dri)" >&2; exit 1; }
+mkdir -p "$out"
+dotnet build src/Brewhall -c Release -v q -nologo >/dev/null
+
+# One window per view, a few at a time: each is a process of its own on its own virtual screen.
+run_view() {
+  local name=$1 size=$2; shift 2
+  local w=${size%x*} h=${size#*x}
+  if xvfb-run -a -s "-screen 0 ${w}x${h}x24" dotnet "$exe" --window "$size" "$@" \
+       --screenshot "$out/$name.png" >/dev/null 2>"$out/$name.log"; then
+    echo "$name: $out/$name.png"
+    rm -f "$out/$name.log"
+  else
+    echo "$name: failed (see $out/$name.log)" >&2
+    return 1
+  fi
+}
+
+status=0
+pids=()
+for v in "${views[@]}"; do
+  IFS='|' read -r name size opts <<<"$v"
+  if [ $# -gt 0 ] && [[ " $* " != *" $name "* ]]; then continue; fi
+  read -ra args <<<"$opts"
+  for i in "${!args[@]}"; do
+    if [ "${args[$i]}" = "--script" ]; then args[$((i + 1))]="$scripts/${args[$((i + 1))]}"; fi
+  done
+  [[ " ${args[*]} " == *" --show "* ]] || args=("${stage[@]}" "${args[@]}")
+  run_view "$name" "$size" "${args[@]}" &
+  pids+=($!)
+  if [ "${#pids[@]}" -ge 4 ]; then wait "${pids[0]}" || status=1; pids=("${pids[@]:1}"); fi
+done
+for p in "${pids[@]}"; do wait "$p" || status=1; done
+exit "$status"
