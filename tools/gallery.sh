@@ -23,6 +23,7 @@ views=(
   "aiming-1080p|1920x1080|--script aiming.txt"
   "aiming-800x600|800x600|--script aiming.txt"
   "rest-800x600|800x600|--script rest.txt"
+  "title|1280x720|--frames 400"
   "show|1280x720|--show --frames 60"
 )
 
@@ -59,7 +60,7 @@ for v in "${views[@]}"; do
   for i in "${!args[@]}"; do
     if [ "${args[$i]}" = "--script" ]; then args[$((i + 1))]="$scripts/${args[$((i + 1))]}"; fi
   done
-  [[ " ${args[*]} " == *" --show "* ]] || args=("${stage[@]}" "${args[@]}")
+  case $name in show|title) ;; *) args=("${stage[@]}" "${args[@]}") ;; esac
   run_view "$name" "$size" "${args[@]}" &
   pids+=($!)
   if [ "${#pids[@]}" -ge 4 ]; then wait "${pids[0]}" || status=1; pids=("${pids[@]:1}"); fi
