@@ -43,7 +43,6 @@ const string caution = "TitleScene_Logo";
 if (!options.Show && options.Scene == null && !GameContent.Scenes.Contains(caution))
     launch = StageLaunch.Create("GameScene_Stage_1", 1, null, null, null, out _);
 string start = options.Show ? ShowScene.Name : launch?.Scene ?? options.Scene ?? caution;
-if (launch != null) TitleStandIn.RegisterIfMissing(GameContent.Scenes, launch);
 
 if (options.Headless)
 {

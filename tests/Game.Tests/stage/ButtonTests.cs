@@ -259,11 +259,8 @@ public class ButtonTests
         }
         Assert.Equal(scene, buttons.LastSceneRequested);
         Assert.False(run.Title.Switch_Tutorial);
-        if (scene.StartsWith("GameScene", StringComparison.Ordinal))
-        {
-            run.Host.Frame();
-            Assert.Equal(scene, run.World.ActiveScene);
-        }
+        run.Host.Frame();
+        Assert.Equal(scene, run.World.ActiveScene);
     }
 
     /// <summary>Return sets the title hub's state: 11 after a main stage, 1 after a lesson or with the monk's option
