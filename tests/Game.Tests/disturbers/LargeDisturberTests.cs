@@ -222,4 +222,67 @@ public class LargeDisturberTests
         run.Host.Frames(3);
         Assert.Equal(2, run.World.FindComponents<Enemy_DisCharge>().Count(d => !first.Contains(d)));
     }
+
+    [Theory]
+    // the override, main stage, level, progress: whether mutants can come
+    [InlineData(2, 1, 1, 0, true)]
+    [InlineData(0, 1, 5, 31, true)]
+    [InlineData(0, 1, 3, 31, false)]
+    [InlineData(0, 1, 5, 14, false)]
+    [InlineData(0, 0, 5, 31, false)]
+    public void Mutants_wear_their_own_look_and_never_run_at_the_player(int allMutant, int stage, int level, int pass,
+                                                                        bool mutants)
+    {
+        using var run = LargeArena.Stopped(level: level, choose: t =>
+        {
+            t.Num_AllMutant = allMutant;
+            t.Num_StageSelect = stage;
+            t.Num_Stage_Pass = pass;
+        });
+        int seen = 0;
+        for (int i = 0; i < 40; i++)
+        {
+            var d = LargeArena.DisCharge(run, new Vector3(i * 10 - 200, 12, 60));
+            var look = d.GameObject.FindChild("Parts_Body")!.GetComponent<Engine.Media.Renderer>()!;
+            Assert.Equal(d.IsMutant, ReferenceEquals(look.SharedMaterial, d.MT_Mutant));
+            if (!d.IsMutant) continue;
+            seen++;
+            d.Num_Stage = 2;
+            d.Distance = 100;
+            run.World.RunStep();
+            Assert.True(d.Switch_Attack);
+            Assert.InRange(d.Num_Attack_Random, 1, 2);
+        }
+        Assert.Equal(mutants, seen > 0);
+    }
+
+    [Theory]
+    // drunk mode, Ise01 braking, drunk gauge: the small blast's push and the abnormal time it adds (the heavy hit
+    // comes first and takes 0.1 off the gauge the push then reads)
+    [InlineData(false, false, 0, 19.8f, 0.193f)]
+    [InlineData(false, false, 3, 25.8f, 0.403f)]
+    [InlineData(true, false, 4, 40, 0.7f)]
+    [InlineData(true, true, 4, 40, 0.7f)]
+    [InlineData(false, true, 0, 0, 0)]
+    public void A_bullet_blast_drains_beer_and_throws_the_player_by_how_drunk_they_are(bool drunk, bool brake, float gauge,
+                                                                                    float power, float abnormal)
+    {
+        using var run = LargeArena.Stopped();
+        var s = run.Stage;
+        s.EventSwitch = 2;
+        s.Switch_DrunkActive = drunk;
+        s.Switch_Button_Brake = brake;
+        s.Count_BeerDrunkerd = gauge;
+        s.Time_Abnormal = 0;
+        s.Count_GetBeer = 5;
+        var player = run.World.Find("Player")!;
+        var go = run.World.Instantiate(s.Effect_Enemy_Discharge_02, player.Transform.Position, Quaternion.Identity);
+        run.World.RunStep();
+        run.World.RunStep();
+
+        var blast = go.GetComponent<Effect_EnemyAttack_DisCharge_02>()!;
+        Assert.Equal(power, blast.Power_Explode, 3);
+        Assert.Equal(abnormal, s.Time_Abnormal, 3);
+        Assert.Equal(4, s.Count_GetBeer);
+    }
 }

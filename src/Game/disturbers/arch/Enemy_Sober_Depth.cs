@@ -212,11 +212,9 @@ public sealed class Enemy_Sober_Depth : GameComponent
                     }
                 }
                 else if (s.EventSwitch == 1) StopHorizontally();
-                if (Time_Action > 0)
-                {
-                    if (InSight && Reacting && Switch_Ground && playerInField) Time_Action -= Time_Action_Pass;
-                }
-                else Num_Stage = 2;
+                if (Time_Action > 0 && InSight && Reacting && Switch_Ground && playerInField)
+                    Time_Action -= Time_Action_Pass;
+                if (Time_Action <= 0) Num_Stage = 2;
                 break;
             }
             case 2:
