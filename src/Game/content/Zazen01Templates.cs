@@ -76,22 +76,23 @@ public static class Zazen01Templates
     private static void BuildRammingArea(GameObject go)
     {
         // Centred on the player's middle, reaching a little beyond the body on every side.
-        Root(go, 2.4f, new Vector3(0, 1, 0));
+        Root(go, 2.4f);
         Sound(go, SoundClips.SE_Rush);
-        Look(go, "Shell", PrimitiveShape.Sphere, new Vector3(4.4f, 3.6f, 4.4f), Monk.WithAlpha(0.35f), new Vector3(0, 1, 0));
-        Look(go, "Core", PrimitiveShape.Sphere, new Vector3(3f, 2.4f, 3f), Beer.WithAlpha(0.3f), new Vector3(0, 1, 0));
+        Look(go, "Shell", PrimitiveShape.Sphere, new Vector3(4.4f, 3.6f, 4.4f), Monk.WithAlpha(0.35f));
+        Look(go, "Core", PrimitiveShape.Sphere, new Vector3(3f, 2.4f, 3f), Beer.WithAlpha(0.3f));
         Sparks(go, Beer, 2, 60, 0.35f);
         go.AddComponent<Zazen01_BeerSkill_01_BeerShoulder>();
     }
 
     private static void BuildSpinningArea(GameObject go)
     {
-        Root(go, 6f, new Vector3(0, 1, 0));
+        // Made at the player's middle, a unit above the ground.
+        Root(go, 6f);
         Sound(go, SoundClips.SE_Rush);
-        Look(go, "Disc", PrimitiveShape.Cylinder, new Vector3(12, 0.2f, 12), Monk.WithAlpha(0.3f), new Vector3(0, 0.2f, 0));
+        Look(go, "Disc", PrimitiveShape.Cylinder, new Vector3(12, 0.2f, 12), Monk.WithAlpha(0.3f), new Vector3(0, -0.8f, 0));
         // Two crossed blades show the spin.
-        Look(go, "Blade_1", PrimitiveShape.Box, new Vector3(11, 0.6f, 0.8f), Beer.WithAlpha(0.8f), new Vector3(0, 1, 0));
-        Look(go, "Blade_2", PrimitiveShape.Box, new Vector3(0.8f, 0.6f, 11), Beer.WithAlpha(0.8f), new Vector3(0, 1, 0));
+        Look(go, "Blade_1", PrimitiveShape.Box, new Vector3(11, 0.6f, 0.8f), Beer.WithAlpha(0.8f));
+        Look(go, "Blade_2", PrimitiveShape.Box, new Vector3(0.8f, 0.6f, 11), Beer.WithAlpha(0.8f));
         Sparks(go, Foam, 5, 50, 0.3f);
         go.AddComponent<Zazen01_BeerSkill_01_BeerShoulder_2>();
     }
@@ -133,10 +134,10 @@ public static class Zazen01Templates
 
     private static void BuildField(GameObject go)
     {
-        Root(go, 9f, new Vector3(0, 1, 0));
+        Root(go, 9f);
         Sound(go, SoundClips.SE_Rush);
-        Look(go, "Dome", PrimitiveShape.Sphere, new Vector3(18, 12, 18), Beer.WithAlpha(0.22f), new Vector3(0, 1, 0));
-        Look(go, "Ring", PrimitiveShape.Cylinder, new Vector3(18.5f, 0.3f, 18.5f), Monk.WithAlpha(0.5f), new Vector3(0, 0.1f, 0));
+        Look(go, "Dome", PrimitiveShape.Sphere, new Vector3(18, 12, 18), Beer.WithAlpha(0.22f));
+        Look(go, "Ring", PrimitiveShape.Cylinder, new Vector3(18.5f, 0.3f, 18.5f), Monk.WithAlpha(0.5f), new Vector3(0, -0.9f, 0));
         Sparks(go, Foam, 8, 120, 0.4f);
         go.AddComponent<Zazen01_BeerSkill_02_BeerBuster_4>();
     }
