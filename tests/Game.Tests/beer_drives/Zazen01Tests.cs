@@ -58,6 +58,9 @@ public class Zazen01Tests
         Assert.Equal(obd, s.Switch_OBD);
         run.Host.Frames(3);
         Assert.False(s.Switch_Penalty);
+        // The ramming area rides on the dash from its second stage.
+        run.Host.Frames(20);
+        Assert.Equal(1, run.World.Objects.Count(o => o.Exists && o.GetComponent<Zazen01_BeerSkill_01_BeerShoulder>() != null));
 
         Assert.True(RunsToItsEndKilling(run, target));
         // The ramming area marks the kills only in the Over Beer Drive form.
