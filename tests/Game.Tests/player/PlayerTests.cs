@@ -146,7 +146,7 @@ public class PlayerTests
     /// <summary>Until its own sequence exists, a started move ends in its first step, as the hand-over
     /// expects: its marked slot starts cooling and the flags the stage waits for are cleared.</summary>
     [Theory]
-    [InlineData(0, 2)]
+    [InlineData(4, 2)]
     [InlineData(1, 7)]
     [InlineData(2, 3)]
     [InlineData(3, 9)]
