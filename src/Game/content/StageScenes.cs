@@ -36,6 +36,7 @@ public static class StageScenes
         TrailTemplates.Register(templates);
         Zazen01Templates.Register(templates);
         TraitTemplates.Register(templates);
+        SpotTemplates.Register(templates);
     }
 
     public static bool IsStageScene(string name) => Array.IndexOf(Names, name) >= 0;
