@@ -105,6 +105,8 @@ public sealed partial class EventManager
             music.Play();
         }
         Show(GO_Canvas_GameSet, true);
+        // A run that ran out late in a command phase comes here with the display still up; the result replaces it.
+        Show(GO_Canvas_Display, false);
         ShowResultTitle(cleared: true);
         if (Count_GR_ML_Passing >= Count_GR_ML_Passing_BorderLine)
         {

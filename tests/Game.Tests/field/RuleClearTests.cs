@@ -158,6 +158,9 @@ public class RuleClearTests
         Assert.Equal(2, t.Num_Stage_Pass);
         Assert.True(run.Stage.Count_GRPoint > 0);
         Assert.Equal(run.Stage.Count_GRPoint, t.MemoryMileage(1)[1]);
+        // Run out late in the command phase: the result still replaces the display.
+        Assert.Null(run.World.Find("Canvas_Display"));
+        Assert.Equal("フィニッシュ！", run.World.FindAny("Text_GameSet_Title")!.GetComponent<Engine.Ui.Text>()!.Content);
     }
 
     [Fact]
