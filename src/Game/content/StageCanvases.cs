@@ -174,7 +174,7 @@ public static class StageCanvases
             // Held still until the bonus display tosses it; the toss of 450 climbs about 250 units and falls back.
             body.Constraints = BodyConstraints2D.FreezeAll;
             body.GravityScale = 41;
-            Element(world, "Bonus_" + names[i] + "_Text", label, 30, 0, w - 70, h, Kind.Text, "#ffffff", "", 26);
+            Element(world, "Bonus_" + names[i] + "_Text", label, 30, 0, w - 70, h, Kind.Text, "#ffffff", "", 28);
         }
 
         // The meters' tracks clip what slides out of them; scaled across, 200 units of meter fill the frame.

@@ -131,13 +131,16 @@ public sealed class StageHud(EventManager manager) : StageDuty(manager)
         bool pinch = stage.Count_Life < m.Count_Life_Max / 5;
         ShowIfChanged(m.GO_Mark_DrinkBeer, pinch);
         ShowIfChanged(m.GO_Life_Caution, pinch);
-        ShowIfChanged(m.GO_Camera_Effect_Pinch, pinch);
+        // The pinch effect sounds its warning each time it comes on.
+        if (ShowIfChanged(m.GO_Camera_Effect_Pinch, pinch) && pinch) m.AS_MainCamera_Effect_Pinch?.Play();
     }
 
-    /// <summary>Showing an object that is already shown would restart its sound.</summary>
-    private static void ShowIfChanged(GameObject? go, bool visible)
+    /// <summary>Shows or hides only on a change (true then), so that the marks do not restart every step.</summary>
+    private static bool ShowIfChanged(GameObject? go, bool visible)
     {
-        if (go != null && go.ActiveSelf != visible) Show(go, visible);
+        if (go == null || go.ActiveSelf == visible) return false;
+        Show(go, visible);
+        return true;
     }
 
     private void Canvas_PhaseDisp()

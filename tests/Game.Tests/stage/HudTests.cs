@@ -67,6 +67,7 @@ public class HudTests
         Assert.Equal(kept, run.Stage.Count_Life, 3);
         foreach (var name in new[] { "Mark_DB_DrinkBeer", "Life_Coution", "MainCamera_Effect_Pinch" })
             Assert.Equal(warned, run.World.FindAny(name)!.ActiveSelf);
+        Assert.Equal(warned, run.Manager.AS_MainCamera_Effect_Pinch!.IsPlaying);
         run.Host.Frame();
         Assert.Equal(kept * 23 + 15, run.Manager.RT_LifeBer!.Width, 3);
     }
