@@ -15,13 +15,16 @@ public sealed partial class PhysicsWorld
 
     /// <summary>First collider hit along a ray within a distance, among the layers of the mask. A ray that
     /// starts inside a collider does not hit that collider.</summary>
+    /// <remarks>The bodies are first brought up to what code changed since the last step. A caller that only asks
+    /// about what never moves (ground, fences) may pass <paramref name="syncFirst"/> false: it then meets the
+    /// bodies as the last step left them, and many such casts in one step cost no walk over every body each.</remarks>
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
-                        int layerMask = LayerTable.DefaultRaycastLayers, bool hitTriggers = false)
+                        int layerMask = LayerTable.DefaultRaycastLayers, bool hitTriggers = false, bool syncFirst = true)
     {
         hit = default;
         float length = direction.Length();
         if (length < 1e-9f || !(maxDistance > 0f)) return false;
-        Sync();
+        if (syncFirst) Sync();
         var dir = direction / length;
         castMask = layerMask;
         castTriggers = hitTriggers;
@@ -38,8 +41,8 @@ public sealed partial class PhysicsWorld
 
     /// <summary>First collider hit on the segment from <paramref name="from"/> to <paramref name="to"/>.</summary>
     public bool Linecast(Vector3 from, Vector3 to, out RaycastHit hit, int layerMask = LayerTable.DefaultRaycastLayers,
-                         bool hitTriggers = false) =>
-        Raycast(from, to - from, out hit, Vector3.Distance(from, to), layerMask, hitTriggers);
+                         bool hitTriggers = false, bool syncFirst = true) =>
+        Raycast(from, to - from, out hit, Vector3.Distance(from, to), layerMask, hitTriggers, syncFirst);
 
     /// <summary>Colliders overlapping a sphere.</summary>
     public List<Collider> OverlapSphere(Vector3 center, float radius, int layerMask = LayerTable.AllLayers,

@@ -255,7 +255,7 @@ public static class DisturberTemplates
     private static GameObject Sensor(GameObject go, string name, float radius)
     {
         var s = Part(go, name, Vector3.Zero);
-        s.Layer = Layers.Index(Layers.Enemy);
+        s.Layer = Layers.Index(Layers.EnemySensor);
         var c = s.AddComponent<SphereCollider>();
         c.Radius = radius;
         c.IsTrigger = true;

@@ -21,11 +21,15 @@ public static class Layers
     /// <summary>Display-only objects (position signs, slide course, camera rig parts): they touch nothing solid.</summary>
     public const string Display = "Display";
 
+    /// <summary>The sensing volumes around small Disturbers: they only need to hear the player, items and other
+    /// Disturbers, never the ground, the fences or the field volume.</summary>
+    public const string EnemySensor = "EnemySensor";
+
     /// <summary>The game's own layers, numbered from <see cref="FirstIndex"/> in this order ("Default" is 0).</summary>
     public static readonly string[] Named =
     [
         Player, Player_Invincible, Enemy, EnemyAttack, Item, BeerSkill, BeerSkill_NoCollision_Player,
-        BeerSkill_NoCollision_Player_Item_Enemy, Display,
+        BeerSkill_NoCollision_Player_Item_Enemy, Display, EnemySensor,
     ];
 
     public const int FirstIndex = 8;
@@ -58,6 +62,9 @@ public static class Layers
         (Display, Default), (Display, Player), (Display, Player_Invincible), (Display, Enemy),
         (Display, EnemyAttack), (Display, Item), (Display, BeerSkill), (Display, BeerSkill_NoCollision_Player),
         (Display, BeerSkill_NoCollision_Player_Item_Enemy), (Display, Display),
+        (EnemySensor, Default), (EnemySensor, Player_Invincible), (EnemySensor, EnemyAttack), (EnemySensor, BeerSkill),
+        (EnemySensor, BeerSkill_NoCollision_Player), (EnemySensor, BeerSkill_NoCollision_Player_Item_Enemy),
+        (EnemySensor, Display), (EnemySensor, EnemySensor),
     ];
 
     public static bool Collide(string a, string b)

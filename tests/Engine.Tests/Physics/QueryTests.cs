@@ -43,6 +43,19 @@ public class QueryTests
     }
 
     [Fact]
+    public void A_cast_that_skips_the_sync_meets_the_bodies_where_the_last_step_left_them()
+    {
+        using var world = NewWorld();
+        var wall = Wall(world, "Wall", 5f, 0);
+        world.RunStep();
+        wall.Position = new Vector3(2f, 0f, 0f);
+        Assert.True(world.Physics.Linecast(Vector3.Zero, new Vector3(6f, 0f, 0f), out var stale, syncFirst: false));
+        Assert.Equal(4.5f, stale.Distance, 3);
+        Assert.True(world.Physics.Linecast(Vector3.Zero, new Vector3(6f, 0f, 0f), out var now));
+        Assert.Equal(1.5f, now.Distance, 3);
+    }
+
+    [Fact]
     public void Casts_end_at_their_length_and_follow_a_static_collider_moved_by_code()
     {
         using var world = NewWorld();

@@ -118,4 +118,23 @@ public class SmallDisturberFrameTests
             Assert.Equal(1, DisturberArena.CountNamed(run.World, left));
         }
     }
+
+    [Fact]
+    public void A_Disturber_spawned_and_blasted_in_one_step_is_counted_in_and_out_and_shows_its_pop()
+    {
+        using var run = DisturberArena.InCommandPhase(choose: t => t.Switch_EffectActive = 1);
+        var s = run.Stage;
+        var at = s.Pos_Player + new Vector3(30, 0, 30);
+        run.Probe().Once = () =>
+        {
+            run.World.Instantiate(s.Enemy_Sober, at, System.Numerics.Quaternion.Identity);
+            var blast = run.World.Instantiate(s.Effect_EnemyExplosion, at, System.Numerics.Quaternion.Identity);
+            blast.GetComponent<Effect12_Explosion>()!.Switch_FF = true;
+        };
+        run.World.RunStep();
+        run.World.RunStep();
+        Assert.Equal(0, run.World.CountNamed("Enemy_Sober(Clone)"));
+        Assert.Equal(0, s.Count_Enemy_Sober);
+        Assert.Equal(1, run.World.CountNamed("Effect06_PopEnemy(Clone)"));
+    }
 }

@@ -43,11 +43,13 @@ public abstract partial class SmallDisturber
     // ---- Line of sight ----
 
     /// <summary>A segment to the player blocked by ground or fence means "out of sight"; anything else in the
-    /// way (the player himself, another Disturber, a tree) does not.</summary>
+    /// way (the player himself, another Disturber, a tree) does not. Only what never moves can block it, so the
+    /// cast takes the bodies as the last step left them: sixty Disturbers casting in one step then cost sixty
+    /// casts, not sixty walks over every body.</summary>
     protected void CastToPlayer()
     {
         var from = (myTR ?? Transform).Position;
-        if (World.Physics.Linecast(from, Stage.Pos_Player, out var hit))
+        if (World.Physics.Linecast(from, Stage.Pos_Player, out var hit, syncFirst: false))
         {
             string tag = hit.GameObject.Tag;
             if (tag == Tags.Ground || tag == Tags.Fance) Time_SearchPlayer = Time_SearchPlayer_Max;

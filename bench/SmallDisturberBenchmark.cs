@@ -1,0 +1,91 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Brewhall.Engine.Core;
+using Brewhall.Game.Content;
+using Brewhall.Game.Disturbers.Small;
+using Brewhall.Game.Record;
+using Brewhall.Game.Shared;
+using Brewhall.Game.Stage;
+
+namespace Brewhall.Bench;
+
+/// <summary>
+/// One physics step of the first stage at level 3 in a long action phase, with 60 small Disturbers, six of each
+/// kind, around a player who keeps sliding in a wide circle and holds beer worth taking: the Sobers chase and
+/// lunge, the Vomits turn and cast for sight, the Chills dash, drop ice and throw snowballs. The player cannot
+/// be robbed and nothing ages, so the 60 stay alive; what they throw (shots, bursts, ice, snowballs) comes and
+/// goes as in play, and is what the allocation column counts. Every Disturber casts for the player once a step.
+/// Run: dotnet run -c Release --project bench -- --filter *SmallDisturber*
+/// </summary>
+[MemoryDiagnoser]
+public class SmallDisturberBenchmark
+{
+    private World world = null!;
+    private Engine.Physics.Rigidbody body = null!;
+    private EventManager manager = null!;
+    private StageRecord stage = null!;
+    private float angle;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        world = new World(GameContent.Templates, GameContent.Scenes, seed: 3);
+        var title = world.Record<TitleRecord>();
+        title.Num_Character = 1;
+        title.Num_EnemyLevel = 3;
+        title.Num_StageSelect = 1;
+        world.LoadSceneNow("GameScene_Stage_1");
+        for (int i = 0; i < 5; i++) world.RunFrame(1f / 60f);
+        stage = world.Record<StageRecord>();
+        manager = world.Find("EventManager")!.GetComponent<EventManager>()!;
+        body = manager.RB_Player!;
+        stage.EventSwitch = StagePhase.ActionPhase;
+        stage.Switch_Penalty = false;
+        stage.Count_GetBeer = 30;
+
+        var random = new GameRandom(5);
+        var centre = body.Transform.Position;
+        string[] kinds = Tags.SmallDisturbers;
+        for (int i = 0; i < 60; i++)
+        {
+            float a = i / 60f * MathF.Tau;
+            float r = random.Range(15f, 40f);
+            var at = centre + new Vector3(MathF.Cos(a) * r, 3, MathF.Sin(a) * r);
+            var go = world.Instantiate(TemplateOf(kinds[i % kinds.Length]), at, Quaternion.Identity);
+            var d = go.GetComponent<SmallDisturber>()!;
+            // Nothing ages or rushes itself away during the run.
+            d.Time_LifeSpan = float.MaxValue;
+        }
+        for (int i = 0; i < 200; i++) Step();
+    }
+
+    private Template TemplateOf(string kind) => kind switch
+    {
+        Tags.Enemy_Sober => stage.Enemy_Sober,
+        Tags.Enemy_Sober_B => stage.Enemy_Sober_B,
+        Tags.Enemy_Sober_R => stage.Enemy_Sober_R,
+        Tags.Enemy_Vomit => stage.Enemy_Vomit,
+        Tags.Enemy_Vomit_B => stage.Enemy_Vomit_B,
+        Tags.Enemy_Vomit_P => stage.Enemy_Vomit_P,
+        Tags.Enemy_Vomit_R => stage.Enemy_Vomit_R,
+        Tags.Enemy_Chill => stage.Enemy_Chill,
+        Tags.Enemy_Chill_W => stage.Enemy_Chill_W,
+        _ => stage.Enemy_Chill_R,
+    };
+
+    [GlobalCleanup]
+    public void Cleanup() => world.Dispose();
+
+    public int Live => stage.Count_Enemy_Sober + stage.Count_Enemy_Vomit + stage.Count_Enemy_Chill;
+
+    [Benchmark]
+    public void Step()
+    {
+        // The player keeps sliding round a wide circle, so the action phase never ends.
+        angle += 0.005f;
+        body.Velocity = new Vector3(MathF.Cos(angle) * 40, body.Velocity.Y, MathF.Sin(angle) * 40);
+        manager.Num_EventStage = 1;
+        stage.EventSwitch = StagePhase.ActionPhase;
+        world.RunStep();
+    }
+}
