@@ -123,4 +123,50 @@ public class ArchEnemyTests
         Assert.Equal(crushed, run.World.FindComponent<Effect_EnemyAttack_Sober_D_01_1>() != null);
         Assert.Equal(0, s.Bonus_MultiKill); // a crushed one vanishes without reward
     }
+
+    [Theory]
+    // distance to the player, the attacks it may choose
+    [InlineData(9.9f, new[] { 2, 3 })]
+    [InlineData(10f, new[] { 3, 4, 5 })]
+    [InlineData(29.9f, new[] { 3, 4, 5 })]
+    [InlineData(30f, new[] { 4, 5, 6 })]
+    public void Its_attack_is_chosen_by_the_distance_to_the_player(float distance, int[] attacks)
+    {
+        using var run = LargeArena.Stopped(rule: 1, level: 2);
+        var arch = Arch(run);
+        var chosen = new HashSet<int>();
+        for (int i = 0; i < 60; i++)
+        {
+            arch.Switch_Attack = false;
+            arch.Num_Stage = 2;
+            arch.Distance = distance;
+            run.World.RunStep();
+            Assert.True(arch.Switch_Attack);
+            chosen.Add(arch.Num_Attack_Random);
+        }
+        Assert.Equal(attacks, chosen.Order());
+    }
+
+    [Fact]
+    public void At_level_0_it_never_closes_in_and_its_dash_attack_makes_no_dash()
+    {
+        using var run = LargeArena.Stopped(rule: 1, level: 0);
+        var s = run.Stage;
+        var arch = Arch(run);
+        Assert.Equal(7, arch.Time_Action_False_Max);
+        s.EventSwitch = 2;
+        s.Count_GetBeer = 10;
+        s.Pos_Player = arch.Transform.Position + new Vector3(0, 0, -30);
+        run.Host.Seconds(1);
+        Assert.True(arch.Switch_Ground);
+        Assert.True(arch.myRigid!.Velocity.Length() < 0.5f, $"it moved ({arch.myRigid.Velocity})");
+
+        arch.Switch_Attack = true;
+        arch.Num_Attack_Random = 3;
+        arch.Num_Stage = 0;
+        var start = arch.Transform.Position;
+        Assert.True(run.Host.RunUntil(() => !arch.Switch_Attack, 150), "the attack did not end");
+        Assert.Equal(0, arch.Count_Attack03);
+        Assert.True(Vector3.Distance(start, arch.Transform.Position) < 0.5f);
+    }
 }
