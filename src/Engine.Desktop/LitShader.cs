@@ -113,12 +113,13 @@ internal sealed class LitShader : IDisposable
             vec3 base = fragColor.rgb * grain * bank;
 
             float sun = max(dot(n, -sunDirection), 0.0);
-            vec3 skyAmbient = vec3(0.50, 0.55, 0.64);
-            vec3 groundAmbient = vec3(0.36, 0.33, 0.28);
+            // Balanced so a face turned up to the sun shows its own colour: palette colours read as painted.
+            vec3 skyAmbient = vec3(0.42, 0.46, 0.54);
+            vec3 groundAmbient = vec3(0.30, 0.27, 0.23);
             vec3 ambient = mix(groundAmbient, skyAmbient, 0.5 + 0.5 * n.y);
             vec3 sunColour = vec3(1.0, 0.93, 0.80);
-            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * 0.22;
-            vec3 rgb = base * (ambient + sunColour * (0.70 * sun)) + vec3(rim) * fogColor;
+            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * 0.18;
+            vec3 rgb = base * (ambient + sunColour * (0.64 * sun)) + vec3(rim) * fogColor;
 
             // Fog thickens toward the far edge of the field and takes the horizon's colour.
             float d = distance(fragPosition, eye);

@@ -12,9 +12,6 @@ namespace Brewhall.Engine.Desktop;
 /// <summary>Draws what the game camera sees: renderers, particles, lines, trails and floating texts.</summary>
 internal sealed class SceneDrawer : IDisposable
 {
-    private static readonly Vector3 SkyTop = new(0.42f, 0.62f, 0.86f);
-    private static readonly Vector3 SkyHorizon = new(0.80f, 0.88f, 0.95f);
-
     private enum Kind { Cube, Sphere, Cylinder, Cone, Plane }
 
     private readonly LitShader lit = new();
@@ -59,13 +56,13 @@ internal sealed class SceneDrawer : IDisposable
             return false;
         }
         float aspect = height > 0 ? width / (float)height : 1f;
-        var background = cam.ClearFlags == CameraClear.SolidColor
-            ? new Vector3(cam.BackgroundColor.R, cam.BackgroundColor.G, cam.BackgroundColor.B)
-            : SkyHorizon;
+        var horizon = cam.ClearFlags == CameraClear.SolidColor ? cam.BackgroundColor : cam.SkyHorizon;
+        var background = new Vector3(horizon.R, horizon.G, horizon.B);
         // Clearing also empties the depth buffer, which the sky gradient alone would not.
         ClearBackground(Axes.ToRaylib(cam.BackgroundColor with { A = 1 }));
         if (cam.ClearFlags == CameraClear.Skybox)
-            DrawRectangleGradientV(0, 0, width, height, ToColor(SkyTop), ToColor(SkyHorizon));
+            DrawRectangleGradientV(0, 0, width, height, Axes.ToRaylib(cam.SkyZenith with { A = 1 }),
+                                   Axes.ToRaylib(cam.SkyHorizon with { A = 1 }));
 
         var eye = cam.Transform.Position;
         var rlCamera = new Camera3D
@@ -396,8 +393,6 @@ internal sealed class SceneDrawer : IDisposable
         DrawRectangle(0, 0, width, height, Raylib_cs.Color.White);
         EndBlendMode();
     }
-
-    private static Raylib_cs.Color ToColor(Vector3 rgb) => Axes.ToRaylib(new EngineColor(rgb.X, rgb.Y, rgb.Z));
 
     public void Dispose()
     {

@@ -16,6 +16,9 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 1000f;
     public Color BackgroundColor { get; set; } = Color.Rgb255(120, 170, 220);
     public CameraClear ClearFlags { get; set; } = CameraClear.Skybox;
+    /// <summary>The sky of a skybox camera, from straight up to the horizon; distance fog takes the horizon's colour.</summary>
+    public Color SkyZenith { get; set; } = new(0.42f, 0.62f, 0.86f);
+    public Color SkyHorizon { get; set; } = new(0.80f, 0.88f, 0.95f);
     public float Depth { get; set; }
     /// <summary>The full-screen colour inversion effect.</summary>
     public bool InvertColors { get; set; }

@@ -21,8 +21,11 @@ public static class FieldPieces
     public static readonly PhysicMaterial GroundMaterial = new("Ground", 0.2f);
     public static readonly PhysicMaterial FanceMaterial = new("Fance", 0f, 0.2f);
 
-    public static readonly Color GroundColor = Color.Rgb255(111, 143, 78);
-    public static readonly Color FanceColor = Color.Rgb255(150, 110, 70);
+    /// <summary>Grass skin on a ground piece's top, thin enough that the earth under it shows on every side.</summary>
+    private const float SkinDepth = 0.45f;
+    /// <summary>Fence posts stand this far apart at most; rails run between them at these heights (of the fence's).</summary>
+    private const float PostSpacing = 6f;
+    private static readonly float[] RailHeights = [0.45f, 0.9f];
 
     public const string StartPoint = "StartPoint";
     public const string Ground = "Ground";
@@ -41,7 +44,8 @@ public static class FieldPieces
     public sealed record RuleGroups(Transform CheckPoint, Transform ArchEnemy, Transform Mileage);
 
     /// <summary>Makes one entry's object; fails naming the file and the entry when the entry cannot be made.</summary>
-    public static GameObject Place(World world, StageLayoutEntry e, int index, string path, RuleGroups groups)
+    public static GameObject Place(World world, StageLayoutEntry e, int index, string path, RuleGroups groups,
+                                   StageTheme theme)
     {
         string name = e.Name!;
         var position = StageLayout.ToVector(e.Position, Vector3.Zero);
@@ -59,20 +63,23 @@ public static class FieldPieces
                 // The origin is the top face's centre: the ground test compares the origin's height with the player's.
                 go = world.CreateObject(name);
                 go.Tag = Tags.Ground;
-                Solid(go, size, new Vector3(0, -size.Y / 2, 0), GroundMaterial, ColorSetting(e, path, where, GroundColor));
+                Solid(go, size, new Vector3(0, -size.Y / 2, 0), GroundMaterial);
+                GrassTopped(go, size, Vector3.Zero, ColorSetting(e, path, where, theme.GrassOf(index)), theme.EarthDark);
                 break;
             case Ramp:
                 // The origin is the low edge of the top face; the slab runs along its own forward axis.
                 go = world.CreateObject(name);
                 go.Tag = Tags.Ground;
-                Solid(go, size, new Vector3(0, -size.Y / 2, size.Z / 2), GroundMaterial,
-                      ColorSetting(e, path, where, GroundColor));
+                Solid(go, size, new Vector3(0, -size.Y / 2, size.Z / 2), GroundMaterial);
+                // A ramp is a packed-earth path, so a slope reads apart from the grass it leaves.
+                Look(go, size, new Vector3(0, -size.Y / 2, size.Z / 2), ColorSetting(e, path, where, theme.Earth));
                 break;
             case Fance:
                 // The origin is the bottom edge's centre, so a fence stands on the ground it is placed on.
                 go = world.CreateObject(name);
                 go.Tag = Tags.Fance;
-                Solid(go, size, new Vector3(0, size.Y / 2, 0), FanceMaterial, ColorSetting(e, path, where, FanceColor));
+                Solid(go, size, new Vector3(0, size.Y / 2, 0), FanceMaterial);
+                PostsAndRails(go, size, ColorSetting(e, path, where, theme.Lacquer), theme.Cap);
                 break;
             case DeadZoneKind:
                 go = world.CreateObject(name);
@@ -121,17 +128,53 @@ public static class FieldPieces
         return go;
     }
 
-    private static void Solid(GameObject go, Vector3 size, Vector3 center, PhysicMaterial material, Color color)
+    private static void Solid(GameObject go, Vector3 size, Vector3 center, PhysicMaterial material)
     {
         var box = go.AddComponent<BoxCollider>();
         box.Size = size;
         box.Center = center;
         box.Material = material;
-        var r = go.AddComponent<Renderer>();
+    }
+
+    /// <summary>One painted box on a piece of the field (its own part object, so a piece can have several).</summary>
+    private static void Look(GameObject go, Vector3 size, Vector3 center, Color color, string part = "")
+    {
+        var holder = part.Length == 0 ? go : go.World.CreateObject(part, go.Transform);
+        var r = holder.AddComponent<Renderer>();
         r.Shape = PrimitiveShape.Box;
         r.Size = size;
-        r.Offset = center;
+        r.Offset = part.Length == 0 ? center : Vector3.Zero;
+        if (part.Length > 0) holder.Transform.LocalPosition = center;
         r.Material = new Material(go.Name, color);
+    }
+
+    /// <summary>A block of earth with a skin of grass on its top face (whose centre is the given point).</summary>
+    private static void GrassTopped(GameObject go, Vector3 size, Vector3 top, Color grass, Color earth)
+    {
+        float skin = MathF.Min(SkinDepth, size.Y * 0.5f);
+        Look(go, new Vector3(size.X, skin, size.Z), top - new Vector3(0, skin / 2, 0), grass);
+        if (size.Y - skin > 0.01f)
+            Look(go, new Vector3(size.X, size.Y - skin, size.Z), top - new Vector3(0, skin + (size.Y - skin) / 2, 0), earth,
+                 "Earth");
+    }
+
+    /// <summary>A fence drawn as lacquered posts with rails between them and a dark cap along the top; the
+    /// solid box it stands for is the same.</summary>
+    private static void PostsAndRails(GameObject go, Vector3 size, Color lacquer, Color cap)
+    {
+        float length = size.X, height = size.Y, depth = size.Z;
+        int spans = Math.Max(1, (int)MathF.Ceiling(length / PostSpacing));
+        float post = MathF.Min(0.9f, depth * 0.9f);
+        for (int i = 0; i <= spans; i++)
+        {
+            float x = -length / 2 + length * i / spans;
+            x = Math.Clamp(x, -length / 2 + post / 2, length / 2 - post / 2);
+            Look(go, new Vector3(post, height, post), new Vector3(x, height / 2, 0), lacquer, "Post");
+        }
+        float rail = MathF.Min(0.35f, height * 0.1f);
+        foreach (float h in RailHeights)
+            Look(go, new Vector3(length, rail, depth * 0.55f), new Vector3(0, height * h - rail / 2, 0), lacquer, "Rail");
+        Look(go, new Vector3(length + post * 0.4f, rail * 0.8f, depth), new Vector3(0, height + rail * 0.4f, 0), cap, "Cap");
     }
 
     private static List<Vector3> PositionsSetting(StageLayoutEntry e, string path, string where)

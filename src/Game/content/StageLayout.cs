@@ -23,6 +23,9 @@ public sealed class StageLayout
 {
     [JsonPropertyName("entries")] public List<StageLayoutEntry> Entries { get; set; } = null!;
 
+    /// <summary>The colours of the field ("spring", "autumn", "evening"); none: the stage's band decides.</summary>
+    [JsonPropertyName("theme")] public string? Theme { get; set; }
+
     /// <summary>The folder the layout files are copied to beside the program.</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "content", "stages");
 

@@ -25,10 +25,16 @@ public static class StageSceneBuilder
     public const int MileageCount = 5;
 
     public static void Build(World world, string sceneName) =>
-        Build(world, StageLayout.Load(StageLayout.PathOf(sceneName)), StageLayout.PathOf(sceneName));
+        Build(world, StageLayout.Load(StageLayout.PathOf(sceneName)), StageLayout.PathOf(sceneName), sceneName);
 
-    public static void Build(World world, StageLayout layout, string path)
+    /// <param name="sceneName">The stage scene the layout is built for: its band gives the colours, unless the
+    /// layout names a theme of its own.</param>
+    public static void Build(World world, StageLayout layout, string path, string sceneName = "")
     {
+        var theme = layout.Theme != null
+            ? StageTheme.Named(layout.Theme) ?? throw new StageLayoutException(path,
+                $"the theme \"{layout.Theme}\" is not one of {string.Join(", ", StageTheme.All.Select(t => t.Name))}")
+            : StageTheme.ForScene(sceneName);
         Layers.Apply(world.Physics.Layers);
 
         // The stage manager first: its step handler runs before the player body's in every step.
@@ -51,14 +57,14 @@ public static class StageSceneBuilder
             var e = layout.Entries[i];
             if (!names.Add(e.Name!))
                 throw new StageLayoutException(path, $"entry {i} (\"{e.Name}\") repeats a name used before");
-            var go = FieldPieces.Place(world, e, i, path, groups);
+            var go = FieldPieces.Place(world, e, i, path, groups, theme);
             if (e.Template == FieldPieces.StartPoint) start = go.Transform;
         }
         if (start == null || start.GameObject.Name != "Area_StartPoint")
             throw new StageLayoutException(path, "no \"StartPoint\" entry named \"Area_StartPoint\"");
 
         BuildPlayer(world, start.Position + new Vector3(0, 2, 0), start.Rotation);
-        BuildCameraRig(world, start);
+        BuildCameraRig(world, start, theme);
         StageCanvases.Build(world);
     }
 
@@ -108,7 +114,7 @@ public static class StageSceneBuilder
 
     /// <summary>"MainCamera" turns in yaw, "MainCamera_Neck" pitches, "MainCamera_Body" is the camera; the
     /// see-through capsule is a trigger of its own.</summary>
-    public static void BuildCameraRig(World world, Transform start)
+    public static void BuildCameraRig(World world, Transform start, StageTheme theme)
     {
         var rig = world.CreateObject("MainCamera", start.Position);
         rig.Transform.Rotation = start.Rotation;
@@ -118,6 +124,8 @@ public static class StageSceneBuilder
         var camera = body.AddComponent<Camera>();
         camera.FieldOfView = 60;
         camera.FarClip = 1500;
+        camera.SkyZenith = theme.SkyZenith;
+        camera.SkyHorizon = theme.SkyHorizon;
         // Off in the scene: the arch enemy's self-destruct switches it on and off.
         body.AddComponent<Disturbers.Arch.MainCamera_Body_InvertVision>().Enabled = false;
 
