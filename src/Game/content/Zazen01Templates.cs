@@ -136,8 +136,10 @@ public static class Zazen01Templates
     {
         Root(go, 9f);
         Sound(go, SoundClips.SE_Rush);
-        Look(go, "Dome", PrimitiveShape.Sphere, new Vector3(18, 12, 18), Beer.WithAlpha(0.22f));
-        Look(go, "Ring", PrimitiveShape.Cylinder, new Vector3(18.5f, 0.3f, 18.5f), Monk.WithAlpha(0.5f), new Vector3(0, -0.9f, 0));
+        // The reach is marked on the ground; the glow over it stays low, so the camera behind sees in from outside.
+        Look(go, "Ring", PrimitiveShape.Cylinder, new Vector3(18.5f, 0.15f, 18.5f), Monk.WithAlpha(0.45f), new Vector3(0, -0.92f, 0));
+        Look(go, "Glow", PrimitiveShape.Cylinder, new Vector3(17f, 2.2f, 17f), Beer.WithAlpha(0.18f), new Vector3(0, 0.1f, 0));
+        Look(go, "Core", PrimitiveShape.Sphere, new Vector3(5, 4, 5), Foam.WithAlpha(0.25f));
         Sparks(go, Foam, 8, 120, 0.4f);
         go.AddComponent<Zazen01_BeerSkill_02_BeerBuster_4>();
     }

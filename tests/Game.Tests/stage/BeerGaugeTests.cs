@@ -145,4 +145,68 @@ public class BeerGaugeTests
         Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 120));
         Assert.False(s.Switch_Skill_DrinkBeer);
     }
+
+    [Theory]
+    [InlineData(299.9f, false)]
+    [InlineData(300f, true)]
+    public void A_touch_starts_a_hold_only_with_a_full_gauge(float gauge, bool held)
+    {
+        using var run = CommandPhase(0);
+        run.Stage.Count_OBD = gauge;
+        run.Manager.SkillSlot2_Down();
+        Assert.Equal(held, run.Manager.Switch_OBD_TimeElapsed[2]);
+    }
+
+    [Fact]
+    public void A_full_hold_on_a_move_that_may_not_start_in_this_phase_never_sets_the_over_beer_drive()
+    {
+        using var run = new StageRun(1, choose: t => t.SetSlot(1, 1, 8)).Load();
+        run.InCommandPhase();
+        var s = run.Stage;
+        // The player rests: keep the action phase from ending while the slot is held.
+        run.Probe().Every = () => SkillSlotTests.SetPhase(run, 2);
+        SkillSlotTests.SetPhase(run, 2);
+        s.Count_OBD = 300;
+        s.Count_GetBeer = 9;
+        run.Manager.SkillSlot1_Down();
+        run.Host.Seconds(0.6f);
+        Assert.Equal(2, run.Manager.Num_OBDLevel[1]);
+        run.Manager.SkillSlot01_Ise01_Click();
+        run.Manager.SkillSlot1_Exit();
+        Assert.False(s.Switch_OBD);
+        Assert.False(s.Switch_SkillActive);
+        Assert.Equal(300, s.Count_OBD);
+    }
+
+    [Fact]
+    public void A_move_started_drunk_applies_the_gauge_shows_the_drunk_start_and_sobers_a_little()
+    {
+        using var run = CommandPhase(0);
+        var s = run.Stage;
+        s.Count_BeerDrunkerd = 3.5f;
+        int flashes = run.World.CountNamed("Effect46_BDDrunkEffect_0(Clone)");
+        run.Manager.SkillSlot02_Zazen01_Click();
+        Assert.Equal(3.5f, s.Count_BD_AppliDrunk);
+        Assert.Equal(flashes + 1, run.World.CountNamed("Effect46_BDDrunkEffect_0(Clone)"));
+        Assert.Equal(3.5f - run.Manager.Drunk_SkillUseRecovery, s.Count_BeerDrunkerd, 4);
+    }
+
+    [Fact]
+    public void An_over_beer_drive_plays_the_cut_in_with_the_characters_face_and_closes_it()
+    {
+        using var run = CommandPhase(0);
+        var s = run.Stage;
+        s.Count_OBD = 300;
+        run.Manager.Time_OBD[2] = 0;
+        run.Manager.SkillSlot02_Zazen01_Click();
+        Assert.True(s.Switch_OBD);
+        run.Host.Frame();
+        Assert.True(run.World.Find("OBD_CutIn") is { ActiveInHierarchy: true });
+        Assert.True(run.World.Find("OBD_Face_Zazen01") is { ActiveInHierarchy: true });
+        Assert.Null(run.World.Find("OBD_Face_Ise01"));
+        // The face grows to three times its size, holds 0.2 s, and the cut-in closes while the move goes on.
+        Assert.True(run.Host.RunUntil(() => run.World.Find("OBD_CutIn") == null, 120));
+        Assert.Equal(2, run.Manager.Num_Stage_OBDCutIn);
+        Assert.True(s.Switch_OBD);
+    }
 }
