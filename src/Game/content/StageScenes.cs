@@ -37,6 +37,7 @@ public static class StageScenes
         Zazen01Templates.Register(templates);
         TraitTemplates.Register(templates);
         SpotTemplates.Register(templates);
+        SceneryTemplates.Register(templates);
     }
 
     public static bool IsStageScene(string name) => Array.IndexOf(Names, name) >= 0;

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Brewhall.Engine.Physics;
+using Brewhall.Game.Field.Scenery;
+using Brewhall.Game.Shared;
+using Brewhall.Game.Tests.Disturbers;
+
+namespace Brewhall.Game.Tests.Field;
+
+/// <summary>Moving and rotating platforms, sign boards and the ground ornament of the first stage.</summary>
+public class SceneryTests
+{
+    [Fact]
+    public void A_moving_platform_swings_30_to_each_side_keeps_its_height_and_carries_the_player()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var platform = run.World.Find("Obje_MoveAction_1")!;
+        var m = platform.GetComponent<Obje_MoveAction_1>()!;
+        var placed = m.Pos_Default;
+        Assert.Equal(new Vector3(60, 0.75f, -30), placed);
+
+        float min = float.MaxValue, max = float.MinValue;
+        for (int i = 0; i < 800; i++)
+        {
+            run.World.RunStep();
+            var p = platform.Transform.Position;
+            Assert.Equal(placed.Y, p.Y, 3);
+            Assert.Equal(placed.Z, p.Z, 3);
+            min = MathF.Min(min, p.X);
+            max = MathF.Max(max, p.X);
+        }
+        Assert.InRange(min, placed.X - 30 - m.MoveSpeed - 0.01f, placed.X - 30 + 0.01f);
+        Assert.InRange(max, placed.X + 30 - 0.01f, placed.X + 30 + m.MoveSpeed + 0.01f);
+
+        // The player standing on it rides along, on top.
+        var player = run.Manager.Script_Player!;
+        player.Transform.Position = platform.Transform.Position + new Vector3(0, 1.1f, 0);
+        player.myRigid!.Velocity = Vector3.Zero;
+        for (int i = 0; i < 10; i++) run.World.RunStep();
+        float platformFrom = platform.Transform.Position.X, playerFrom = player.Transform.Position.X;
+        for (int i = 0; i < 60; i++) run.World.RunStep();
+        float moved = platform.Transform.Position.X - platformFrom;
+        Assert.True(MathF.Abs(moved) > 5, $"the platform moved {moved}");
+        Assert.Equal(moved, player.Transform.Position.X - playerFrom, 0);
+        Assert.Equal(placed.Y + 1, player.Transform.Position.Y, 0);
+    }
+
+    [Theory]
+    [InlineData(1, 10f)]
+    [InlineData(22, 50f)]
+    public void A_rotating_platform_turns_right_only_while_the_player_moves(int stage, float factor)
+    {
+        using var run = DisturberArena.InCommandPhase(choose: t => t.Num_StageSelect = stage);
+        var turn = run.World.Find("Obje_RotateAction_Right")!;
+        var r = turn.GetComponent<Obje_RotateAction_Right>()!;
+        Assert.Equal(factor / 60, r.RotatePower, 4);
+        float yaw = turn.Transform.EulerAngles.Y;
+        for (int i = 0; i < 10; i++) run.World.RunStep();
+        Assert.Equal(yaw, turn.Transform.EulerAngles.Y, 3);
+        DisturberArena.Action(run, 10);
+        Assert.Equal(yaw + 10 * r.RotatePower, turn.Transform.EulerAngles.Y, 2);
+    }
+
+    [Fact]
+    public void A_sign_board_breaks_at_the_first_touch_and_is_gone_a_second_later()
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var board = run.World.Find("Obje_Signboard_0")!;
+        var piece = board.FindChild("Cube2")!.GetComponent<Rigidbody>()!;
+        Assert.Equal(RigidbodyConstraints.FreezeAll, piece.Constraints);
+        run.Manager.Script_Player!.Transform.Position = board.Transform.Position + new Vector3(0, 1.5f, 0);
+        run.World.RunStep();
+        run.World.RunStep();
+        Assert.Equal(RigidbodyConstraints.None, piece.Constraints);
+        Assert.True(board.FindChild("Collision")!.ActiveSelf);
+        run.Host.Frames(70);
+        Assert.False(board.Exists);
+    }
+
+    [Theory]
+    [InlineData(0, "Ornament_0")]
+    [InlineData(9, "Ornament_0")]
+    [InlineData(10, "Ornament_1")]
+    [InlineData(20, "Ornament_2")]
+    [InlineData(30, "Ornament_2")]
+    public void A_ground_ornament_takes_its_look_by_the_stage_band(int stage, string look)
+    {
+        using var run = new StageRun(stage: stage).Load();
+        run.Host.Frame();
+        var ornament = run.World.Find("Ground_Ornament1_0")!;
+        Assert.Equal(look, ornament.GetComponent<Engine.Media.Renderer>()!.Material.Name);
+        Assert.Null(ornament.GetComponent<Ground_Ornament1>());
+    }
+}
