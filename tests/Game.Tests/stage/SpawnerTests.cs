@@ -151,4 +151,51 @@ public class SpawnerTests
         Assert.Equal(run.World.Objects.Count(o => o.Exists && o.Tag == Tags.Item_Beer), s.Count_Item_Beer);
         Assert.Equal(run.World.Objects.Count(o => o.Exists && o.Tag == Tags.Item_Beer_F), s.Count_Item_Beer_F);
     }
+
+    private static StageRun FreeRun(int n, int phaseBefore)
+    {
+        var run = new StageRun(choose: t =>
+        {
+            t.Num_GameRule = 5;
+            t.Num_StageSelect = 0;
+            t.Num_StageSelect_P = n;
+        });
+        // A retry keeps the phase the last run ended in; an entry from the title hub comes with 0.
+        run.Stage.EventSwitch = phaseBefore;
+        run.Load("GameScene_Stage_P_2");
+        return run;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_free_run_set_is_made_the_same_after_a_retry_as_from_the_title_hub(int phaseBefore)
+    {
+        using var run = FreeRun(2, phaseBefore);
+        var set = run.World.Objects.Where(o => o.Exists).Select(o => o.GetComponent<SmallDisturber>())
+            .Where(d => d != null).ToList();
+        Assert.Equal(3, set.Count);
+        Assert.All(set, d => Assert.True(d!.Switch_UnDead));
+    }
+
+    [Fact]
+    public void A_free_run_set_comes_back_only_once_its_own_family_is_gone()
+    {
+        using var run = FreeRun(5, 0);
+        run.InCommandPhase();
+        List<SmallDisturber> Vomits() => run.World.Objects.Where(o => o.Exists)
+            .Select(o => o.GetComponent<SmallDisturber>()).OfType<SmallDisturber>()
+            .Where(d => d.Family == DisturberFamily.Vomit && !d.Switch_Death).ToList();
+        Assert.Equal(2, Vomits().Count);
+        DisturberArena.Spawn(run, Tags.Enemy_Sober, run.Stage.Pos_Player + new Vector3(40, 0, 40));
+        var first = Vomits();
+        first[0].Death_Blast();
+        DisturberArena.Turn(run);
+        Assert.Single(Vomits());
+        Vomits()[0].Death_Blast();
+        DisturberArena.Turn(run);
+        Assert.Equal(2, Vomits().Count);
+        Assert.Equal(2, run.Stage.Count_Enemy_Vomit);
+        Assert.Equal(1, run.Stage.Count_Enemy_Sober);
+    }
 }
