@@ -29,6 +29,9 @@ ttc_path, out_path = sys.argv[1], sys.argv[2]
 codepoints = set(range(0x20, 0x7F))
 for lo, hi in [(0xA0, 0xFF), (0x2000, 0x206F), (0x3000, 0x303F), (0x3040, 0x30FF), (0xFF00, 0xFFEF)]:
     codepoints.update(range(lo, hi + 1))
+# The tall vertical repeat marks overflow their cells in the host's glyph atlas and smear into the glyphs beside
+# them (a stray stroke by "の"); no text uses them.
+codepoints.difference_update(range(0x3031, 0x3036))
 
 texts = pathlib.Path('src/Engine.Desktop/fonts/texts.txt').read_text(encoding='utf-8')
 codepoints.update(ord(c) for c in texts if c not in '\r\n')

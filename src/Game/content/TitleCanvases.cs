@@ -119,8 +119,8 @@ public static class TitleCanvases
         var profileButton = UiParts.Button(world, "Ev01_Button_Profile", root, 0, 0, 520, 640, Color.Clear, "", 0,
                                            () => hub.Ev01.Ev01_Profile_GetButton_Click());
         profileButton.GameObject.GetComponent<Image>()!.Sprite = "";
-        var hint = Panel(world, "Ev01_ProfileHint", root, 0, -330, 520, 70, Ink);
-        Bilingual(Label(world, "Ev01_ProfileHint_Text", hint.GameObject, 0, 0, 500, 60, "Tap to read the profile", 28),
+        var hint = Panel(world, "Ev01_ProfileHint", root, -110, -320, 480, 70, Ink);
+        Bilingual(Label(world, "Ev01_ProfileHint_Text", hint.GameObject, 0, 0, 460, 60, "Tap to read the profile", 28),
                   "タップでプロフィール", "Tap to read the profile");
 
         var stats = Panel(world, "Ev01_Stats", root, -700, 40, 380, 560, Ink, goldBorder: true);
@@ -216,8 +216,9 @@ public static class TitleCanvases
                             Color.White, "GameClear_0");
             }
         }
-        Bilingual(Label(world, "Ev05_ClearMarks_Hint", root, -420, -300, 900, 50, "Seals: cleared rules CP AE DD ML, by level", 26, Paper),
-                  "しるし：CP AE DD ML の各ルールをクリアしたレベル", "Seals: cleared rules CP AE DD ML, by level");
+        for (int p = 1; p <= 2; p++)
+            Bilingual(Label(world, "Ev05_ClearMarks_Hint_" + p, pages[p], -420, -300, 900, 50, "", 26, Paper),
+                      "しるし：CP AE DD ML の各ルールをクリアしたレベル", "Seals: cleared rules CP AE DD ML, by level");
 
         Contents(world, root, hub);
     }
@@ -285,7 +286,7 @@ public static class TitleCanvases
 
     private static void ModeBar(World world, GameObject canvas, EventManager_Title hub)
     {
-        var bar = Group(world, "Button_Mode", canvas, 0, -455, 1920, 160);
+        var bar = Group(world, "Button_Mode", canvas, 0, -440, 1920, 160);
         for (int m = 1; m <= 6; m++)
         {
             int mode = m;
@@ -294,7 +295,7 @@ public static class TitleCanvases
                                    () => hub.ModeChange_GetButtonClick(mode), "Mode_Face");
             if (m <= 5) Picture(world, "Button_Mode_Ev0" + m, b.GameObject, 0, 0, 150, 150, Color.White, "Mode_Ring");
             Picture(world, "Mode_Ev0" + m + "_Icon", b.GameObject, 0, 0, 90, 90, Color.White, "Mode_Icon_" + m);
-            Bilingual(Label(world, "Mode_Ev0" + m + "_Label", b.GameObject, 0, -82, 190, 34, Modes[m].English, 24, Paper),
+            Bilingual(Label(world, "Mode_Ev0" + m + "_Label", b.GameObject, 0, -78, 190, 34, Modes[m].English, 24, Paper),
                       Modes[m].Japanese, Modes[m].English);
             if (!Modes[m].Ready)
             {
