@@ -26,6 +26,28 @@ public sealed class TitleRun : IDisposable
         prepare?.Invoke(Title);
     }
 
+    /// <summary>A store holding this progress, as a save of an earlier run left it.</summary>
+    public TitleRun Stored(int stagePass, int lessonPass, int freePass = 0, int autoSave = 1)
+    {
+        var store = World.Preferences;
+        store.SetInt(SaveKeys.StagePass, stagePass);
+        store.SetInt(SaveKeys.StageTPass, lessonPass);
+        store.SetInt(SaveKeys.StagePPass, freePass);
+        store.SetInt(SaveKeys.AutoSave, autoSave);
+        return this;
+    }
+
+    public bool Shown(string name) => World.Find(name) != null;
+
+    /// <summary>Runs until the hub is on a screen that takes the mode bar, then opens stage select.</summary>
+    public void OpenStageSelect()
+    {
+        Until(() => Title.EventSwitch == 1, what: "the character screen");
+        Host.Frame();
+        Host.Click("Mode_Ev05");
+        Host.Frame();
+    }
+
     public TitleRun Load(string scene = TitleScenes.TitleSceneName)
     {
         World.LoadSceneNow(scene);
