@@ -142,9 +142,13 @@ internal sealed class UiDrawer
         var button = image.GameObject.GetComponent<Button>();
         if (button != null)
         {
-            // The usual tint: a held button darkens, one that cannot be used fades.
-            if (!button.Interactable) color = color with { A = color.A * 0.5f };
-            else if (button.IsPressed) color = color with { R = color.R * 0.78f, G = color.G * 0.78f, B = color.B * 0.78f };
+            // A held button darkens and sinks 4 % smaller about its centre; one that cannot be used fades to 40 %.
+            if (!button.Interactable) color = color with { A = color.A * 0.4f };
+            else if (button.IsPressed)
+            {
+                color = color with { R = color.R * 0.78f, G = color.G * 0.78f, B = color.B * 0.78f };
+                r = new UiRectangle(r.X + r.Width * 0.02f, r.Y + r.Height * 0.02f, r.Width * 0.96f, r.Height * 0.96f);
+            }
         }
         var c = Axes.ToRaylib(color);
         if (c.A == 0) return;
