@@ -29,6 +29,7 @@ internal sealed class SceneDrawer : IDisposable
     private bool gathering;
     private EngineColor colour;
     private bool unlit;
+    private bool fadeInWay;
 
     public SceneDrawer(TextDrawer text, SpriteSet sprites)
     {
@@ -78,6 +79,7 @@ internal sealed class SceneDrawer : IDisposable
         lit.SetView(Axes.ToDrawing(eye), background, MathF.Min(cam.FarClip, 600f));
 
         var frustum = new ViewFrustum(cam, aspect);
+        var subject = cam.Subject;
         BeginMode3D(rlCamera);
         seeThrough.Clear();
         Array.Clear(batchCounts);
@@ -90,6 +92,8 @@ internal sealed class SceneDrawer : IDisposable
             if (!frustum.Sees(r.WorldBoundsCentre, r.WorldBoundsRadius)) continue;
             if (r.SharedMaterial.Transparent || c.A < 0.999f)
                 seeThrough.Add((r, Vector3.DistanceSquared(eye, r.WorldBoundsCentre)));
+            else if (subject.HasValue && !r.SharedMaterial.Unlit && ViewObstruction.Blocks(r, eye, subject.Value))
+                seeThrough.Add((r, -1f));
             else DrawRenderer(r);
         }
         // Each opaque shape in one draw: software GL pays dearly per draw, little per copy.
@@ -98,12 +102,19 @@ internal sealed class SceneDrawer : IDisposable
         gathering = false;
 
         // See-through surfaces last, furthest first, so the ones in front blend over the ones behind.
+        // Shapes in the way of the view (marked -1) come last: they stand nearer than what they let through.
         seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         shadows.Draw(world, frustum);
         Rlgl.DrawRenderBatchActive();
-        foreach (var (r, _) in seeThrough) DrawRenderer(r);
+        foreach (var (r, order) in seeThrough)
+        {
+            // In the way of the view: the same look, faint, so the player always shows through it.
+            fadeInWay = order < 0;
+            DrawRenderer(r);
+        }
+        fadeInWay = false;
         DrawSprites(world, frustum);
         DrawTrailsAndLines(world, cam);
         DrawParticles(world, cam, frustum);
@@ -119,7 +130,7 @@ internal sealed class SceneDrawer : IDisposable
     private void DrawRenderer(Renderer r)
     {
         var m = r.SharedMaterial;
-        colour = m.Color;
+        colour = fadeInWay ? m.Color.WithAlpha(ViewObstruction.SeeThroughAlpha) : m.Color;
         unlit = m.Unlit;
         switch (r.Shape)
         {

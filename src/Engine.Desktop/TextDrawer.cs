@@ -149,6 +149,10 @@ internal sealed class TextDrawer : IDisposable
             TextAlignment.MiddleLeft or TextAlignment.MiddleCenter or TextAlignment.MiddleRight => (rect.Height - total) / 2,
             _ => rect.Height - total,
         };
+        // Light text gets a soft dark shadow a little down and right, so it reads over sky, grass and sand alike.
+        bool light = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B > 150;
+        var shadow = new Raylib_cs.Color((byte)10, (byte)14, (byte)24, (byte)(color.A * 0.55f));
+        float drop = MathF.Max(1.5f, t.FontSize * 0.05f);
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(To4x4(toScreen));
         foreach (var l in lines)
@@ -159,6 +163,7 @@ internal sealed class TextDrawer : IDisposable
                 TextAlignment.UpperCenter or TextAlignment.MiddleCenter or TextAlignment.LowerCenter => (rect.Width - l.Width) / 2,
                 _ => rect.Width - l.Width,
             };
+            if (light) DrawLine(l, new Vector2(x + drop, y + drop), shadow);
             DrawLine(l, new Vector2(x, y), null);
             y += l.Height;
         }

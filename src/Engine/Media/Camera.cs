@@ -20,6 +20,9 @@ public sealed class Camera : Component
     public Color SkyZenith { get; set; } = new(0.42f, 0.62f, 0.86f);
     public Color SkyHorizon { get; set; } = new(0.80f, 0.88f, 0.95f);
     public float Depth { get; set; }
+    /// <summary>The point the camera follows (the player): shapes between it and the eye are drawn see-through.
+    /// None: nothing is.</summary>
+    public Vector3? Subject { get; set; }
     /// <summary>The full-screen colour inversion effect.</summary>
     public bool InvertColors { get; set; }
 

@@ -19,11 +19,14 @@ public static class Pictures
         yield return Knob("SlideButton_False", Color.Rgb255(200, 200, 210), Color.Rgb255(120, 120, 135));
         yield return Knob("SlideButton_True_Return", Color.Rgb255(120, 190, 255), Color.Rgb255(40, 110, 210));
         yield return Knob("SlideButton_True_Ready", Color.Rgb255(255, 200, 60), Color.Rgb255(230, 120, 20));
+        // Let go: the ready knob flares, a white burst round its gold, for the moment before the launch.
         yield return new PictureRecipe("SlideButton_Go", 128, 128,
         [
-            Circle(0.5f, 0.5f, 0.48f, Color.Rgb255(255, 90, 60)),
-            Ring(0.5f, 0.5f, 0.48f, 0.08f, White),
-            Triangle(new Vector2(0.38f, 0.28f), new Vector2(0.38f, 0.72f), new Vector2(0.74f, 0.5f), White),
+            Ring(0.5f, 0.5f, 0.49f, 0.05f, White.WithAlpha(0.8f)),
+            Ring(0.5f, 0.5f, 0.4f, 0.04f, White.WithAlpha(0.55f)),
+            Circle(0.5f, 0.5f, 0.3f, Color.Rgb255(230, 120, 20)),
+            Circle(0.5f, 0.5f, 0.23f, Color.Rgb255(255, 200, 60)),
+            Circle(0.44f, 0.57f, 0.07f, White.WithAlpha(0.7f)),
         ]);
 
         // The result pictures: a cleared stage shows a round seal, a lost one a cross.

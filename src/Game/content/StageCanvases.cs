@@ -106,7 +106,8 @@ public static class StageCanvases
         new("SlideFrame_Bottom", "SlideFrame_Group", 0, -117, 240, 6, Kind.Image, "#ffffffa0"),
         new("SlideFrame_Left", "SlideFrame_Group", -117, 0, 6, 228, Kind.Image, "#ffffffa0"),
         new("SlideFrame_Right", "SlideFrame_Group", 117, 0, 6, 228, Kind.Image, "#ffffffa0"),
-        new("SlideCacelArea", "Button_Slide", 0, 0, 130, 130, Kind.Image, "#ff404060"),
+        // Where the drag began: a faint ring (letting go near it takes the stroke back), not a veil over the player.
+        new("SlideCacelArea", "Button_Slide", 0, 0, 130, 130, Kind.Image, "#f4efe4b0", Sprite: "Mark_Ring"),
         new("SlideLine_0", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0"),
         new("SlideLine_1", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0"),
         new("SlideLine_2", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0"),

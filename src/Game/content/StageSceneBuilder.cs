@@ -102,6 +102,7 @@ public static class StageSceneBuilder
         var course = world.CreateObject("SlideCourse", player.Transform);
         course.Layer = Layers.Index(Layers.Display);
         world.CreateObject("SlideCourse_Body", course.Transform);
+        AimArrow.Build(player);
         var sub = world.CreateObject("SubTarget", player.Transform);
         sub.Layer = Layers.Index(Layers.Display);
         world.CreateObject("SubTarget_Pos", sub.Transform).Transform.LocalPosition = new Vector3(0, 0, 10);

@@ -38,6 +38,7 @@ public sealed partial class EventManager
 
     /// <summary>The press point in window pixels, where the marker was put.</summary>
     private Vector2 pos_SlideCancelArea;
+    private UiRect? rect_SlidePower;
     /// <summary>The distance the power text shows; none at the start of a drag.</summary>
     private float shownSlideDistance = float.NaN;
 
@@ -50,6 +51,7 @@ public sealed partial class EventManager
         Rect_SlideCancelArea = GO_SlideCancelArea?.GetComponent<UiRect>();
         for (int i = 0; i < 3; i++) Rect_SlideLine[i] = SceneObject("SlideLine_" + i)?.GetComponent<UiRect>();
         Text_SlidePower = SceneObject("SlidePower_Text")?.GetComponent<Text>();
+        rect_SlidePower = Text_SlidePower?.GameObject.GetComponent<UiRect>();
         GO_Canvas_BeerSkill = SceneObject("Button_BeerSkill");
         if (GO_Canvas_Slide != null)
         {
@@ -110,6 +112,7 @@ public sealed partial class EventManager
 
         var knob = Pos_Touch;
         if (Rect_SlidePos != null) Rect_SlidePos.ScreenPosition = knob;
+        PlacePowerText(knob, pos_SlideCancelArea);
 
         // The aim point lies opposite the drag: dragging down and left aims forward and right.
         float k = Count_SlideCourseMove;
@@ -141,6 +144,26 @@ public sealed partial class EventManager
                 ? (d / stage.SlideDistance_Max * 100).ToString("f0", CultureInfo.InvariantCulture)
                 : "MAX";
         }
+    }
+
+    /// <summary>The power reads just beyond the knob, along the drag, so neither the knob nor the line to the
+    /// press point ever covers it; near the window's edge it moves back inside.</summary>
+    private void PlacePowerText(Vector2 knob, Vector2 marker)
+    {
+        if (rect_SlidePower == null) return;
+        var input = World.Input;
+        float scale = input.ScreenHeight > 0 ? input.ScreenHeight / 1080f : 1f;
+        var along = knob - marker;
+        var dir = along.LengthSquared() > 1 ? Vector2.Normalize(along) : new Vector2(0, 1);
+        // The knob's half width and the text's half extent, more across a line of text than down it.
+        float reach = (75 + 40 + 45 * MathF.Abs(dir.X)) * scale;
+        var at = knob + dir * reach;
+        float mx = 80 * scale, my = 40 * scale;
+        at = new Vector2(Math.Clamp(at.X, mx, Math.Max(mx, input.ScreenWidth - mx)),
+                         Math.Clamp(at.Y, my, Math.Max(my, input.ScreenHeight - my)));
+        // Pushed back inside onto the knob: go to its side instead.
+        if (Vector2.Distance(at, knob) < reach * 0.8f) at = knob + new Vector2(dir.Y, -dir.X) * reach;
+        rect_SlidePower.ScreenPosition = at;
     }
 
     /// <summary>Release of the slide area. While a talk is open only the marker goes; the drag goes on.</summary>

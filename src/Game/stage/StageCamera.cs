@@ -58,6 +58,8 @@ public sealed class StageCamera(EventManager manager) : StageDuty(manager)
         var look = new Vector3(player.X, m.Pos_ChangeAngle_Y, player.Z);
         body.LookAt(look);
         m.Pos_Camera_Body_LookAngle = look;
+        // What stands between the lens and the player is drawn see-through.
+        if (m.Camera_Body != null) m.Camera_Body.Subject = look;
 
         if (m.Camera_Body != null && m.Camera_Body.FieldOfView <= 60) m.Camera_Body.FieldOfView += 30 * t;
 
@@ -112,6 +114,7 @@ public sealed class StageCamera(EventManager manager) : StageDuty(manager)
         if (rig == null || body == null) return;
         var stage = Stage;
         body.LookAt(stage.Pos_EventObject);
+        if (m.Camera_Body != null) m.Camera_Body.Subject = stage.Pos_EventObject;
         switch (stage.EventSwitch)
         {
             case StagePhase.GameSet_CP:
