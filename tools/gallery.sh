@@ -25,6 +25,7 @@ views=(
   "rest-800x600|800x600|--script rest.txt"
   "monk-dash|1280x720|--script monk-dash.txt --character 0"
   "monk-buster|1280x720|--script monk-buster.txt --character 0"
+  "monk-hold|1280x720|--script monk-hold.txt --character 0"
   "monk-cut-in|1280x720|--script monk-cut-in.txt --character 0"
   "monk-field|1280x720|--script monk-field.txt --character 0"
   "title|1280x720|--frames 400"
