@@ -36,8 +36,11 @@ public sealed class StageLayout
     /// <see cref="SharedLayout"/>. A stage gets its own field by a file in stages/ and its name here.</summary>
     public static readonly IReadOnlySet<string> OwnLayouts = new HashSet<string>(StringComparer.Ordinal)
     {
-        SharedLayout, LessonLayout,
+        SharedLayout, LessonLayout, FightLesson,
     };
+
+    /// <summary>The fourth lesson: the lessons' field with the fight and the lanterns its question marks reveal.</summary>
+    public const string FightLesson = "GameScene_Stage_T_4";
 
     /// <summary>The layout the four tutorial lessons share until they get their own: the shared field with the goal
     /// area that ends a lesson, and no lanterns.</summary>

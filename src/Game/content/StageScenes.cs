@@ -38,6 +38,7 @@ public static class StageScenes
         TraitTemplates.Register(templates);
         SpotTemplates.Register(templates);
         SceneryTemplates.Register(templates);
+        HatenaTemplates.Register(templates);
     }
 
     public static bool IsStageScene(string name) => Array.IndexOf(Names, name) >= 0;
