@@ -276,4 +276,22 @@ public class SkillSlotTests
         Assert.Equal(6, m.Count_Ai01_Skill09_CoolTime_Max);
         Assert.Equal(1, s.Count_SkillCooling[2]);
     }
+
+    // character, move in every slot, phase -> brightness of slot 1's picture
+    [Theory]
+    [InlineData(0, 0, 1, 0.5f)]    // the monk's dash slot is for moving
+    [InlineData(0, 0, 2, 1f)]
+    [InlineData(1, 8, 1, 1f)]      // Beer Rewriting is for standing
+    [InlineData(1, 8, 2, 0.5f)]
+    [InlineData(1, 1, 2, 1f)]      // Beer Getter, both phases
+    [InlineData(2, 0, 2, 1f)]      // an empty slot stays white
+    public void A_slot_is_greyed_in_the_phase_its_move_may_not_start(int character, int move, int phase, float brightness)
+    {
+        using var run = Stage(character, move);
+        run.Host.FrameTime = 0.02f;
+        run.Probe().Every = () => SetPhase(run, phase);
+        run.Host.Frames(3);
+        var image = run.World.Find("SkillSlot_" + Characters.Codes[character] + "_1")!.GetComponent<Image>()!;
+        Assert.Equal(brightness, image.Color.R, 3);
+    }
 }
