@@ -244,12 +244,8 @@ public static class DisturberTemplates
 
     // ---- Sensors and parts ----
 
-    /// <summary>The lunge sensor: when the player slides out of it, the Disturber jumps after him.</summary>
-    private static void LungeSensor(GameObject go)
-    {
-        var s = Sensor(go, "Enemy_ExAttack", 6);
-        s.AddComponent<Enemy_ExAttack>();
-    }
+    /// <summary>The lunge sensor: when the player slides out of its sphere, the Disturber jumps after him.</summary>
+    private static void LungeSensor(GameObject go) => Part(go, "Enemy_ExAttack", Vector3.Zero).AddComponent<Enemy_ExAttack>().Radius = 6;
 
     /// <summary>A trigger sphere around the body that reports to the body what comes near.</summary>
     private static GameObject Sensor(GameObject go, string name, float radius)

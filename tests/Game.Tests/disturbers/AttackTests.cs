@@ -134,4 +134,20 @@ public class AttackTests
         Assert.False(patch.Exists);
         Assert.Equal(thrown, player.Constraints == Engine.Physics.RigidbodyConstraints.None);
     }
+
+    /// <summary>Level and beer held; whether a Sober the player slips past jumps after him.</summary>
+    [Theory]
+    [InlineData(3, 1, true)]
+    [InlineData(3, 0, false)]
+    [InlineData(2, 5, false)]
+    public void A_Sober_lunges_after_a_player_who_slips_out_of_its_sensor_with_a_beer_held(int level, int beer, bool lunges)
+    {
+        using var run = Arena(level, beer);
+        var d = DisturberArena.Spawn(run, Tags.Enemy_Sober, Ahead(run, 4));
+        DisturberArena.Action(run, 3);
+        var player = run.Manager.Script_Player!.Transform;
+        player.Position += new Vector3(30, 0, 0);
+        DisturberArena.Action(run, 2);
+        Assert.Equal(lunges, d.myRigid!.Velocity.Y > 2);
+    }
 }
