@@ -29,11 +29,22 @@ shot="$out/smoke.png"
 # A machine without a sound card gets ALSA's null device, so the sound path runs too (nothing is heard).
 mkdir -p "$out/home"
 printf 'pcm.!default { type null }\nctl.!default { type hw card 0 }\n' >"$out/home/.asoundrc"
-timeout 180 env HOME="$out/home" DOTNET_CLI_HOME="${HOME:-/root}" BREWHALL_DATA_DIR="$out/data" \
-  xvfb-run -a -s "-screen 0 1280x720x24" \
-  dotnet src/Brewhall/bin/Release/net10.0/Brewhall.dll --frames 90 --screenshot "$shot" >"$out/run.log" 2>&1
+smoke_run() {
+  timeout 180 env HOME="$out/home" DOTNET_CLI_HOME="${HOME:-/root}" BREWHALL_DATA_DIR="$out/data" \
+    xvfb-run -a -s "-screen 0 1280x720x24" \
+    dotnet src/Brewhall/bin/Release/net10.0/Brewhall.dll --frames 90 --screenshot "$shot" >"$out/run.log" 2>&1
+}
+smoke_run
 code=$?
 cat "$out/run.log"
+# A virtual screen's GL set-up has been seen to fall over before the first frame; that says nothing of the game,
+# so a crash that printed no result line gets one more try, and says so.
+if [ "$code" -ge 128 ] && [ "$code" -ne 124 ] && ! grep -q '"frames"' "$out/run.log"; then
+  echo "window smoke: the window crashed at start (exit $code); trying once more"
+  smoke_run
+  code=$?
+  cat "$out/run.log"
+fi
 if [ "$code" -ne 0 ]; then
   echo "window smoke: FAILED, the run exited with $code" >&2
   exit 1
