@@ -29,6 +29,18 @@ public static class Pictures
             Circle(0.44f, 0.57f, 0.07f, White.WithAlpha(0.7f)),
         ]);
 
+        // Not yet: an hourglass on a dark plate, where a press lands while the stroke is still running.
+        yield return new PictureRecipe("Mark_Wait", 128, 128,
+        [
+            Circle(0.5f, 0.5f, 0.47f, Color.Rgb255(30, 36, 48, 210)),
+            Ring(0.5f, 0.5f, 0.47f, 0.05f, Color.Rgb255(230, 182, 58)),
+            Rounded(0.3f, 0.74f, 0.7f, 0.8f, Color.Rgb255(244, 239, 228), 0.5f),
+            Rounded(0.3f, 0.2f, 0.7f, 0.26f, Color.Rgb255(244, 239, 228), 0.5f),
+            Triangle(new Vector2(0.35f, 0.74f), new Vector2(0.65f, 0.74f), new Vector2(0.5f, 0.5f), Color.Rgb255(244, 239, 228)),
+            Triangle(new Vector2(0.5f, 0.5f), new Vector2(0.35f, 0.26f), new Vector2(0.65f, 0.26f), Color.Rgb255(244, 239, 228)),
+            Triangle(new Vector2(0.42f, 0.29f), new Vector2(0.58f, 0.29f), new Vector2(0.5f, 0.4f), Color.Rgb255(242, 167, 30)),
+        ]);
+
         // The result pictures: a cleared stage shows a round seal, a lost one a cross.
         yield return new PictureRecipe("GameSet_OK", 256, 256,
         [

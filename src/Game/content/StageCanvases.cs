@@ -113,6 +113,8 @@ public static class StageCanvases
         new("SlideLine_2", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0"),
         new("SlidePos", "Button_Slide", 0, 0, 90, 90, Kind.Image, "#ffe070"),
         new("SlidePower_Text", "Button_Slide", 0, -250, 300, 60, Kind.Text, "#ffffff", "", 44),
+        // Shown where a press lands while the stroke has not ended yet: the slide area is not offered so far.
+        new("RestCue", "", 0, 0, 110, 110, Kind.Deco, "#ffffff", Sprite: "Mark_Wait"),
 
         // The right brake and drink, both layouts, above the Beer Drive slots.
         new("DrinkBeer_R", "", 330, -290, 150, 130, Kind.Button, Sprite: "Call_Skill_DrinkBeer02"),

@@ -42,6 +42,7 @@ public static class StageSceneBuilder
         manager.AddComponent<AudioSource>().Loop = true;
         manager.AddComponent<AudioSource>();
         manager.AddComponent<EventManager>().Audio_BGM = (string[])Music.Clone();
+        manager.AddComponent<RestCue>();
 
         var checkPoints = world.CreateObject("RuleObject_CheckPoint_Group");
         checkPoints.AddComponent<RuleObject_CheckPoint_Group>();

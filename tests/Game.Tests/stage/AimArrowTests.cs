@@ -53,3 +53,34 @@ public class AimArrowTests
         Assert.False(arrow.Showing);
     }
 }
+
+public class RestCueTests
+{
+    [Fact]
+    public void A_press_while_the_stroke_still_runs_shows_the_wait_where_it_lands_until_let_go()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var cue = run.World.FindAny("EventManager")!.GetComponent<RestCue>()!;
+        var host = run.Host;
+        host.Press(host.ScreenCentre);
+        host.Frame();
+        Assert.Equal(0, cue.Strength);
+        host.Release();
+        host.Frame();
+
+        run.Slide(new Vector2(0, -150));
+        Assert.Equal(2, run.Stage.EventSwitch);
+        var at = host.ScreenCentre + new Vector2(40, -30);
+        host.Press(at);
+        host.Frame();
+        Assert.Equal(1, cue.Strength);
+        Assert.True(run.World.FindAny("RestCue")!.ActiveInHierarchy);
+        Assert.Equal(at.X, run.World.FindAny("RestCue")!.GetComponent<Brewhall.Engine.Ui.UiRect>()!.ScreenPosition.X, 1);
+        host.Frames(30);
+        Assert.Equal(1, cue.Strength);
+        host.Release();
+        host.Frames(40);
+        Assert.Equal(0, cue.Strength);
+        Assert.False(run.World.FindAny("RestCue")!.ActiveInHierarchy);
+    }
+}
