@@ -66,10 +66,20 @@ public static class TraitTemplates
         var ram = player.World.CreateObject(PlayerParts.AttackArea_Ise01, player.Transform);
         ram.Transform.LocalPosition = new Vector3(0, 0, 0.8f);
         Trigger(ram, RamRadius);
-        var wind = Child(ram, "Wind", new Vector3(0, 0, 0.6f));
-        var cone = Look(wind, PrimitiveShape.Cone, new Vector3(RamRadius * 1.6f, RamRadius * 1.8f, RamRadius * 1.6f),
-                        Color.Rgb255(150, 210, 255, 90), unlit: true);
-        cone.LocalRotation = MathUtil.FromEuler(-90, 0, 0);
+        // A shell of pressed air around him, its point ahead, and the wind streaming off it: seen from behind too.
+        Look(Child(ram, "Shell"), PrimitiveShape.Sphere, new Vector3(RamRadius * 1.7f, RamRadius * 1.5f, RamRadius * 2),
+             Color.Rgb255(150, 210, 255, 70), unlit: true);
+        var tip = Look(Child(ram, "Wind", new Vector3(0, 0, RamRadius * 0.9f)), PrimitiveShape.Cone,
+                       new Vector3(RamRadius * 1.2f, RamRadius * 1.2f, RamRadius * 1.2f), Color.Rgb255(200, 235, 255, 110), unlit: true);
+        tip.LocalRotation = MathUtil.FromEuler(90, 0, 0);
+        var wind = ram.AddComponent<ParticleSystem>();
+        wind.Loop = true;
+        wind.EmissionRate = 50;
+        wind.Lifetime = 0.35f;
+        wind.StartSpeed = 3;
+        wind.StartSize = 0.18f;
+        wind.ShapeRadius = RamRadius;
+        wind.Color = Color.Rgb255(230, 245, 255, 220);
         ram.AddComponent<AttackArea_Ise01>();
 
         var grab = player.World.CreateObject(PlayerParts.AttackArea_Ise03, player.Transform);
