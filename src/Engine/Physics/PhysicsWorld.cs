@@ -67,6 +67,9 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>Bodies in the world, static colliders included; for measurements.</summary>
     public int BodyCount => links.Count;
 
+    /// <summary>Slots of the broad phase's pair table now; for measurements and the test that it stays small.</summary>
+    public int PairTableSlots => PairTable.SlotCount(jw);
+
     private JWorld CreateJitterWorld()
     {
         var w = new JWorld
@@ -76,6 +79,7 @@ public sealed partial class PhysicsWorld : IDisposable
             Gravity = gravity,
             BroadPhaseFilter = filter,
         };
+        PairTable.Fit(w);
         return w;
     }
 
