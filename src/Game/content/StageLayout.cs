@@ -32,28 +32,16 @@ public sealed class StageLayout
     /// <summary>The layout that every stage scene without a file of its own is built from.</summary>
     public const string SharedLayout = "GameScene_Stage_1";
 
-    /// <summary>The stage scenes with a layout file of their own (named after the scene); every other one names
-    /// <see cref="SharedLayout"/>. A stage gets its own field by a file in stages/ and its name here.</summary>
-    public static readonly IReadOnlySet<string> OwnLayouts = new HashSet<string>(StringComparer.Ordinal)
-    {
-        SharedLayout, LessonLayout, FightLesson,
-    };
-
-    /// <summary>The fourth lesson: the lessons' field with the fight and the lanterns its question marks reveal.</summary>
-    public const string FightLesson = "GameScene_Stage_T_4";
-
-    /// <summary>The layout the four tutorial lessons share until they get their own: the shared field with the goal
-    /// area that ends a lesson, and no lanterns.</summary>
-    public const string LessonLayout = "GameScene_Stage_T_1";
-
-    private static readonly string[] TutorialLessons =
-        ["GameScene_Stage_T_1", "GameScene_Stage_T_2", "GameScene_Stage_T_3", "GameScene_Stage_T_4"];
+    /// <summary>The stage scenes with a layout file of their own (named after the scene), written by
+    /// tools/stagegen from its stages.txt; every other one names <see cref="SharedLayout"/>.</summary>
+    public static readonly IReadOnlySet<string> OwnLayouts = new HashSet<string>(
+        Enumerable.Range(1, 20).Select(n => "GameScene_Stage_" + n)
+            .Concat(Enumerable.Range(1, 5).Select(n => "GameScene_Stage_T_" + n))
+            .Append("GameScene_Stage_P_1").Append("GameScene_Stage_P_2"),
+        StringComparer.Ordinal);
 
     /// <summary>The scene whose layout file a stage scene is built from.</summary>
-    public static string LayoutOf(string sceneName) =>
-        OwnLayouts.Contains(sceneName) ? sceneName
-        : Array.IndexOf(TutorialLessons, sceneName) >= 0 ? LessonLayout
-        : SharedLayout;
+    public static string LayoutOf(string sceneName) => OwnLayouts.Contains(sceneName) ? sceneName : SharedLayout;
 
     public static string PathOf(string sceneName) => Path.Combine(Folder, LayoutOf(sceneName) + ".json");
 

@@ -54,8 +54,8 @@ public class StageContentTests
         var files = Directory.GetFiles(folder, "*.json").Select(Path.GetFileNameWithoutExtension);
         Assert.Equal(StageLayout.OwnLayouts.Order(StringComparer.Ordinal), files.Order(StringComparer.Ordinal));
         Assert.All(StageLayout.OwnLayouts, n => Assert.Contains(n, StageScenes.Names));
-        Assert.Equal(StageLayout.PathOf(StageLayout.SharedLayout), StageLayout.PathOf("GameScene_Stage_T_5"));
-        Assert.Equal(StageLayout.PathOf(StageLayout.LessonLayout), StageLayout.PathOf("GameScene_Stage_T_3"));
+        Assert.All(StageScenes.Names, n => Assert.Equal(StageLayout.OwnLayouts.Contains(n) ? n : StageLayout.SharedLayout,
+                                                         StageLayout.LayoutOf(n)));
     }
 
     [Fact]
