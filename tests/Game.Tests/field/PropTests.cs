@@ -103,6 +103,9 @@ public class PropTests
         var s = run.Stage;
         Assert.Equal(6, s.Count_Item_Tree);
         var tree = run.World.FindAny("Obje_Tree_0")!;
+        // Beside the player, in the pop zone it rests in: the other zones clear the beer pieces that fall into them.
+        tree.Transform.Position = run.Manager.Script_Player!.Transform.Position + new Vector3(12, -1, 12);
+        run.Host.Frame();
         var script = tree.GetComponent<Obje_Tree>()!;
         int pieces = script.Count_Max + 1;
         Assert.InRange(pieces, 6, 11);
