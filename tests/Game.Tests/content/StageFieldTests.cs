@@ -71,15 +71,16 @@ public class StageFieldTests
     {
         using var run = new StageRun(stage: StageNumber(scene), seed: 7).Load(scene);
         run.InCommandPhase();
-        var random = new Random(scene.GetHashCode() & 0xffff);
+        var random = new Random(scene.Sum(c => c));
         for (int i = 0; i < 2; i++)
         {
             float angle = (float)(random.NextDouble() * Math.PI * 2), length = 60 + (float)random.NextDouble() * 140;
             run.Slide(new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * length);
-            bool ended = run.Host.RunUntil(() => run.Stage.EventSwitch >= 3
-                                                 || run.Stage.EventSwitch == 1 && run.Manager.Num_EventStage == 1, 2500);
+            // A lesson's question mark stops the player and waits with the monk's talk.
+            bool ended = run.Host.RunUntil(() => run.Stage.EventSwitch >= 3 || run.Stage.EventSwitch == 1
+                                                 && (run.Manager.Num_EventStage == 1 || run.Title.Switch_Tutorial), 2500);
             Assert.True(ended, $"{scene}: stroke {i} did not come to rest (phase {run.Stage.EventSwitch})");
-            if (run.Stage.EventSwitch >= 3) break;
+            if (run.Stage.EventSwitch >= 3 || run.Title.Switch_Tutorial) break;
         }
     }
 
