@@ -205,14 +205,15 @@ public static class TitleCanvases
             bool first = n <= 16;
             int i = first ? n - 1 : n - 17;
             int perRow = first ? 8 : 7;
-            float x = -820 + i % perRow * 150, y = i < perRow ? 190 : -110;
-            var b = StageButton(world, "Button_Stage_" + n, first ? pages[1] : pages[2], x, y, 120,
+            // Eight to a row between the left margin and the information panel.
+            float x = -850 + i % perRow * 130, y = i < perRow ? 190 : -90;
+            var b = StageButton(world, "Button_Stage_" + n, first ? pages[1] : pages[2], x, y, 108,
                                 n.ToString(CultureInfo.InvariantCulture), StageColour(n), () => hub.Ev05.Ev05_Stage_Click(stage));
             for (int c = 0; c < 4; c++)
             {
-                var marks = Group(world, "ClearMark_" + Players[c] + "_" + n, b, 0, -92, 136, 34);
+                var marks = Group(world, "ClearMark_" + Players[c] + "_" + n, b, 0, -84, 112, 28);
                 for (int r = 0; r < 4; r++)
-                    Picture(world, Players[c] + "_" + TitleRecord.RuleCodes[r] + "_" + n, marks, -51 + r * 34, 0, 30, 30,
+                    Picture(world, Players[c] + "_" + TitleRecord.RuleCodes[r] + "_" + n, marks, -42 + r * 28, 0, 26, 26,
                             Color.White, "GameClear_0");
             }
         }
@@ -231,7 +232,7 @@ public static class TitleCanvases
                                           string label, Color colour, Action onClick)
     {
         var b = UiParts.Button(world, name, parent, x, y, size, size, colour, "", 0, onClick, "Round_Button");
-        Label(world, name + "_Label", b.GameObject, 0, 0, size, size, "<b>" + label + "</b>", size > 110 ? 44 : 34);
+        Label(world, name + "_Label", b.GameObject, 0, 0, size, size, "<b>" + label + "</b>", size > 105 ? 44 : 34);
         return b.GameObject;
     }
 

@@ -60,7 +60,7 @@ public static class TitleField
         Part(t, "Veranda", PrimitiveShape.Box, new(11, 0.8f, 2.6f), new(0, -1.1f, 18.5f), Wood);
         Part(t, "Veranda_Edge", PrimitiveShape.Box, new(11.2f, 0.12f, 2.8f), new(0, -0.72f, 18.5f), Color.Rgb255(110, 72, 46));
         for (int i = 0; i < 6; i++)
-            Part(t, "Veranda_Post_" + i, PrimitiveShape.Cylinder, new(0.3f, 1.8f, 0.3f), new(-5.3f + i * 2.12f, -0.6f, 19.7f), Lacquer);
+            Part(t, "Veranda_Post_" + i, PrimitiveShape.Cylinder, new(0.3f, 1.8f, 0.3f), new(-5.3f + i * 2.12f, -0.6f, 17.3f), Lacquer);
 
         // The hall behind the statue: stone base, lacquered pillars, white walls and a wide slate roof.
         var hall = Node(world, "Hall", new(0, GroundY, 2), t);
@@ -154,10 +154,18 @@ public static class TitleField
                 var stick = Part(model, "Kyousaku_Left", PrimitiveShape.Box, new(0.08f, 1.4f, 0.12f), new(-0.6f, 0.2f, 0.25f), Wood, new(-20, 0, 10));
                 Part(stick, "Kyousaku_Tip", PrimitiveShape.Box, new(0.14f, 0.4f, 0.05f), new(0, 0.6f, 0), Color.Rgb255(200, 160, 110));
             }
-            // A cushion under each figure for the lessons' sitting.
-            Part(model, "Zabuton", PrimitiveShape.Box, new(1.1f, 0.15f, 1.1f), new(0, -0.96f, 0), Color.Rgb255(110, 40, 90));
+            // The props of the moves stay with the stage: on the hub the figures stand as themselves.
+            foreach (var prop in Props)
+                figure.FindChild(prop)?.SetActive(false);
         }
     }
+
+    /// <summary>Parts of the figures that only the stage's moves show.</summary>
+    private static readonly string[] Props =
+    [
+        "DataHand_L_01", "DataHand_R_01", "BeerSkill_Crow_L", "BeerSkill_Crow_R", "BeerSkill_Crow_High_L",
+        "BeerSkill_Crow_High_R", "BeerSkill_Crow_High_C", "Ise03_Capture_Sober", "Ise03_Capture_Vomit", "Ise03_Capture_Chill",
+    ];
 
     private static void Daughters(World world)
     {
