@@ -29,21 +29,9 @@ public sealed class StageLayout
     /// <summary>The folder the layout files are copied to beside the program.</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "content", "stages");
 
-    /// <summary>The layout that every stage scene without a file of its own is built from.</summary>
-    public const string SharedLayout = "GameScene_Stage_1";
-
-    /// <summary>The stage scenes with a layout file of their own (named after the scene), written by
-    /// tools/stagegen from its stages.txt; every other one names <see cref="SharedLayout"/>.</summary>
-    public static readonly IReadOnlySet<string> OwnLayouts = new HashSet<string>(
-        Enumerable.Range(1, 20).Select(n => "GameScene_Stage_" + n)
-            .Concat(Enumerable.Range(1, 5).Select(n => "GameScene_Stage_T_" + n))
-            .Append("GameScene_Stage_P_1").Append("GameScene_Stage_P_2"),
-        StringComparer.Ordinal);
-
-    /// <summary>The scene whose layout file a stage scene is built from.</summary>
-    public static string LayoutOf(string sceneName) => OwnLayouts.Contains(sceneName) ? sceneName : SharedLayout;
-
-    public static string PathOf(string sceneName) => Path.Combine(Folder, LayoutOf(sceneName) + ".json");
+    /// <summary>Every stage scene has a layout file of its own, named after it, written by tools/stagegen from its
+    /// stages.txt.</summary>
+    public static string PathOf(string sceneName) => Path.Combine(Folder, sceneName + ".json");
 
     private static readonly JsonSerializerOptions options = new()
     {

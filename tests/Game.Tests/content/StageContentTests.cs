@@ -45,17 +45,14 @@ public class StageContentTests
     }
 
     [Fact]
-    public void The_layout_folder_holds_one_file_per_own_layout_and_every_other_scene_names_the_shared_one()
+    public void The_layout_folder_holds_one_file_per_stage_scene()
     {
         // The sources, not the copies beside the program: a build leaves copies of files that have since gone.
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(dir.FullName, "Brewhall.slnx"))) dir = dir.Parent!;
         var folder = Path.Combine(dir.FullName, "src", "Game", "content", "stages");
         var files = Directory.GetFiles(folder, "*.json").Select(Path.GetFileNameWithoutExtension);
-        Assert.Equal(StageLayout.OwnLayouts.Order(StringComparer.Ordinal), files.Order(StringComparer.Ordinal));
-        Assert.All(StageLayout.OwnLayouts, n => Assert.Contains(n, StageScenes.Names));
-        Assert.All(StageScenes.Names, n => Assert.Equal(StageLayout.OwnLayouts.Contains(n) ? n : StageLayout.SharedLayout,
-                                                         StageLayout.LayoutOf(n)));
+        Assert.Equal(StageScenes.Names.Order(StringComparer.Ordinal), files.Order(StringComparer.Ordinal));
     }
 
     [Fact]
