@@ -13,8 +13,10 @@ namespace Brewhall.Bench;
 /// One physics step of the first stage at level 3 in a long action phase, with 60 small Disturbers, six of each
 /// kind, around a player who keeps sliding in a wide circle and holds beer worth taking: the Sobers chase and
 /// lunge, the Vomits turn and cast for sight, the Chills dash, drop ice and throw snowballs. The player cannot
-/// be robbed and nothing ages, so the 60 stay alive; what they throw (shots, bursts, ice, snowballs) comes and
-/// goes as in play, and is what the allocation column counts. Every Disturber casts for the player once a step.
+/// be robbed and nothing ages; one knocked out of the field (their bursts and explosions throw each other about) is
+/// replaced at once, so 60 are always alive. What they throw (shots, bursts, ice, snowballs) comes and goes as
+/// in play, and with the replacements is what the allocation column counts. Every Disturber casts for the
+/// player once a step.
 /// Run: dotnet run -c Release --project bench -- --filter *SmallDisturber*
 /// </summary>
 [MemoryDiagnoser]
@@ -25,6 +27,12 @@ public class SmallDisturberBenchmark
     private EventManager manager = null!;
     private StageRecord stage = null!;
     private float angle;
+    private Vector3 centre;
+    private readonly GameRandom random = new(5);
+    private readonly List<SmallDisturber> disturbers = new();
+    private int made;
+    /// <summary>Disturbers knocked out of the field (bursts, explosions, ice) were replaced, to keep 60 alive.</summary>
+    public int Replaced;
 
     [GlobalSetup]
     public void Setup()
@@ -43,20 +51,23 @@ public class SmallDisturberBenchmark
         stage.Switch_Penalty = false;
         stage.Count_GetBeer = 30;
 
-        var random = new GameRandom(5);
-        var centre = body.Transform.Position;
-        string[] kinds = Tags.SmallDisturbers;
-        for (int i = 0; i < 60; i++)
-        {
-            float a = i / 60f * MathF.Tau;
-            float r = random.Range(15f, 40f);
-            var at = centre + new Vector3(MathF.Cos(a) * r, 3, MathF.Sin(a) * r);
-            var go = world.Instantiate(TemplateOf(kinds[i % kinds.Length]), at, Quaternion.Identity);
-            var d = go.GetComponent<SmallDisturber>()!;
-            // Nothing ages or rushes itself away during the run.
-            d.Time_LifeSpan = float.MaxValue;
-        }
+        centre = body.Transform.Position;
+        for (int i = 0; i < 60; i++) disturbers.Add(Spawn(i));
         for (int i = 0; i < 200; i++) Step();
+    }
+
+    /// <summary>The i-th of a ring round the start, kinds in turn.</summary>
+    private SmallDisturber Spawn(int i)
+    {
+        float a = i % 60 / 60f * MathF.Tau;
+        float r = random.Range(15f, 40f);
+        var at = centre + new Vector3(MathF.Cos(a) * r, 3, MathF.Sin(a) * r);
+        var go = world.Instantiate(TemplateOf(Tags.SmallDisturbers[i % Tags.SmallDisturbers.Length]), at, Quaternion.Identity);
+        var d = go.GetComponent<SmallDisturber>()!;
+        // Nothing ages or rushes itself away during the run.
+        d.Time_LifeSpan = float.MaxValue;
+        made++;
+        return d;
     }
 
     private Template TemplateOf(string kind) => kind switch
@@ -86,6 +97,14 @@ public class SmallDisturberBenchmark
         body.Velocity = new Vector3(MathF.Cos(angle) * 40, body.Velocity.Y, MathF.Sin(angle) * 40);
         manager.Num_EventStage = 1;
         stage.EventSwitch = StagePhase.ActionPhase;
+        for (int i = 0; i < disturbers.Count; i++)
+        {
+            if (disturbers[i].Switch_Death || !disturbers[i].GameObject.Exists)
+            {
+                disturbers[i] = Spawn(made);
+                Replaced++;
+            }
+        }
         world.RunStep();
     }
 }
