@@ -111,4 +111,25 @@ public class TalkPanelTests
         Assert.Equal(300, stage.Stage.Count_OBD);
         Assert.True(stage.Manager.Switch_OBD_GaugeActive);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void At_game_over_the_monk_cries_out_in_a_bare_frame(int character, bool framed)
+    {
+        using var stage = new StageRun(character: character, rule: 0, choose: t => t.Switch_Language = 1).Load();
+        stage.Host.Frames(3);
+        stage.Stage.EventSwitch = 3;
+        stage.Host.Frames(3);
+        var panel = stage.World.Find("Canvas_Tutorial")!.GetComponent<Canvas_Tutorial>()!;
+        Assert.Equal(framed, stage.World.Find("Tutorial_Frame") != null);
+        Assert.Equal("", panel.PageText!.Content);
+        Assert.Equal(50, panel.TutorialText!.FontSize);
+        Assert.Contains(panel.TutorialText.Content, TalkPages.DeathCries.Select(c => "<b>" + c.English + "</b>"));
+        if (framed)
+        {
+            Assert.False(stage.World.FindAny("Tutorial_Frame_Button")!.ActiveSelf);
+            Assert.Equal(Canvas_Tutorial.DeathFramePosition, panel.TR_Frame!.AnchoredPosition);
+        }
+    }
 }
