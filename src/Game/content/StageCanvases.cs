@@ -129,15 +129,18 @@ public static class StageCanvases
     private static readonly Widget[] GameSet =
     [
         new("Panel_GameSet", "", 0, 0, 1920, 640, Kind.Image, "#000000b0"),
-        new("Image_GameSet", "", 0, 150, 240, 240, Kind.Image, "#ffffff"),
-        new("Text_Mileage", "", -380, -30, 600, 110, Kind.Text, "#ffffff", "", 44),
-        new("Text_Mileage_Best", "", 380, -30, 600, 110, Kind.Text, "#ffe070", "", 44),
+        // What lies on the panel keeps to it in a window of any shape, instead of being pinned to the window's edges.
+        new("GameSet_Layout", "", 0, 0, 1920, 640, Kind.Group),
+        new("Image_GameSet", "GameSet_Layout", 0, 150, 240, 240, Kind.Image, "#ffffff"),
+        new("Text_Mileage", "GameSet_Layout", -380, -30, 600, 110, Kind.Text, "#ffffff", "", 44),
+        new("Text_Mileage_Best", "GameSet_Layout", 380, -30, 600, 110, Kind.Text, "#ffe070", "", 44),
         // The headline of the result, left of its seal, and the lantern points a clear has earned, right of it.
-        new("Text_GameSet_Title", "", -560, 150, 640, 120, Kind.Text, "#e6b63a", "", 64),
-        new("Text_GameSet_Lantern", "", 560, 150, 640, 110, Kind.Text, "#ffc766", "", 44),
-        new("Button_Retry_GameSet", "", -420, -220, 340, 110, Kind.Button, "#2060a0", "RETRY", 44),
-        new("Button_NextStage_GameSet", "", 0, -220, 340, 110, Kind.Button, "#20a060", "NEXT STAGE", 44),
-        new("Button_Return_GameSet", "", 420, -220, 340, 110, Kind.Button, "#a06020", "RETURN", 44),
+        new("Text_GameSet_Title", "GameSet_Layout", -560, 150, 640, 120, Kind.Text, "#e6b63a", "", 64),
+        new("Text_GameSet_Lantern", "GameSet_Layout", 560, 150, 640, 110, Kind.Text, "#ffc766", "", 44),
+        // The stage spaces whichever of the three it offers evenly about the middle.
+        new("Button_Retry_GameSet", "GameSet_Layout", -420, -220, 340, 110, Kind.Button, "#2060a0", "RETRY", 44),
+        new("Button_NextStage_GameSet", "GameSet_Layout", 0, -220, 340, 110, Kind.Button, "#20a060", "NEXT STAGE", 44),
+        new("Button_Return_GameSet", "GameSet_Layout", 420, -220, 340, 110, Kind.Button, "#a06020", "RETURN", 44),
     ];
 
     private static readonly Widget[] StageInfo =

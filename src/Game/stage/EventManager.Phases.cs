@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brewhall.Engine.Core;
+using Brewhall.Engine.Ui;
 using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Stage;
@@ -306,6 +307,7 @@ public sealed partial class EventManager
         if (UnfoldResultPanel()) return;
         Show(GO_Button_Return_GameSet, true);
         Show(GO_Button_Retry_GameSet, true);
+        SpaceResultButtons();
     }
 
     /// <summary>The result panel of a clear: next stage and retry once the tutorial is complete, and return.</summary>
@@ -322,7 +324,31 @@ public sealed partial class EventManager
             if (title.Num_GameRule is >= 0 and <= 4) Show(GO_Button_Retry_GameSet, true);
         }
         Show(GO_Button_Return_GameSet, true);
+        SpaceResultButtons();
     }
+
+    /// <summary>Distance between the centres of neighbouring result buttons.</summary>
+    public const float ResultButtonSpacing = 420;
+
+    /// <summary>The result buttons shown (retry, next, return, in that order left to right) sit evenly about the
+    /// panel's middle: a lone return button in the middle, not where the three-button row would put it.</summary>
+    private void SpaceResultButtons()
+    {
+        int shown = 0;
+        if (ShownButton(GO_Button_Retry_GameSet)) shown++;
+        if (ShownButton(GO_Button_NextStage_GameSet)) shown++;
+        if (ShownButton(GO_Button_Return_GameSet)) shown++;
+        float x = -(shown - 1) * ResultButtonSpacing / 2;
+        foreach (var go in (ReadOnlySpan<GameObject?>)[GO_Button_Retry_GameSet, GO_Button_NextStage_GameSet,
+                                                        GO_Button_Return_GameSet])
+        {
+            if (!ShownButton(go) || go!.GetComponent<UiRect>() is not { } rect) continue;
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
+            x += ResultButtonSpacing;
+        }
+    }
+
+    private static bool ShownButton(GameObject? go) => Exists(go) && go!.ActiveSelf;
 
     /// <summary>True while the panel is still unfolding.</summary>
     private bool UnfoldResultPanel()

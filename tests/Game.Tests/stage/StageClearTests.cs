@@ -96,6 +96,47 @@ public class StageClearTests
         Assert.Equal(retry, run.World.Find("Button_Retry_GameSet") != null);
     }
 
+    /// <summary>Whatever the result panel offers sits on the panel, spaced evenly about its middle, in a wide window
+    /// and a 4:3 one alike: a fresh save's lone return button in the middle, not off to the right.</summary>
+    [Theory]
+    [InlineData(1920, 1080, false, 0, 2)]
+    [InlineData(800, 600, false, 0, 2)]
+    [InlineData(800, 600, true, 0, 1)]
+    [InlineData(1280, 720, true, 5, 3)]
+    public void The_result_buttons_sit_evenly_on_the_panel_in_any_window(int width, int height, bool clear,
+                                                                         int lessonsPassed, int buttons)
+    {
+        using var run = new StageRun(stage: 7, choose: t =>
+        {
+            t.Num_Stage_T_Pass = lessonsPassed;
+            t.Num_Stage_Pass = lessonsPassed > 0 ? 7 : 0;
+        });
+        run.World.Input.ScreenWidth = width;
+        run.World.Input.ScreenHeight = height;
+        run.Load("GameScene_Stage_7");
+        run.Host.Press(run.Host.ScreenCentre);
+        run.UntilPhase(1, 10);
+        run.Host.Release();
+        run.Stage.EventSwitch = clear ? 4 : 3;
+        run.Stage.Switch_GameRules_Clear = clear;
+        if (clear) run.UntilPhase(10, 200);
+        run.Host.Frames(90);
+
+        var panel = run.World.Find("Panel_GameSet")!.GetComponent<UiRect>()!.ScreenRect;
+        var shown = new[] { "Button_Retry_GameSet", "Button_NextStage_GameSet", "Button_Return_GameSet" }
+                    .Select(n => run.World.Find(n)).Where(b => b != null)
+                    .Select(b => b!.GetComponent<UiRect>()!.ScreenRect).ToArray();
+        Assert.Equal(buttons, shown.Length);
+        float middle = width / 2f;
+        Assert.Equal(middle, (shown[0].Center.X + shown[^1].Center.X) / 2, 1);
+        for (int i = 0; i < shown.Length; i++)
+        {
+            Assert.True(panel.Contains(shown[i].Min) && panel.Contains(shown[i].Max), $"{shown[i]} off {panel}");
+            if (i > 0) Assert.Equal(shown[1].Center.X - shown[0].Center.X, shown[i].Center.X - shown[i - 1].Center.X, 1);
+        }
+        if (buttons == 1) Assert.Equal(middle, shown[0].Center.X, 1);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
