@@ -15,7 +15,20 @@ public sealed class GameObject
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>Index into the world's layer table (0 is "Default").</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            World.CastStamp++;
+        }
+    }
+
+    /// <summary>The contact and trigger handlers that the object's components have, as the physics world's
+    /// bits; -1 until worked out again after the components changed.</summary>
+    internal int TouchHandlers = -1;
 
     /// <summary>False once the object has been destroyed; the object stays a valid reference but does nothing.</summary>
     public bool Exists { get; private set; } = true;
@@ -83,6 +96,7 @@ public sealed class GameObject
         if (!Exists) throw new InvalidOperationException($"\"{Name}\" has been destroyed; {c.GetType().Name} cannot be added to it.");
         c.Bind(this);
         components.Add(c);
+        TouchHandlers = -1;
         World.RegisterComponent(c);
     }
 
@@ -151,7 +165,11 @@ public sealed class GameObject
     /// <summary>Child by a path of names, inactive children included.</summary>
     public GameObject? FindChild(string path) => Transform.Find(path)?.GameObject;
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        TouchHandlers = -1;
+    }
 
     internal void HierarchyChanged() => RefreshActive();
 

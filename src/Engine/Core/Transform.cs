@@ -248,12 +248,34 @@ public sealed class Transform
         parent = null;
     }
 
-    // Always walks the subtree: every descendant's pose changed, and bodies compare Version to notice it.
+    /// <summary>Sets the world position and rotation as one change of the pose: the children are told once.</summary>
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        if (parent == null)
+        {
+            localPosition = position;
+            localRotation = Quaternion.Normalize(rotation);
+        }
+        else
+        {
+            localPosition = parent.InverseTransformPoint(position);
+            localRotation = Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * rotation);
+        }
+        MarkDirty();
+    }
+
     private void MarkDirty()
+    {
+        GameObject.World.CastStamp++;
+        MarkSubtree();
+    }
+
+    // Always walks the subtree: every descendant's pose changed, and bodies compare Version to notice it.
+    private void MarkSubtree()
     {
         worldDirty = true;
         Version++;
-        foreach (var c in children) c.MarkDirty();
+        foreach (var c in children) c.MarkSubtree();
     }
 
     private void Refresh()

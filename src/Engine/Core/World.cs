@@ -38,6 +38,10 @@ public sealed class World : IDisposable
     private string? pendingScene;
     private bool anyDied;
 
+    /// <summary>Counts changes that casts must see (a pose moved, a layer changed), so that a cast after nothing
+    /// changed need not bring every body up to date first.</summary>
+    internal int CastStamp;
+
     public World(TemplateLibrary? templates = null, SceneLibrary? scenes = null, int seed = 0,
                  Preferences? preferences = null)
     {

@@ -28,6 +28,13 @@ public sealed partial class PhysicsWorld
         return mask;
     }
 
+    private int HandlersOf(GameObject go)
+    {
+        int mask = 0;
+        foreach (var c in go.Components) mask |= HandlerMask(c.GetType());
+        return mask;
+    }
+
     /// <summary>Sends the touches of the last step to their handlers: triggers first, then contacts.</summary>
     internal void DispatchEvents()
     {
@@ -64,6 +71,10 @@ public sealed partial class PhysicsWorld
                         Vector3 selfVelocity, Vector3 otherVelocity, bool towardsA, ref Collision? collision)
     {
         if (!go.Exists || !go.ActiveInHierarchy) return;
+        // Most touches (the ground under a resting prop, a zone around the player) have no handler on one side.
+        int handlers = go.TouchHandlers;
+        if (handlers < 0) go.TouchHandlers = handlers = HandlersOf(go);
+        if ((handlers & bit) == 0) return;
         var components = go.Components;
         int count = components.Count;
         for (int i = 0; i < count && i < components.Count; i++)

@@ -24,7 +24,7 @@ public sealed partial class PhysicsWorld
         hit = default;
         float length = direction.Length();
         if (length < 1e-9f || !(maxDistance > 0f)) return false;
-        if (syncFirst) Sync();
+        if (syncFirst) Sync(forCast: true);
         var dir = direction / length;
         castMask = layerMask;
         castTriggers = hitTriggers;
@@ -49,7 +49,7 @@ public sealed partial class PhysicsWorld
                                         bool hitTriggers = true)
     {
         var found = new List<Collider>();
-        Sync();
+        Sync(forCast: true);
         radius = MathF.Max(radius, 1e-4f);
         var box = new JBoundingBox(center - new Vector3(radius), center + new Vector3(radius));
         candidates.Clear();

@@ -17,6 +17,9 @@ public sealed partial class PhysicsWorld
     private readonly List<RigidBodyShape> shapeScratch = new();
     private readonly Action<Arbiter> beginCollide;
     private int nextColliderId = 1;
+    private int syncedStamp;
+    // Set when what the last sync saw may be stale without a stamp to show it (a new scene).
+    private bool unsynced = true;
     private bool materialsChanged;
 
     internal void MarkDirty(Collider c)
@@ -41,8 +44,12 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Brings the bodies up to date with the objects: before every step and every cast.</summary>
-    private void Sync()
+    /// <remarks>A cast after the last sync, with no pose, layer, body or collider changed since, skips the walk
+    /// over every body; the step always walks, as it also takes in masses and materials.</remarks>
+    private void Sync(bool forCast = false)
     {
+        if (forCast && syncedStamp == world.CastStamp && dirtyBodies.Count == 0 && dirtyColliders.Count == 0
+            && !unsynced) return;
         for (int i = 0; i < dirtyBodies.Count; i++)
         {
             var rb = dirtyBodies[i];
@@ -60,6 +67,8 @@ public sealed partial class PhysicsWorld
 
         SyncDirtyColliders();
         PushTransforms();
+        syncedStamp = world.CastStamp;
+        unsynced = false;
     }
 
     /// <summary>Rebuilds the colliders marked as changed: each leaves its body and, if it is still in play, joins
@@ -387,8 +396,7 @@ public sealed partial class PhysicsWorld
             if (link.IsStatic || !link.Body.IsActive) continue;
             link.Moved = true;
             var t = link.Transform;
-            t.Position = link.Body.Position;
-            t.Rotation = link.Body.Orientation;
+            t.SetPositionAndRotation(link.Body.Position, link.Body.Orientation);
             link.SyncedVersion = t.Version;
             foreach (var c in link.Colliders) c.SyncedVersion = c.Transform.Version;
         }

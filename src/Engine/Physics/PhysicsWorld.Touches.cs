@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Brewhall.Engine.Physics;
 
@@ -66,8 +67,7 @@ public sealed partial class PhysicsWorld
                         if (triggerPairs.TryGetValue(key, out var pair) && pair.Seen == stamp) continue;
                         var other = d.Link!.Body;
                         var shapeB = (RigidBodyShape)p;
-                        if (!NarrowPhase.Overlap(s, shapeB, body.Orientation, other.Orientation, body.Position,
-                                                 other.Position)) continue;
+                        if (!Overlap(s, box, body, shapeB, other)) continue;
                         if (pair == null)
                         {
                             pair = NewPair(c, d);
@@ -98,6 +98,41 @@ public sealed partial class PhysicsWorld
         }
         foreach (var key in endedPairs)
             if (triggerPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
+    }
+
+    // Bounds are padded or shrunk by this much before they decide alone, so that a touch the exact test would
+    // call an overlap is never decided otherwise.
+    private const float BoundsMargin = 1e-3f;
+
+    /// <summary>Whether two shapes overlap: boxes that do not meet, or one held inside an axis-aligned box (a
+    /// field or a pop zone around the player), decide it without the exact test.</summary>
+    private static bool Overlap(RigidBodyShape a, in JBoundingBox boxA, RigidBody bodyA, RigidBodyShape b,
+                                RigidBody bodyB)
+    {
+        b.CalculateBoundingBox(bodyB.Orientation, bodyB.Position, out var boxB);
+        if (Apart(boxA, boxB)) return false;
+        if (Inside(boxA, boxB, b) || Inside(boxB, boxA, a)) return true;
+        return NarrowPhase.Overlap(a, b, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);
+    }
+
+    private static bool Apart(in JBoundingBox a, in JBoundingBox b) =>
+        a.Max.X + BoundsMargin < b.Min.X || b.Max.X + BoundsMargin < a.Min.X
+        || a.Max.Y + BoundsMargin < b.Min.Y || b.Max.Y + BoundsMargin < a.Min.Y
+        || a.Max.Z + BoundsMargin < b.Min.Z || b.Max.Z + BoundsMargin < a.Min.Z;
+
+    /// <summary>The inner box lies within the outer shape: a box whose bounds are the box itself (it is not
+    /// turned off the axes, so the bounds hold no more volume than it does).</summary>
+    private static bool Inside(in JBoundingBox inner, in JBoundingBox outer, RigidBodyShape outerShape)
+    {
+        if (outerShape is not TransformedShape { OriginalShape: BoxShape box }) return false;
+        if (inner.Min.X < outer.Min.X + BoundsMargin || inner.Max.X > outer.Max.X - BoundsMargin
+            || inner.Min.Y < outer.Min.Y + BoundsMargin || inner.Max.Y > outer.Max.Y - BoundsMargin
+            || inner.Min.Z < outer.Min.Z + BoundsMargin || inner.Max.Z > outer.Max.Z - BoundsMargin) return false;
+        var extent = outer.Max - outer.Min;
+        var size = box.Size;
+        double boundsVolume = (double)extent.X * extent.Y * extent.Z;
+        double boxVolume = (double)size.X * size.Y * size.Z;
+        return boundsVolume <= boxVolume * (1 + 1e-5);
     }
 
     private void FindContactTouches()

@@ -142,6 +142,7 @@ public sealed partial class PhysicsWorld : IDisposable
         freePairs.Clear();
         events.Clear();
         materialsChanged = false;
+        unsynced = true;
         jw.Dispose();
         jw = CreateJitterWorld();
     }

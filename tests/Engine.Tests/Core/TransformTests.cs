@@ -32,6 +32,32 @@ public class TransformTests
         Assert.Equal(z, e.Z, 2);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Setting_position_and_rotation_together_is_one_change_with_the_same_pose(bool underParent)
+    {
+        var world = new World();
+        var parent = world.CreateObject("p", new Vector3(1, 2, 3));
+        parent.Transform.EulerAngles = new Vector3(10, 70, 0);
+        parent.Transform.LocalScale = new Vector3(2, 1, 1);
+        GameObject Make() => underParent ? world.CreateObject("o", parent.Transform) : world.CreateObject("o");
+        var apart = Make().Transform;
+        var together = Make().Transform;
+        var grandchild = world.CreateObject("g", together).Transform;
+        var position = new Vector3(4, -1, 6);
+        var rotation = MathUtil.FromEuler(20, 30, 40);
+
+        apart.Position = position;
+        apart.Rotation = rotation;
+        int before = grandchild.Version;
+        together.SetPositionAndRotation(position, rotation);
+
+        Assert.Equal(apart.LocalPosition, together.LocalPosition);
+        Assert.Equal(apart.LocalRotation, together.LocalRotation);
+        Assert.Equal(before + 1, grandchild.Version);
+    }
+
     [Fact]
     public void Children_follow_their_parent_and_re_parenting_keeps_the_world_pose()
     {

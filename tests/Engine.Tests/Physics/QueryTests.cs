@@ -56,6 +56,17 @@ public class QueryTests
     }
 
     [Fact]
+    public void A_cast_right_after_another_sees_a_layer_changed_in_between()
+    {
+        using var world = NewWorld();
+        var wall = Wall(world, "Wall", 5f, 8);
+        Assert.True(world.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out _, layerMask: 1 << 8));
+        wall.Layer = 9;
+        Assert.False(world.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out _, layerMask: 1 << 8));
+        Assert.True(world.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out _, layerMask: 1 << 9));
+    }
+
+    [Fact]
     public void Casts_end_at_their_length_and_follow_a_static_collider_moved_by_code()
     {
         using var world = NewWorld();

@@ -53,6 +53,26 @@ public class TouchTests
     }
 
     [Theory]
+    [InlineData(0f, 0f, 0f, true)]      // deep inside a box on the axes
+    [InlineData(2.2f, 0f, 0f, true)]    // reaching in over a face
+    [InlineData(2.7f, 0f, 0f, false)]   // clear of it
+    [InlineData(0f, 0f, 45f, true)]     // inside a turned box
+    [InlineData(2f, 2f, 45f, false)]    // within a turned box's bounds, beyond its face
+    [InlineData(1.6f, 1.6f, 45f, true)] // touching that face
+    public void A_ball_overlaps_a_trigger_box_only_where_the_shapes_meet(float x, float z, float turn, bool inside)
+    {
+        using var world = NewWorld();
+        var zoneObject = TriggerBox(world, Vector3.Zero, new Vector3(4f, 4f, 4f));
+        zoneObject.Transform.EulerAngles = new Vector3(0f, turn, 0f);
+        var zone = zoneObject.AddComponent<TouchLog>();
+        Ball(world, new Vector3(x, 0f, z), gravity: false);
+
+        Steps(world, 2);
+
+        Assert.Equal(inside ? 1 : 0, zone.Count("trigger-enter"));
+    }
+
+    [Theory]
     [InlineData(ForceMode.Impulse)]
     [InlineData(ForceMode.VelocityChange)]
     public void A_box_sliding_along_the_ground_stays_in_touch_every_step(ForceMode launch)
