@@ -107,6 +107,7 @@ public static class StageSceneBuilder
         var sub = world.CreateObject("SubTarget", player.Transform);
         sub.Layer = Layers.Index(Layers.Display);
         world.CreateObject("SubTarget_Pos", sub.Transform).Transform.LocalPosition = new Vector3(0, 0, 10);
+        sub.AddComponent<Player.Player_SubTarget>();
 
         CharacterModels.Build(player);
         TraitTemplates.BuildAreas(player);

@@ -23,6 +23,7 @@ public static class TraitTemplates
     public const string SpopHolder = "Effect/Effect42_Ise03_SPOP";
     public const string Throw = "Effect/Effect42_Ise03_SPOP_2";
     public const string ThrowBlast = "Effect/Effect42_Ise03_SPOP_2_2";
+    public const string Trainer = "Field/Trainer";
 
     /// <summary>Reach of the blasts, world units.</summary>
     public const float CrashRadius = 7, StampRadius = 6, CBombRadius = 8, MercilessRadius = 10, ThrowBlastRadius = 8;
@@ -58,6 +59,32 @@ public static class TraitTemplates
             Blast(go, ThrowBlastRadius, SoundClips.SE_Explosion, Color.Rgb255(255, 120, 60));
             go.AddComponent<Effect42_Ise03_SPOP_2_2>();
         });
+        t.Register(Trainer, BuildTrainer);
+    }
+
+    /// <summary>The trainer: a see-through pale figure in a headband with the player's build, so its strokes run
+    /// as his would; its layout entry gives the point its feet stand on.</summary>
+    private static void BuildTrainer(GameObject go)
+    {
+        // It passes through the player; everything else it meets.
+        go.Layer = Layers.Index(Layers.BeerSkill_NoCollision_Player);
+        StageSceneBuilder.AddPlayerBody(go);
+        go.GetComponent<BoxCollider>()!.Center = new Vector3(0, 1, 0);
+        var ghost = Color.Rgb255(170, 220, 255, 120);
+        var figure = Child(go, "Figure", new Vector3(0, 1, 0));
+        figure.AddComponent<Animator>().Controller = "Trainer";
+        Look(Child(figure, "Body"), PrimitiveShape.Capsule, new Vector3(0.9f, 1.3f, 0.6f), ghost, unlit: true);
+        Look(Child(figure, "Head", new Vector3(0, 0.75f, 0)), PrimitiveShape.Sphere, new Vector3(0.6f), ghost, unlit: true);
+        Look(Child(figure, "Band", new Vector3(0, 0.82f, 0)), PrimitiveShape.Cylinder, new Vector3(0.64f, 0.1f, 0.64f),
+             Color.Rgb255(255, 255, 255, 170), unlit: true);
+        Look(Child(figure, "Eye_L", new Vector3(-0.12f, 0.8f, 0.27f)), PrimitiveShape.Sphere, new Vector3(0.08f), Color.Rgb255(40, 60, 110), unlit: true);
+        Look(Child(figure, "Eye_R", new Vector3(0.12f, 0.8f, 0.27f)), PrimitiveShape.Sphere, new Vector3(0.08f), Color.Rgb255(40, 60, 110), unlit: true);
+        var trainer = go.AddComponent<Player.Trainer>();
+        trainer.PMT =
+        [
+            new PhysicMaterial("PM_Trainer", 0.5f) { FrictionCombine = MaterialCombine.Maximum },
+            new PhysicMaterial("PM_TrainerB", 1.8f) { FrictionCombine = MaterialCombine.Maximum },
+        ];
     }
 
     /// <summary>The ramming area in front of Ise01 and the catch area around Ise03, off until their traits use them.</summary>
