@@ -28,6 +28,15 @@ if (options.Scene != null && (!GameContent.Scenes.Contains(options.Scene) || Sta
 else if (options.Scene != null && (options.Character ?? options.Rule ?? options.Level ?? options.Stage) != null)
     return Refuse($"--character, --rule, --level and --stage choose a stage; {options.Scene} is not one");
 
+if (options.Map != null)
+{
+    if (launch == null) return Refuse($"--map pictures a stage scene; {options.Scene} is not one");
+    using var mapped = launch.CreateWorld(options.Seed);
+    var (w, h) = StageMap.Write(mapped, launch.Scene, options.Map);
+    Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(new { scene = launch.Scene, map = options.Map, width = w, height = h }));
+    return 0;
+}
+
 PlayScript? script = null;
 if (options.Script != null)
 {

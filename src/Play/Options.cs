@@ -20,6 +20,7 @@ public sealed class Options
     public int? MaxSeconds { get; private set; }
     public int Seed { get; private set; }
     public string? Screenshot { get; private set; }
+    public string? Map { get; private set; }
     /// <summary>The window's size in pixels.</summary>
     public int WindowWidth { get; private set; } = 1280;
     public int WindowHeight { get; private set; } = 720;
@@ -47,6 +48,7 @@ public sealed class Options
         ("--strokes N", "with --headless and --scene: play N random strokes"),
         ("--until-end", "with --headless and --scene: random strokes until game over or clear"),
         ("--max-seconds S", "game-time bound of --strokes and --until-end (default 600 with --until-end)"),
+        ("--map FILE", "with --scene: write a top-down picture of the stage to a PNG, with no window, and exit"),
         ("--screenshot FILE", "window with --frames or --script: write the last frame (or the script's last) to a PNG"),
         ("--window WxH", "window: its size in pixels, such as 800x600 (default 1280x720)"),
         ("--unpaced", "window: run frames as fast as possible instead of at the game's frame rate"),
@@ -92,6 +94,7 @@ public sealed class Options
                 case "--level": o.Level = Whole(args, ref i, int.MinValue, ref error); break;
                 case "--stage": o.Stage = Whole(args, ref i, int.MinValue, ref error); break;
                 case "--screenshot": o.Screenshot = Value(args, ref i, ref error); break;
+                case "--map": o.Map = Value(args, ref i, ref error); break;
                 case "--script": o.Script = Value(args, ref i, ref error); break;
                 case "--window": o.WindowSize(Value(args, ref i, ref error), ref error); break;
                 case "--scene": o.Scene = Value(args, ref i, ref error); break;
@@ -127,6 +130,9 @@ public sealed class Options
         bool randomStrokes = Strokes != null || UntilEnd;
         if (stageChoice && Scene == null) return "--character, --rule, --level and --stage need --scene NAME";
         if (Show && Scene != null) return "--show and --scene exclude each other";
+        if (Map != null && (Scene == null || Show)) return "--map needs --scene NAME: the stage to picture";
+        if (Map != null && (Screenshot != null || Script != null || Strokes != null || UntilEnd || Frames != null))
+            return "--map only pictures the stage as it is built; leave out --frames, --script, --screenshot and strokes";
         if (Screenshot != null && Headless) return "--screenshot needs the window; leave out --headless";
         if (Screenshot != null && Frames == null && Script == null)
             return "--screenshot needs --frames N or --script FILE: the last frame of them is written";
