@@ -105,7 +105,15 @@ public static class TitleField
                  blossom ? Blossom : (i % 2 == 0 ? Grass : GrassShade));
         }
         for (int i = 0; i < 6; i++)
-            Part(t, "Cloud_" + i, PrimitiveShape.Sphere, new(18, 6, 10), new(-60 + i * 24, 34 + (i % 3) * 5, -60 - (i % 2) * 20), Color.White);
+            Glow(Part(t, "Cloud_" + i, PrimitiveShape.Sphere, new(18, 6, 10), new(-60 + i * 24, 34 + (i % 3) * 5, -60 - (i % 2) * 20), Color.White));
+        // Higher ones, for the closing talk's look up into the sky.
+        for (int i = 0; i < 5; i++)
+        {
+            var cloud = Node(world, "Cloud_High_" + i, new(-44 + i * 22, 62 + (i % 2) * 12, -30 - (i % 3) * 15), t);
+            Glow(Part(cloud, "Puff_0", PrimitiveShape.Sphere, new(14, 6, 8), Vector3.Zero, Color.White));
+            Glow(Part(cloud, "Puff_1", PrimitiveShape.Sphere, new(9, 7, 7), new(-5, 1.5f, 0), Color.White));
+            Glow(Part(cloud, "Puff_2", PrimitiveShape.Sphere, new(10, 8, 7), new(4, 2, 0.5f), Color.White));
+        }
 
         // The pond with its rim of stones.
         Part(t, "Pond", PrimitiveShape.Cylinder, new(9, 0.1f, 9), PondCentre + new Vector3(0, 0.06f, 0), Color.Rgb255(80, 150, 200));
@@ -115,6 +123,12 @@ public static class TitleField
             Part(t, "PondStone_" + i, PrimitiveShape.Sphere, new(1.2f, 0.6f, 1.0f),
                  PondCentre + new Vector3(MathF.Cos(a) * 4.8f, 0.2f, MathF.Sin(a) * 4.8f), Stone);
         }
+    }
+
+    /// <summary>Clouds are seen from below as often as from the side: they glow instead of taking the sun.</summary>
+    private static void Glow(GameObject cloud)
+    {
+        if (cloud.GetComponent<Renderer>() is { } r) r.Material.Unlit = true;
     }
 
     private static void Statue(World world)
