@@ -45,7 +45,14 @@ internal sealed class SceneDrawer : IDisposable
         instanced = LoadMaterialDefault();
         instanced.Shader = lit.Instanced;
         for (int i = 0; i < batches.Length; i++) batches[i] = new Matrix4x4[64];
+        // Particles are soft round dots, not squares: bursts read as puffs and sparks.
+        var dotImage = GenImageGradientRadial(32, 32, 0.35f, Raylib_cs.Color.White, new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)0));
+        dot = LoadTextureFromImage(dotImage);
+        UnloadImage(dotImage);
+        SetTextureFilter(dot, TextureFilter.Bilinear);
     }
+
+    private readonly Texture2D dot;
 
     /// <summary>Draws the world through its game camera; false when there is none (the host then clears to black).</summary>
     public bool Draw(World world, int width, int height)
@@ -226,13 +233,14 @@ internal sealed class SceneDrawer : IDisposable
         return mesh;
     }
 
-    private static void DrawParticles(World world, EngineCamera cam, ViewFrustum frustum)
+    private void DrawParticles(World world, EngineCamera cam, ViewFrustum frustum)
     {
         var right = Axes.ToDrawing(cam.Transform.Right);
         var up = Axes.ToDrawing(cam.Transform.Up);
         foreach (var ps in world.Media.ParticleSystems)
         {
             if (ps.ParticleCount == 0 || !ps.GameObject.ActiveInHierarchy) continue;
+            Rlgl.SetTexture(dot.Id);
             Rlgl.Begin(DrawMode.Quads);
             for (int i = 0; i < ps.ParticleCount; i++)
             {
@@ -243,6 +251,7 @@ internal sealed class SceneDrawer : IDisposable
                 Quad(Axes.ToDrawing(p), right * (size * 0.5f), up * (size * 0.5f), c);
             }
             Rlgl.End();
+            Rlgl.SetTexture(0);
         }
     }
 
@@ -308,10 +317,10 @@ internal sealed class SceneDrawer : IDisposable
     {
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         var p0 = centre - right - up; var p1 = centre + right - up; var p2 = centre + right + up; var p3 = centre - right + up;
-        Rlgl.Vertex3f(p0.X, p0.Y, p0.Z);
-        Rlgl.Vertex3f(p1.X, p1.Y, p1.Z);
-        Rlgl.Vertex3f(p2.X, p2.Y, p2.Z);
-        Rlgl.Vertex3f(p3.X, p3.Y, p3.Z);
+        Corner(p0, new Vector2(0, 1));
+        Corner(p1, new Vector2(1, 1));
+        Corner(p2, new Vector2(1, 0));
+        Corner(p3, new Vector2(0, 0));
     }
 
     /// <summary>Pictures standing in the scene, on their objects' x-y planes, seen from both sides.</summary>
@@ -410,5 +419,6 @@ internal sealed class SceneDrawer : IDisposable
         foreach (var (mesh, _) in meshes.Values) UnloadMesh(mesh);
         foreach (var shape in shapes) UnloadMesh(shape);
         lit.Dispose();
+        UnloadTexture(dot);
     }
 }
