@@ -40,19 +40,24 @@ public class TraitTests
         player.GO_AttackArea_Ise01!.Transform.Position + new Vector3(speed * 0.02f, 0, 2);
 
     [Theory]
-    [InlineData(79f, 0f, false)]
-    [InlineData(80f, 0f, true)]
-    [InlineData(75f, 0f, false)]
-    [InlineData(59f, 1f, false)]
-    [InlineData(60f, 1f, true)]
-    [InlineData(75f, 1f, true)]
-    public void Ise01_rams_a_small_Disturber_from_his_speed_line(float speed, float skill06Obd, bool rams)
+    [InlineData(79f, 0f, false, false)]
+    [InlineData(80f, 0f, false, true)]
+    [InlineData(75f, 0f, false, false)]
+    [InlineData(59f, 1f, false, false)]
+    [InlineData(60f, 1f, false, true)]
+    [InlineData(75f, 1f, false, true)]
+    // Intelligent crush in a full brake dives instead: the area keeps the state it had (off).
+    [InlineData(90f, 0f, true, false)]
+    public void Ise01_rams_a_small_Disturber_from_his_speed_line(float speed, float skill06Obd, bool crushDive, bool rams)
     {
-        var (run, player) = Flying(1, speed);
+        var (run, player) = Flying(1, speed, t => t.Switch_Ev03_SPOP_Ise01[1] = crushDive ? 1 : 0);
         using var _ = run;
         run.Stage.Time_Ise01_Skill06_OBD = skill06Obd;
+        run.Manager.Switch_Ise01_FullBrake = crushDive;
+        run.Stage.Switch_Button_Brake = crushDive;
         run.World.RunStep();
         Assert.Equal(rams, player.GO_AttackArea_Ise01!.ActiveSelf);
+        if (crushDive) return;
         Assert.Equal(skill06Obd > 0 ? 60 : 80, player.SpeedLine);
 
         var d = DisturberArena.Spawn(run, Tags.Enemy_Sober, BesideTheArea(player, speed));
