@@ -44,12 +44,27 @@ public static class ResultLine
         new("step_ms_mean", typeof(double), static (w, _) =>
             w.Time.StepCount > 0 ? Math.Round(w.StepWallTotal.TotalMilliseconds / w.Time.StepCount, 4) : 0.0),
         new("step_ms_max", typeof(double), static (w, _) => Math.Round(w.StepWallMax.TotalMilliseconds, 4)),
+        new("step_us_p50", typeof(double), static (w, _) => w.StepTimes.Percentile(0.5)),
+        new("step_us_p99", typeof(double), static (w, _) => w.StepTimes.Percentile(0.99)),
+        new("startup_ms", typeof(double), static (w, _) => StartupMs(w)),
         new("gc_count", typeof(int), static (_, c) => c.GcCount),
         new("steps_per_s", typeof(double), static (w, c) =>
             c.WallMs > 0 ? Math.Round(w.Time.StepCount / (c.WallMs / 1000), 1) : 0.0),
         new("exceptions", typeof(int), static (w, _) => w.ExceptionCount),
         new("objects", typeof(int), static (w, _) => w.ObjectCount),
     ];
+
+    /// <summary>Process start to the first step, in milliseconds; 0 before any step.</summary>
+    private static double StartupMs(World w)
+    {
+        if (w.FirstStepUtc is not { } first) return 0.0;
+        var started = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        return Math.Round((first - started).TotalMilliseconds, 1);
+    }
+
+    /// <summary>The fields that depend on the machine and its load (times, collections), not on the play.</summary>
+    public static readonly string[] TimingNames =
+        ["wall_ms", "step_ms_mean", "step_ms_max", "step_us_p50", "step_us_p99", "startup_ms", "gc_count", "steps_per_s"];
 
     public static IEnumerable<string> TopLevelNames => entries.Select(e => e.Name);
 

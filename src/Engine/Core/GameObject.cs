@@ -30,6 +30,13 @@ public sealed class GameObject
     /// bits; -1 until worked out again after the components changed.</summary>
     internal int TouchHandlers = -1;
 
+    /// <summary>1 when a component hears BecameVisible or BecameInvisible, 0 when none does, -1 until worked out
+    /// again after the components changed.</summary>
+    internal int VisibilityHandlers = -1;
+
+    /// <summary>Whether the game camera draws a part of this object (it or a child) in <see cref="DrawnFrame"/>.</summary>
+    internal bool DrawnNow;
+
     /// <summary>False once the object has been destroyed; the object stays a valid reference but does nothing.</summary>
     public bool Exists { get; private set; } = true;
 
@@ -96,7 +103,7 @@ public sealed class GameObject
         if (!Exists) throw new InvalidOperationException($"\"{Name}\" has been destroyed; {c.GetType().Name} cannot be added to it.");
         c.Bind(this);
         components.Add(c);
-        TouchHandlers = -1;
+        TouchHandlers = VisibilityHandlers = -1;
         World.RegisterComponent(c);
     }
 
@@ -168,7 +175,7 @@ public sealed class GameObject
     internal void RemoveComponent(Component c)
     {
         components.Remove(c);
-        TouchHandlers = -1;
+        TouchHandlers = VisibilityHandlers = -1;
     }
 
     internal void HierarchyChanged() => RefreshActive();

@@ -476,6 +476,7 @@ public sealed class World : IDisposable
     public void RunStep()
     {
         Time.InStep = true;
+        FirstStepUtc ??= DateTime.UtcNow;
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         try
         {
@@ -496,12 +497,19 @@ public sealed class World : IDisposable
             var took = System.Diagnostics.Stopwatch.GetElapsedTime(started);
             StepWallTotal += took;
             if (took > StepWallMax) StepWallMax = took;
+            StepTimes.Add(took);
         }
     }
 
     /// <summary>Wall time spent in steps so far, and the longest one: the headless run's report.</summary>
     public TimeSpan StepWallTotal { get; private set; }
     public TimeSpan StepWallMax { get; private set; }
+
+    /// <summary>Every step's wall time, for its median and tail.</summary>
+    public StepTimes StepTimes { get; } = new();
+
+    /// <summary>When the first step began (wall clock), so a run can tell its start-up from its play.</summary>
+    public DateTime? FirstStepUtc { get; private set; }
 
     private void RunBegins()
     {
@@ -579,7 +587,7 @@ public sealed class World : IDisposable
         drawingCamera = camera;
         drawListeners.Run(this, static c =>
         {
-            if (c.GameObject.DrawnFrame == c.World.Time.FrameCount) c.WillBeDrawn(c.World.drawingCamera!);
+            if (c.World.Media.DrawsPartOf(c.GameObject)) c.WillBeDrawn(c.World.drawingCamera!);
         });
         drawingCamera = null;
     }

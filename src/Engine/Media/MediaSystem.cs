@@ -78,35 +78,66 @@ public sealed class MediaSystem
     internal void Add(VideoPlayer v) => videos.Add(v);
     internal void Remove(VideoPlayer v) => videos.Remove(v);
 
+    // The game camera's view as the last frame ended, which visibility is worked out against.
+    private bool viewKnown;
+    private ViewFrustum view;
+
+    /// <summary>Whether a renderer is shown and its bounds meet the game camera's view as the last frame ended.</summary>
+    internal bool Sees(Renderer r) =>
+        viewKnown && r.IsActiveAndEnabled && view.Sees(r.WorldBoundsCentre, r.WorldBoundsRadius);
+
     /// <summary>
-    /// Once a frame, after the late-frame handlers: each renderer is visible when it is shown and its bounds meet
-    /// the game camera's view. Objects whose renderer changed hear <c>BecameVisible</c> or <c>BecameInvisible</c>.
+    /// Once a frame, after the late-frame handlers: the game camera's view is taken, and only what listens is
+    /// worked out against it (a renderer's own <see cref="Renderer.IsVisible"/> is worked out when asked). Objects
+    /// with a handler hear <c>BecameVisible</c> or <c>BecameInvisible</c> when their renderer changes, and
+    /// <c>WillBeDrawn</c> listeners hear each frame in which a part of their object is in view.
     /// </summary>
     internal void UpdateVisibility()
     {
         var camera = GameCamera;
-        var frustum = camera != null ? new ViewFrustum(camera, Aspect) : default;
+        viewKnown = camera != null;
+        view = camera != null ? new ViewFrustum(camera, Aspect) : default;
         // Handlers may create or destroy renderers; walk a fixed count and let new ones wait a frame.
         int n = renderers.Count;
         for (int i = 0; i < n && i < renderers.Count; i++)
         {
             var r = renderers[i];
-            bool visible = camera != null && r.IsActiveAndEnabled && frustum.Sees(r.WorldBoundsCentre, r.WorldBoundsRadius);
-            if (visible == r.IsVisible) continue;
-            r.IsVisible = visible;
+            if (!WatchesVisibility(r.GameObject)) continue;
+            bool visible = Sees(r);
+            if (visible == r.HeardVisible) continue;
+            r.HeardVisible = visible;
             Notify(r.GameObject, visible);
         }
-        if (camera == null || !world.HasDrawListeners) return;
-        // Stamp what is drawn and its parents, so an on-camera test on a model's root hears its parts.
-        long frame = world.Time.FrameCount;
-        for (int i = 0; i < renderers.Count; i++)
+        if (camera != null && world.HasDrawListeners) world.SendWillBeDrawn(camera);
+    }
+
+    private static bool WatchesVisibility(GameObject go)
+    {
+        if (go.VisibilityHandlers < 0)
         {
-            var r = renderers[i];
-            if (!r.IsVisible || !r.IsActiveAndEnabled) continue;
-            for (var t = r.Transform; t != null && t.GameObject.DrawnFrame != frame; t = t.Parent)
-                t.GameObject.DrawnFrame = frame;
+            go.VisibilityHandlers = 0;
+            foreach (var c in go.Components)
+                if (World.Overrides(c.GetType(), nameof(Component.BecameVisible))
+                    || World.Overrides(c.GetType(), nameof(Component.BecameInvisible))) go.VisibilityHandlers = 1;
         }
-        world.SendWillBeDrawn(camera);
+        return go.VisibilityHandlers == 1;
+    }
+
+    /// <summary>Whether the game camera draws the object or one of its children this frame; worked out once a
+    /// frame per object, so an on-camera test on a model's root hears its parts.</summary>
+    internal bool DrawsPartOf(GameObject go)
+    {
+        long frame = world.Time.FrameCount;
+        if (go.DrawnFrame == frame) return go.DrawnNow;
+        go.DrawnFrame = frame;
+        go.DrawnNow = false;
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Renderer r && Sees(r)) return go.DrawnNow = true;
+        var t = go.Transform;
+        for (int i = 0; i < t.ChildCount; i++)
+            if (DrawsPartOf(t.GetChild(i).GameObject)) return go.DrawnNow = true;
+        return false;
     }
 
     private void Notify(GameObject go, bool visible)

@@ -68,8 +68,12 @@ public sealed class Renderer : Component
         set => Material.Color = value;
     }
 
-    /// <summary>Whether the game camera saw it at the end of the last frame.</summary>
-    public bool IsVisible { get; internal set; }
+    /// <summary>Whether the game camera sees it: shown, and its bounds in the camera's view as the last frame
+    /// ended. Worked out when asked, so a frame costs nothing for renderers nobody asks about.</summary>
+    public bool IsVisible => World.Media.Sees(this);
+
+    /// <summary>What the object's visibility handlers last heard.</summary>
+    internal bool HeardVisible;
 
     /// <summary>The object's pose with the renderer's own offset, rotation and size applied: local unit shape to world.</summary>
     public Matrix4x4 ShapeToWorld =>

@@ -93,6 +93,20 @@ public class VisibilityTests
     }
 
     [Fact]
+    public void A_handler_added_to_an_object_already_in_view_hears_it_come_into_view()
+    {
+        var (world, r, w) = Scene(new Vector3(0, 0, 10));
+        var late = world.CreateObject("Late", new Vector3(0, 0, 12));
+        late.AddComponent<Renderer>();
+        world.RunFrame(1 / 60f);
+        var watcher = late.AddComponent<Watcher>();
+        world.RunFrame(1 / 60f);
+        Assert.Equal([true], watcher.Heard);
+        Assert.Equal([true], w.Heard);
+        Assert.True(r.IsVisible);
+    }
+
+    [Fact]
     public void The_highest_depth_camera_is_the_game_camera_and_turning_the_view_changes_what_is_seen()
     {
         var (world, r, _) = Scene(new Vector3(0, 0, 10));

@@ -31,7 +31,7 @@ public class PlayScriptTests
     /// <summary>The line without what depends on the machine (wall times, collections).</summary>
     private static string Settled(JsonObject line)
     {
-        foreach (var timing in new[] { "wall_ms", "step_ms_mean", "step_ms_max", "gc_count", "steps_per_s" }) line.Remove(timing);
+        foreach (var timing in ResultLine.TimingNames) line.Remove(timing);
         return line.ToJsonString();
     }
 
