@@ -208,6 +208,14 @@ internal sealed class Layout
         {
             var p = Point(F(g[0]), F(g[1]));
             Entry("Field/Area_GoalPoint", "Area_GoalPoint", (p.X, p.Y + 5, p.Z));
+            if (d.Has("goalline"))
+            {
+                // A red line high over the way from the start to the goal.
+                float up = d.Float("goalline", 25), dx = p.X - start.X, dz = p.Z - start.Z;
+                float length = MathF.Sqrt(dx * dx + dz * dz), yaw = MathF.Atan2(dx, dz) * 180 / MathF.PI;
+                Entry("Field/Obje_GoalLine", "Obje_GoalLine", ((start.X + p.X) / 2, startCell.Low + up, (start.Z + p.Z) / 2),
+                      rot: (0, Round(yaw), 0), scale: (0.8f, 0.8f, length));
+            }
         }
     }
 

@@ -37,6 +37,7 @@ public static class StageScenes
         Zazen01Templates.Register(templates);
         TraitTemplates.Register(templates);
         SpotTemplates.Register(templates);
+        GuideTemplates.Register(templates);
         SceneryTemplates.Register(templates);
         HatenaTemplates.Register(templates);
     }
