@@ -20,6 +20,8 @@ public static class CautionSceneBuilder
     {
         var root = UiParts.Canvas(world, "EventManager_Logo", 0);
         UiParts.Stretch(world, "Backdrop", root).AddComponent<Image>().Color = Color.Rgb255(30, 36, 48);
+        // The game's name stands on the backdrop from the first frame, so the screen is never a blank.
+        UiParts.Label(world, "Backdrop_Name", root, 0, -430, 900, 80, "<i>Brewhall</i>  宴の庭", 44, UiParts.Gold.WithAlpha(0.8f));
 
         var caution = UiParts.Group(world, "Caution", root, 0, CautionStartY, 1400, 560);
         UiParts.Panel(world, "Caution_Back", caution, 0, 0, 1400, 560, Color.Rgb255(244, 239, 228));
