@@ -22,7 +22,10 @@ foreach (var d in Description.ReadAll(source))
     else { File.WriteAllText(file, json); Console.WriteLine($"wrote {file}"); }
 }
 foreach (var extra in Directory.GetFiles(outDir, "*.json").Where(f => !written.Contains(Path.GetFileName(f))))
+{
     Console.Error.WriteLine($"not described in stages.txt: {extra}");
+    stale++;
+}
 return stale == 0 ? 0 : 1;
 
 static string FindRoot()

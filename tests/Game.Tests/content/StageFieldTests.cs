@@ -25,16 +25,66 @@ public class StageFieldTests
     {
         using var run = new StageRun(stage: StageNumber(scene)).Load(scene);
         run.Host.Frame();
-        var layout = StageLayout.Load(StageLayout.PathOf(scene));
+        var missed = Unreached(run.World, StageLayout.Load(StageLayout.PathOf(scene)), scene);
+        Assert.True(missed.Count == 0, $"{scene}: cannot be reached from the start: {string.Join(", ", missed)}");
+    }
+
+    [Theory]
+    [InlineData(false, "RuleObject_CheckPoint_0")]
+    [InlineData(true, "")]
+    public void A_head_on_a_block_is_reached_only_by_a_ramp_up_to_it(bool ramp, string missed)
+    {
+        // A start on open ground, a block 10 high ahead with a head on it, and (or not) a ramp of 14 degrees up to it.
+        var entries = new List<string>
+        {
+            """{"template": "StartPoint", "name": "Area_StartPoint", "position": [0, 0, -40]}""",
+            """{"template": "DeadZone", "name": "DeadZone", "position": [0, 60, 0], "scale": [200, 180, 200]}""",
+            """{"template": "Ground", "name": "Ground_Base", "position": [0, 0, 0], "scale": [150, 10, 150]}""",
+            """{"template": "Ground", "name": "Ground_Block", "position": [0, 10, 50], "scale": [40, 20, 40]}""",
+            """{"template": "CheckPoint", "name": "RuleObject_CheckPoint_0", "position": [0, 13, 55]}""",
+            """{"template": "Mileage", "name": "RuleObject_Mileage_0", "position": [40, 0, 0]}""",
+        };
+        if (ramp)
+            entries.Add("""{"template": "Ramp", "name": "Ground_Ramp", "position": [0, 0, -10], "rotation": [-14.04, 0, 0], "scale": [10, 1, 41.23]}""");
+        string json = "{ \"entries\": [" + string.Join(", ", entries) + "] }";
+        var layout = StageLayout.Parse(json, "Fixture.json");
+        using var world = new Brewhall.Engine.Core.World(StageRun.Templates, StageRun.Scenes);
+        StageSceneBuilder.Build(world, layout, "Fixture.json");
+        Assert.Equal(missed, string.Join(", ", Unreached(world, layout, "Fixture")));
+    }
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void A_few_random_strokes_end_cleanly(string scene)
+    {
+        using var run = new StageRun(stage: StageNumber(scene), seed: 7).Load(scene);
+        run.InCommandPhase();
+        var random = new Random(scene.Sum(c => c));
+        for (int i = 0; i < 2; i++)
+        {
+            float angle = (float)(random.NextDouble() * Math.PI * 2), length = 60 + (float)random.NextDouble() * 140;
+            run.Slide(new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * length);
+            // A lesson's question mark stops the player and waits with the monk's talk.
+            bool ended = run.Host.RunUntil(() => run.Stage.EventSwitch >= 3 || run.Stage.EventSwitch == 1
+                                                 && (run.Manager.Num_EventStage == 1 || run.Title.Switch_Tutorial), 2500);
+            Assert.True(ended, $"{scene}: stroke {i} did not come to rest (phase {run.Stage.EventSwitch})");
+            if (run.Stage.EventSwitch >= 3 || run.Title.Switch_Tutorial) break;
+        }
+    }
+
+    /// <summary>The heads, relay zones, lanterns and goal of the layout that a slide cannot reach from its start in
+    /// the world built from it; fails when the start is not a clear place on ground inside the field.</summary>
+    private static List<string> Unreached(Brewhall.Engine.Core.World world, StageLayout layout, string scene)
+    {
         var start = Position(layout.Entries.Single(e => e.Name == "Area_StartPoint"));
 
-        var zone = run.World.FindAny("DeadZone")!.GetComponent<BoxCollider>()!;
+        var zone = world.FindAny("DeadZone")!.GetComponent<BoxCollider>()!;
         var centre = zone.Transform.Position + zone.Center;
         var half = zone.Size / 2;
         Assert.True(Math.Abs(start.X - centre.X) < half.X && Math.Abs(start.Z - centre.Z) < half.Z
                     && start.Y > centre.Y - half.Y && start.Y < centre.Y + half.Y, $"{scene}: the start is outside the field volume");
 
-        var walk = new GroundWalk(run.World.Physics, centre - half, centre + half);
+        var walk = new GroundWalk(world.Physics, centre - half, centre + half);
         var (sx, sz) = walk.Nearest(start);
         Assert.True(walk.Height[sx, sz] is { } h && MathF.Abs(h - start.Y) < 0.5f,
                     $"{scene}: the start point does not stand on ground");
@@ -62,26 +112,7 @@ public class StageFieldTests
                 if (!walk.Reaches(reached, points[i], r.Radius, r.Below, r.Above))
                     missed.Add(points.Count > 1 ? $"{e.Name} {i}" : e.Name!);
         }
-        Assert.True(missed.Count == 0, $"{scene}: cannot be reached from the start: {string.Join(", ", missed)}");
-    }
-
-    [Theory]
-    [MemberData(nameof(SceneNames))]
-    public void A_few_random_strokes_end_cleanly(string scene)
-    {
-        using var run = new StageRun(stage: StageNumber(scene), seed: 7).Load(scene);
-        run.InCommandPhase();
-        var random = new Random(scene.Sum(c => c));
-        for (int i = 0; i < 2; i++)
-        {
-            float angle = (float)(random.NextDouble() * Math.PI * 2), length = 60 + (float)random.NextDouble() * 140;
-            run.Slide(new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * length);
-            // A lesson's question mark stops the player and waits with the monk's talk.
-            bool ended = run.Host.RunUntil(() => run.Stage.EventSwitch >= 3 || run.Stage.EventSwitch == 1
-                                                 && (run.Manager.Num_EventStage == 1 || run.Title.Switch_Tutorial), 2500);
-            Assert.True(ended, $"{scene}: stroke {i} did not come to rest (phase {run.Stage.EventSwitch})");
-            if (run.Stage.EventSwitch >= 3 || run.Title.Switch_Tutorial) break;
-        }
+        return missed;
     }
 
     private static int StageNumber(string scene) =>
