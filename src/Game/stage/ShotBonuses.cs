@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Ui;
+using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Stage;
 
@@ -43,14 +44,14 @@ public sealed class ShotBonuses(EventManager manager) : StageDuty(manager)
     public void Manager_BonusDisp()
     {
         var stage = Stage;
-        if (stage.EventSwitch == 2)
+        if (stage.EventSwitch == StagePhase.ActionPhase)
         {
             m.Num_BonusActive = 0;
             m.Switch_BonusActive = true;
             stage.Bonus_LongDistance = Vector3.DistanceSquared(m.Pos_Player_Memory, stage.Pos_Player);
             return;
         }
-        if (stage.EventSwitch != 1 || !m.Switch_BonusActive) return;
+        if (stage.EventSwitch != StagePhase.CommandPhase || !m.Switch_BonusActive) return;
 
         int at = (int)m.Num_BonusActive;
         if (at == 0) Tally();

@@ -3,6 +3,7 @@ using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Input;
 using Brewhall.Engine.Ui;
+using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Stage;
 
@@ -108,10 +109,10 @@ public sealed class StageButtons(EventManager manager) : StageDuty(manager)
     public void Canvas_Brake_GetButtonDown()
     {
         var stage = Stage;
-        if (stage.EventSwitch != 2) return;
+        if (stage.EventSwitch != StagePhase.ActionPhase) return;
         switch (Title.Num_Character)
         {
-            case 1:
+            case Characters.Ise01:
                 if (m.Switch_Ise01_FullBrake) return;
                 if (m.Time_BrakeBranch <= 0)
                 {
@@ -120,10 +121,10 @@ public sealed class StageButtons(EventManager manager) : StageDuty(manager)
                 }
                 else if (!stage.Switch_SkillActive) FullBrake();
                 break;
-            case 4:
+            case Characters.Ise03:
                 if (!m.Switch_Ise03_RaiderJump_Lock) stage.Switch_Button_Brake = true;
                 break;
-            case 0 or 2 or 3:
+            case Characters.Zazen01 or Characters.Chi01 or Characters.Ai01:
                 stage.Switch_Button_Brake = true;
                 break;
         }
@@ -183,13 +184,14 @@ public sealed class StageButtons(EventManager manager) : StageDuty(manager)
         Mirror(input, Key.Keypad6, Key.Right, Canvas_RightButton_Down, Canvas_RightButton_Exit);
         Mirror(input, Key.Keypad5, Key.Down, Canvas_Brake_GetButtonDown, Canvas_Brake_GetButtonExit);
         var stage = Stage;
-        if ((input.GetKeyUp(Key.Keypad8) || input.GetKeyUp(Key.Up)) && stage.EventSwitch is 1 or 2 && !stage.Switch_SkillActive)
+        bool atPlay = stage.EventSwitch is StagePhase.CommandPhase or StagePhase.ActionPhase;
+        if ((input.GetKeyUp(Key.Keypad8) || input.GetKeyUp(Key.Up)) && atPlay && !stage.Switch_SkillActive)
             m.BeerGauge.Skill_DrinkBeer_GetButtonClick();
         Mirror(input, Key.Keypad7, Key.None, Canvas_UpLengthButton_Down, Canvas_UpLengthButton_Exit);
         Mirror(input, Key.Keypad1, Key.None, Canvas_DownLengthButton_Down, Canvas_DownLengthButton_Exit);
         Mirror(input, Key.Keypad9, Key.None, Canvas_ZoomButton_Plus_Down, Canvas_ZoomButton_Plus_Exit);
         Mirror(input, Key.Keypad3, Key.None, Canvas_ZoomButton_Minus_Down, Canvas_ZoomButton_Minus_Exit);
-        if (input.GetKeyUp(Key.U) && stage.EventSwitch is 1 or 2 && m.GO_Canvas_Display is { } display)
+        if (input.GetKeyUp(Key.U) && atPlay && m.GO_Canvas_Display is { } display)
             display.SetActive(!display.ActiveSelf);
     }
 
@@ -262,7 +264,7 @@ public sealed class StageButtons(EventManager manager) : StageDuty(manager)
         }
         title.Switch_Tutorial = false;
         Load(TitleScene);
-        Stage.EventSwitch = 0;
+        Stage.EventSwitch = StagePhase.Beginning;
     }
 
     /// <summary>Loads the stage scene of the title record's choice in place of this one.</summary>

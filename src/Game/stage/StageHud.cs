@@ -3,6 +3,7 @@ using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Media;
 using Brewhall.Engine.Ui;
+using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Stage;
 
@@ -118,7 +119,7 @@ public sealed class StageHud(EventManager manager) : StageDuty(manager)
         Instantiate(stage.Effect_Text_Beer_Puls1, Vector3.Zero, Quaternion.Identity);
         stage.Count_GetBeer_F -= 5;
         stage.Count_GetBeer += 1;
-        if (Title.Num_Character == 2 && Title.Switch_Ev03_SPOP_Chi01[0] == 1)
+        if (Title.Num_Character == Characters.Chi01 && Title.Switch_Ev03_SPOP_Chi01[0] == 1)
             Instantiate(stage.Effect_Chi01_CBomb, stage.Pos_Player, Quaternion.Identity);
     }
 
@@ -150,11 +151,11 @@ public sealed class StageHud(EventManager manager) : StageDuty(manager)
         Color plate;
         switch (stage.EventSwitch)
         {
-            case 1:
+            case StagePhase.CommandPhase:
                 text = stage.Switch_SkillActive ? "Standby (Beer Drive)" : "Standby";
                 plate = PlateStandby;
                 break;
-            case 2:
+            case StagePhase.ActionPhase:
                 text = stage.Switch_SkillActive ? "Moving (Beer Drive)" : "Moving";
                 plate = PlateMoving;
                 break;
@@ -247,7 +248,7 @@ public sealed class StageHud(EventManager manager) : StageDuty(manager)
         }
         m.SoberDepth_HP = max != 0 ? hp / max * 200 : 0;
         if (m.Rect_SoberDepthHP_Meter_F != null) m.Rect_SoberDepthHP_Meter_F.LocalPosition = new Vector2(m.SoberDepth_HP - 200, 0);
-        if (stage.EventSwitch == 2 && hp < max / (10 - Title.Num_EnemyLevel)) stage.Count_SoberDepthHP += m.Count_SoberDepthHP_Add;
+        if (stage.EventSwitch == StagePhase.ActionPhase && hp < max / (10 - Title.Num_EnemyLevel)) stage.Count_SoberDepthHP += m.Count_SoberDepthHP_Add;
         stage.Count_SoberDepthHP = Math.Clamp(stage.Count_SoberDepthHP, 0, Math.Max(max, 0));
     }
 }

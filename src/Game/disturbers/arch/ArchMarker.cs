@@ -30,7 +30,7 @@ public abstract class ArchMarker : GameComponent
 
     protected override void Step()
     {
-        if (!CountsOnlyInActionPhase || Stage.EventSwitch == 2) Time_Destroy -= World.Time.DeltaTime;
+        if (!CountsOnlyInActionPhase || Stage.EventSwitch == StagePhase.ActionPhase) Time_Destroy -= World.Time.DeltaTime;
         if (Time_Destroy > 0) return;
         myPS?.Stop();
         var tr = myTR ?? Transform;

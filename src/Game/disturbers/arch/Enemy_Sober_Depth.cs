@@ -87,7 +87,7 @@ public sealed class Enemy_Sober_Depth : GameComponent
             if (Switch_Attack) Attack_True();
             else Attack_False();
         }
-        else if (s.EventSwitch == 1)
+        else if (s.EventSwitch == StagePhase.CommandPhase)
         {
             Manager_DeathExplosion();
             timeUp = true;
@@ -123,12 +123,12 @@ public sealed class Enemy_Sober_Depth : GameComponent
     private void Manager_GamePoint()
     {
         var s = Stage;
-        if (s.EventSwitch != 2) return;
+        if (s.EventSwitch != StagePhase.ActionPhase) return;
         s.Count_GRPoint -= StepTime;
         if (s.Count_GRPoint < 0) s.Count_GRPoint = 0;
     }
 
-    private void Manager_PosEffect() => GO_PosEffect?.SetActive(Stage.EventSwitch == 1);
+    private void Manager_PosEffect() => GO_PosEffect?.SetActive(Stage.EventSwitch == StagePhase.CommandPhase);
 
     /// <summary>Outside the field it is put back into the spawning area a second later, at five hit points a time.</summary>
     private void Manager_DeadZone()
@@ -181,7 +181,7 @@ public sealed class Enemy_Sober_Depth : GameComponent
     {
         var s = Stage;
         s.Pos_EventObject = Position;
-        s.EventSwitch = 5;
+        s.EventSwitch = StagePhase.GameSet_AE;
     }
 
     // ---- Idle ----
@@ -199,7 +199,7 @@ public sealed class Enemy_Sober_Depth : GameComponent
             {
                 FacePlayer();
                 bool playerInField = PlayerRecord.Switch_DeadZone;
-                if (s.EventSwitch == 2 && Switch_Ground && myRigid != null)
+                if (s.EventSwitch == StagePhase.ActionPhase && Switch_Ground && myRigid != null)
                 {
                     if (!playerInField)
                     {
@@ -211,7 +211,7 @@ public sealed class Enemy_Sober_Depth : GameComponent
                         myRigid.AddForce((myTR ?? Transform).Forward * Speed, ForceMode.Acceleration);
                     }
                 }
-                else if (s.EventSwitch == 1) StopHorizontally();
+                else if (s.EventSwitch == StagePhase.CommandPhase) StopHorizontally();
                 if (Time_Action > 0 && InSight && Reacting && Switch_Ground && playerInField)
                     Time_Action -= Time_Action_Pass;
                 if (Time_Action <= 0) Num_Stage = 2;
@@ -263,7 +263,7 @@ public sealed class Enemy_Sober_Depth : GameComponent
             case 1:
                 if (Time_Action > 0)
                 {
-                    if (Stage.EventSwitch == 2) Time_Action -= Time_Action_Pass;
+                    if (Stage.EventSwitch == StagePhase.ActionPhase) Time_Action -= Time_Action_Pass;
                     break;
                 }
                 switch (Num_Attack_Random)
@@ -352,7 +352,7 @@ public sealed class Enemy_Sober_Depth : GameComponent
             case 1:
                 if (Time_Action > 0)
                 {
-                    if (Stage.EventSwitch == 2) Time_Action -= Time_Action_Pass;
+                    if (Stage.EventSwitch == StagePhase.ActionPhase) Time_Action -= Time_Action_Pass;
                 }
                 else Num_Stage = 2;
                 break;
@@ -396,7 +396,7 @@ public sealed class Enemy_Sober_Depth : GameComponent
         var other = contact.GameObject;
         if (other.CompareTag(Tags.Ground)) Switch_Ground = true;
         var s = Stage;
-        if (s.EventSwitch != 2) return;
+        if (s.EventSwitch != StagePhase.ActionPhase) return;
         if (other.CompareTag(Tags.Player) && Num_Attack_Random == 3 && Num_Stage > 1 && Switch_Attack)
             Instantiate(s.Effect_Enemy_Sober_D_06, Position, Quaternion.Identity);
         if (Title.Num_EnemyLevel < 3) return;

@@ -41,7 +41,7 @@ public abstract class DisChargeBlast : GameComponent
 
     protected override void Step()
     {
-        if (!LifeInActionPhaseOnly || Stage.EventSwitch == 2) Time_LifeSpan -= World.Time.DeltaTime;
+        if (!LifeInActionPhaseOnly || Stage.EventSwitch == StagePhase.ActionPhase) Time_LifeSpan -= World.Time.DeltaTime;
         if (Time_LifeSpan <= 0) Destroy(GameObject);
     }
 

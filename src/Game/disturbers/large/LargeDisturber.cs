@@ -65,8 +65,8 @@ public abstract class LargeDisturber : GameComponent
 
     public bool IsMutant => Count_Mutant == 0;
     protected float StepTime => World.Time.DeltaTime;
-    protected bool ActionPhase => Stage.EventSwitch == 2;
-    protected bool CommandPhase => Stage.EventSwitch == 1;
+    protected bool ActionPhase => Stage.EventSwitch == StagePhase.ActionPhase;
+    protected bool CommandPhase => Stage.EventSwitch == StagePhase.CommandPhase;
     protected Vector3 Position => (myTR ?? Transform).Position;
 
     /// <summary>Without a <see cref="HitPoint"/> nothing can hurt it, so it counts as alive.</summary>
@@ -227,7 +227,7 @@ public abstract class LargeDisturber : GameComponent
         if (s.Count_GRPoint >= s.Count_GRPoint_Max && !s.Switch_GameRules_Clear)
         {
             s.Pos_EventObject = Position;
-            s.EventSwitch = 6;
+            s.EventSwitch = StagePhase.GameSet_DD;
             s.Switch_GameRules_Clear = true;
         }
     }

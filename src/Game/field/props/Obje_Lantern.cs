@@ -24,7 +24,7 @@ public sealed class Obje_Lantern : GameComponent, IDeathBlast
     public void Death_Blast()
     {
         var stage = Stage;
-        if (broken || stage.EventSwitch is not (1 or 2)) return;
+        if (broken || stage.EventSwitch is not (StagePhase.CommandPhase or StagePhase.ActionPhase)) return;
         broken = true;
         Instantiate(stage.Effect_LanthanDestroy, (myTR ?? Transform).Position, Quaternion.Identity);
         stage.Count_LanternPoint_Tentative++;

@@ -29,7 +29,7 @@ public sealed class Area_GoalPoint : GameComponent
     protected override void Step()
     {
         Transform.Rotate(new Vector3(0, 100 * World.Time.DeltaTime, 0), relativeToSelf: false);
-        if (Stage.EventSwitch == 10) Destroy(GameObject);
+        if (Stage.EventSwitch == StagePhase.GameClear) Destroy(GameObject);
     }
 
     protected override void TriggerEnter(Collider other)
@@ -43,7 +43,7 @@ public sealed class Area_GoalPoint : GameComponent
         if (stage.Count_GRPoint >= stage.Count_GRPoint_Max && !stage.Switch_GameRules_Clear)
         {
             stage.Pos_EventObject = Transform.Position;
-            stage.EventSwitch = 4;
+            stage.EventSwitch = StagePhase.GameSet_CP;
             stage.Switch_GameRules_Clear = true;
         }
     }

@@ -98,7 +98,7 @@ public sealed class Obje_CheckPoint : GameComponent
             case 4:
                 if (TR_Face.LocalScale.X > 1)
                 {
-                    if (stage.EventSwitch == 2) TR_Face.LocalScale -= new Vector3(AddScale_Minus);
+                    if (stage.EventSwitch == StagePhase.ActionPhase) TR_Face.LocalScale -= new Vector3(AddScale_Minus);
                 }
                 else
                 {
@@ -128,7 +128,7 @@ public sealed class Obje_CheckPoint : GameComponent
         if (stage.Count_GRPoint >= stage.Count_GRPoint_Max && !stage.Switch_GameRules_Clear)
         {
             stage.Pos_EventObject = Transform.Position;
-            stage.EventSwitch = 4;
+            stage.EventSwitch = StagePhase.GameSet_CP;
             stage.Switch_GameRules_Clear = true;
         }
         if (TR_Face != null) TR_Face.EulerAngles = new Vector3(0, TR_Face.EulerAngles.Y, 0);

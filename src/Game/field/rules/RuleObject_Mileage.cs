@@ -32,7 +32,7 @@ public sealed class RuleObject_Mileage : GameComponent
         if (Script_EM != null) Script_EM.Count_GR_ML_Passing++;
         if (Script_Parent != null) Script_Parent.Count_Passing++;
         stage.Bonus_NextLap++;
-        if (stage.EventSwitch == 1 && Script_EM != null) Script_EM.Switch_AddMileage = true;
+        if (stage.EventSwitch == StagePhase.CommandPhase && Script_EM != null) Script_EM.Switch_AddMileage = true;
         GameObject.SetActive(false);
     }
 }

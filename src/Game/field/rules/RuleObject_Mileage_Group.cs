@@ -45,7 +45,7 @@ public sealed class RuleObject_Mileage_Group : GameComponent
 
     protected override void Step()
     {
-        if (Stage.EventSwitch == 1)
+        if (Stage.EventSwitch == StagePhase.CommandPhase)
         {
             Time_ColorChange -= World.Time.DeltaTime;
             if (Time_ColorChange <= 0)
