@@ -6,6 +6,7 @@ using Brewhall.Engine.Storage;
 using Brewhall.Game.Content;
 using Brewhall.Game.Record;
 using Brewhall.Play;
+using Brewhall.Play.Map;
 
 // Brewhall [options]: --help lists them (Options.cs). Opens the window by default, on the caution screen once it
 // exists and on the first practice stage until then; --headless runs the same world with no window and prints one
@@ -27,15 +28,9 @@ if (options.Scene != null && (!GameContent.Scenes.Contains(options.Scene) || Sta
 }
 else if (options.Scene != null && (options.Character ?? options.Rule ?? options.Level ?? options.Stage) != null)
     return Refuse($"--character, --rule, --level and --stage choose a stage; {options.Scene} is not one");
-
 if (options.Map != null)
-{
-    if (launch == null) return Refuse($"--map pictures a stage scene; {options.Scene} is not one");
-    using var mapped = launch.CreateWorld(options.Seed);
-    var (w, h) = StageMap.Write(mapped, launch.Scene, options.Map);
-    Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(new { scene = launch.Scene, map = options.Map, width = w, height = h }));
-    return 0;
-}
+    return launch != null ? MapRun.Run(launch, options.Map, options.Seed, Console.Out, Console.Error)
+        : Refuse($"--map draws a stage scene; {options.Scene} is not one");
 
 PlayScript? script = null;
 if (options.Script != null)

@@ -20,11 +20,11 @@ public sealed class Options
     public int? MaxSeconds { get; private set; }
     public int Seed { get; private set; }
     public string? Screenshot { get; private set; }
-    public string? Map { get; private set; }
     /// <summary>The window's size in pixels.</summary>
     public int WindowWidth { get; private set; } = 1280;
     public int WindowHeight { get; private set; } = 720;
     public string? Script { get; private set; }
+    public string? Map { get; private set; }
     public string? Scene { get; private set; }
     public int? Character { get; private set; }
     public int? Rule { get; private set; }
@@ -48,8 +48,8 @@ public sealed class Options
         ("--strokes N", "with --headless and --scene: play N random strokes"),
         ("--until-end", "with --headless and --scene: random strokes until game over or clear"),
         ("--max-seconds S", "game-time bound of --strokes and --until-end (default 600 with --until-end)"),
-        ("--map FILE", "with --scene: write a top-down picture of the stage to a PNG, with no window, and exit"),
         ("--screenshot FILE", "window with --frames or --script: write the last frame (or the script's last) to a PNG"),
+        ("--map FILE", "with --scene: write a top-down picture of the stage to FILE (a PNG) with no window, and exit"),
         ("--window WxH", "window: its size in pixels, such as 800x600 (default 1280x720)"),
         ("--unpaced", "window: run frames as fast as possible instead of at the game's frame rate"),
         ("--show", "the engine's show scene (primitives, texts, a button, a slider) instead of the game"),
@@ -94,8 +94,8 @@ public sealed class Options
                 case "--level": o.Level = Whole(args, ref i, int.MinValue, ref error); break;
                 case "--stage": o.Stage = Whole(args, ref i, int.MinValue, ref error); break;
                 case "--screenshot": o.Screenshot = Value(args, ref i, ref error); break;
-                case "--map": o.Map = Value(args, ref i, ref error); break;
                 case "--script": o.Script = Value(args, ref i, ref error); break;
+                case "--map": o.Map = Value(args, ref i, ref error); break;
                 case "--window": o.WindowSize(Value(args, ref i, ref error), ref error); break;
                 case "--scene": o.Scene = Value(args, ref i, ref error); break;
                 default:
@@ -129,10 +129,8 @@ public sealed class Options
         bool stageChoice = Character != null || Rule != null || Level != null || Stage != null;
         bool randomStrokes = Strokes != null || UntilEnd;
         if (stageChoice && Scene == null) return "--character, --rule, --level and --stage need --scene NAME";
+        if (Map != null) return MapConflict(randomStrokes);
         if (Show && Scene != null) return "--show and --scene exclude each other";
-        if (Map != null && (Scene == null || Show)) return "--map needs --scene NAME: the stage to picture";
-        if (Map != null && (Screenshot != null || Script != null || Strokes != null || UntilEnd || Frames != null))
-            return "--map only pictures the stage as it is built; leave out --frames, --script, --screenshot and strokes";
         if (Screenshot != null && Headless) return "--screenshot needs the window; leave out --headless";
         if (Screenshot != null && Frames == null && Script == null)
             return "--screenshot needs --frames N or --script FILE: the last frame of them is written";
@@ -146,6 +144,17 @@ public sealed class Options
         if (Script != null && Frames != null && Headless) return "--frames and --script exclude each other headless: the script says how long it runs";
         if (ListUi && randomStrokes) return "--list-ui goes with --frames or --script, not with random strokes";
         return null;
+    }
+
+    /// <summary>A map is drawn from the stage as it loads: nothing that plays, shows or sizes a window goes with it.</summary>
+    private string? MapConflict(bool randomStrokes)
+    {
+        if (Scene == null) return "--map needs --scene NAME: the stage to draw";
+        string? other = Show ? "--show" : Screenshot != null ? "--screenshot" : Frames != null ? "--frames"
+            : Script != null ? "--script" : randomStrokes ? (UntilEnd ? "--until-end" : "--strokes")
+            : MaxSeconds != null ? "--max-seconds" : Records ? "--records" : ListUi ? "--list-ui" : Unpaced ? "--unpaced"
+            : (WindowWidth, WindowHeight) != (1280, 720) ? "--window" : null;
+        return other == null ? null : $"--map draws the stage without playing it; leave out {other}";
     }
 
     private static string? Value(string[] args, ref int i, ref string? error)

@@ -17,6 +17,10 @@ public class OptionsTests
     [InlineData("--headless --scene GameScene_Stage_1 --strokes 3 --script s.txt", "exclude each other")]
     [InlineData("--headless --scene GameScene_Stage_1 --frames 9 --script s.txt", "exclude each other headless")]
     [InlineData("--max-seconds 5", "--max-seconds needs --strokes or --until-end")]
+    [InlineData("--map m.png", "--map needs --scene NAME")]
+    [InlineData("--map m.png --scene GameScene_Stage_1 --frames 9", "leave out --frames")]
+    [InlineData("--map m.png --scene GameScene_Stage_1 --headless --strokes 2", "leave out --strokes")]
+    [InlineData("--map m.png --scene GameScene_Stage_1 --window 800x600", "leave out --window")]
     public void A_command_line_that_cannot_run_is_refused_with_its_reason(string line, string reason)
     {
         Assert.Null(Options.Parse(line.Split(' '), out var error));
