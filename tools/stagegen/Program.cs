@@ -159,6 +159,16 @@ internal sealed class Layout
         int gaps = d.Int("fencegaps", 0);
         var open = edges.Where(e => e.Cell != startCell && Distance(map.Centre(e.Cell), start) > 60)
             .OrderBy(_ => random.Next()).Take(gaps).ToHashSet();
+        // Guard rails along a share of the holes' edges: the early stages keep most of their holes fenced.
+        float rails = d.Float("rails", 0);
+        foreach (var cell in map.All.Where(c => c.Land))
+            foreach (var o in new (int X, int Z)[] { (0, 1), (0, -1), (1, 0), (-1, 0) })
+            {
+                var next = map.At(cell.Row - o.Z, cell.Col + o.X);
+                bool jump = cell.Kind == CellKind.Kicker && o == (0, 1)
+                            || map.At(cell.Row + 2, cell.Col) is { Kind: CellKind.Kicker } && o == (0, -1);
+                if (rails > 0 && next is { Kind: CellKind.Hole } && !jump && random.NextDouble() < rails) edges.Add((cell, o));
+            }
         int n = 0;
         foreach (var (cell, o) in edges)
         {
