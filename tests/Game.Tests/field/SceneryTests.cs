@@ -90,4 +90,25 @@ public class SceneryTests
         Assert.Equal(look, ornament.GetComponent<Engine.Media.Renderer>()!.Material.Name);
         Assert.Null(ornament.GetComponent<Ground_Ornament1>());
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_pole_turns_see_through_while_the_camera_looks_through_it_in_any_phase(int phase)
+    {
+        using var run = DisturberArena.InCommandPhase();
+        var pole = run.World.Find("Obje_Pole_0")!;
+        var look = pole.FindChild("Pole_Base")!.GetComponent<Engine.Media.Renderer>()!;
+        var capsule = run.World.Find("MainCamera_Transparent")!;
+        run.Stage.EventSwitch = phase;
+        run.Probe().Every = () => capsule.Transform.Position = pole.Transform.Position + new Vector3(0, 3, 0);
+        run.Host.Frames(3);
+        Assert.Equal("Pole_Transparent", look.Material.Name);
+        Assert.False(pole.FindChild("Pole_Ornament_Group")!.ActiveSelf);
+
+        run.Probe().Every = () => capsule.Transform.Position = pole.Transform.Position + new Vector3(0, 3, 40);
+        run.Host.Frames(3);
+        Assert.Equal("Pole", look.Material.Name);
+        Assert.True(pole.FindChild("Pole_Ornament_Group")!.ActiveSelf);
+    }
 }
