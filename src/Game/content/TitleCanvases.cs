@@ -161,6 +161,8 @@ public static class TitleCanvases
         var root = Stretch(world, "Ev05_Stage", canvas);
         Bilingual(Label(world, "Ev05_Header", root, -620, 470, 620, 80, "STAGE SELECT", 52, Gold), "ステージセレクト", "STAGE SELECT");
 
+        // A veil behind the buttons, so they read against the busy yard.
+        Panel(world, "Ev05_Backdrop", root, -420, -5, 1060, 660, Color.Rgb255(30, 36, 48, 140));
         string[][] tabs = [["練習", "PRACTICE"], ["ステージ 1-16", "STAGE 1-16"], ["ステージ 17-30", "STAGE 17-30"]];
         for (int p = 0; p < 3; p++)
         {
