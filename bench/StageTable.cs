@@ -16,8 +16,12 @@ public static class StageTable
 {
     public static void Run(int strokes)
     {
-        // A first run warms the code up, so the first row measures the stage and not the compiler.
-        StrokePlayer.Run(StageLaunch.Create(StageScenes.Names[0], null, null, null, null, out _)!, strokes, 1, 600);
+        // A first pass warms the code up (every scene loaded once, a few stroke runs, long enough for the runtime to
+        // settle on its optimised code), so the first rows measure the stage and not the compiler.
+        foreach (var scene in StageScenes.Names)
+            StageLaunch.Create(scene, null, null, null, null, out _)!.CreateWorld(1).Dispose();
+        foreach (var scene in StageScenes.Names.Take(4))
+            StrokePlayer.Run(StageLaunch.Create(scene, null, null, null, null, out _)!, strokes, 1, 600);
         Console.WriteLine("| scene | objects at load | load ms | strokes | steps | step ms mean | step ms max |");
         Console.WriteLine("|---|---|---|---|---|---|---|");
         foreach (var scene in StageScenes.Names)
