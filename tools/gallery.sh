@@ -19,6 +19,7 @@ views=(
   "flight|1280x720|--script flight.txt"
   "rest|1280x720|--script rest.txt"
   "wait|1280x720|--script wait.txt"
+  "fence|1280x720|--script fence.txt"
   "game-over|1280x720|--script game-over.txt"
   "result|1280x720|--script result.txt"
   "aiming-1080p|1920x1080|--script aiming.txt"

@@ -29,6 +29,9 @@ public static class Pictures
             Circle(0.44f, 0.57f, 0.07f, White.WithAlpha(0.7f)),
         ]);
 
+        // The dots between the knob and the press point.
+        yield return new PictureRecipe("SlideLine_Dot", 32, 32, [Circle(0.5f, 0.5f, 0.46f, White)]);
+
         // Not yet: an hourglass on a dark plate, where a press lands while the stroke is still running.
         yield return new PictureRecipe("Mark_Wait", 128, 128,
         [

@@ -108,9 +108,9 @@ public static class StageCanvases
         new("SlideFrame_Right", "SlideFrame_Group", 117, 0, 6, 228, Kind.Image, "#ffffffa0"),
         // Where the drag began: a faint ring (letting go near it takes the stroke back), not a veil over the player.
         new("SlideCacelArea", "Button_Slide", 0, 0, 130, 130, Kind.Image, "#f4efe4b0", Sprite: "Mark_Ring"),
-        new("SlideLine_0", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0"),
-        new("SlideLine_1", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0"),
-        new("SlideLine_2", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0"),
+        new("SlideLine_0", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0", Sprite: "SlideLine_Dot"),
+        new("SlideLine_1", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0", Sprite: "SlideLine_Dot"),
+        new("SlideLine_2", "Button_Slide", 0, 0, 18, 18, Kind.Image, "#ffffffc0", Sprite: "SlideLine_Dot"),
         new("SlidePos", "Button_Slide", 0, 0, 90, 90, Kind.Image, "#ffe070"),
         new("SlidePower_Text", "Button_Slide", 0, -250, 300, 60, Kind.Text, "#ffffff", "", 44),
         // Shown where a press lands while the stroke has not ended yet: the slide area is not offered so far.

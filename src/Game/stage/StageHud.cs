@@ -15,8 +15,9 @@ namespace Brewhall.Game.Stage;
 /// </summary>
 public sealed class StageHud(EventManager manager) : StageDuty(manager)
 {
-    private static readonly Color PlateStandby = Color.Rgb255(0, 0, 255, 200);
-    private static readonly Color PlateMoving = Color.Rgb255(255, 0, 0, 200);
+    // Blue for waiting on the player, red for moving, in the game's softer inks rather than pure screen colours.
+    private static readonly Color PlateStandby = Color.Rgb255(46, 98, 176, 215);
+    private static readonly Color PlateMoving = Color.Rgb255(226, 61, 47, 215);
 
     // What each text shows now, so an unchanged value makes no new string.
     private int shownBeer = int.MinValue, shownShots = int.MinValue;
