@@ -47,6 +47,8 @@ public class UnwrittenDutiesTests
             .SelectMany(t => t.GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public
                                           | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(IsEmpty)
+            // What the compiler writes for itself (a one-item list's enumerator, say) is nobody's unwritten duty.
+            .Where(m => !m.DeclaringType!.FullName!.Contains('<'))
             .Select(m => m.DeclaringType!.Name + "." + m.Name)
             .Order(StringComparer.Ordinal)
             .ToArray();
