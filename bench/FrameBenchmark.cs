@@ -17,7 +17,7 @@ namespace Brewhall.Bench;
 /// every lasting touch, 200 renderers under a camera, an on-camera test per body, a canvas of 100 buttons the
 /// mouse sweeps across, and a routine per body. "Stage" is the game's first stage waiting for a stroke.
 /// The point is the allocation column: a frame should make nothing for the collector.
-/// Run: dotnet run -c Release --project bench -- --filter *FrameBenchmark* --inProcess
+/// Run: dotnet run -c Release --project bench -- --filter *FrameBenchmark*
 /// </summary>
 [MemoryDiagnoser]
 public class FrameBenchmark

@@ -16,7 +16,8 @@ namespace Brewhall.Bench;
 /// be robbed and nothing ages; one knocked out of the field (their bursts and explosions throw each other about) is
 /// replaced at once, so 60 are always alive. What they throw (shots, bursts, ice, snowballs) comes and goes as
 /// in play, and with the replacements is what the allocation column counts. Every Disturber casts for the
-/// player once a step.
+/// player once a step. With no Disturbers it is the stage's own moving step: the player sliding, the stage's
+/// duties, the camera, the field and its zones.
 /// Run: dotnet run -c Release --project bench -- --filter *SmallDisturber*
 /// </summary>
 [MemoryDiagnoser]
@@ -33,6 +34,9 @@ public class SmallDisturberBenchmark
     private int made;
     /// <summary>Disturbers knocked out of the field (bursts, explosions, ice) were replaced, to keep 60 alive.</summary>
     public int Replaced;
+
+    [Params(0, 60)]
+    public int Disturbers { get; set; } = 60;
 
     [GlobalSetup]
     public void Setup()
@@ -52,7 +56,7 @@ public class SmallDisturberBenchmark
         stage.Count_GetBeer = 30;
 
         centre = body.Transform.Position;
-        for (int i = 0; i < 60; i++) disturbers.Add(Spawn(i));
+        for (int i = 0; i < Disturbers; i++) disturbers.Add(Spawn(i));
         for (int i = 0; i < 200; i++) Step();
     }
 
