@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 using Jitter2.Collision;
 using JWorld = Jitter2.World;
@@ -8,11 +9,12 @@ namespace Brewhall.Engine.Physics;
 /// Sizes Jitter's table of potential pairs to a stage instead of to a large simulation.
 /// </summary>
 /// <remarks>
-/// Jitter keeps the pairs whose boxes overlap in an open-addressed table that starts at 16,384 slots and scans
-/// every slot each step, while a stage has tens of pairs: that scan was most of an awake step. The table grows by
-/// itself (doubling, past its usual minimum) once it is half full, so starting small costs nothing when a world
-/// is busier. The table is private to Jitter's tree, so the adjustment checks the version it was written against
-/// and the shape of what it touches, and otherwise leaves Jitter as it is and says so once on the error output.
+/// Jitter keeps the pairs whose boxes overlap in an open-addressed table of at least 16,384 slots and scans every
+/// slot each step, while a stage has a few hundred pairs: that scan was most of an awake step. A new world's
+/// table starts small; when Jitter grows it (once half full, straight to its usual minimum) it is brought back
+/// after the step to four slots a pair, and again whenever it has more than eight. The table is private to
+/// Jitter's tree, so the adjustment checks the version it was written against and the shape of what it touches,
+/// and otherwise leaves Jitter as it is and says so once on the error output.
 /// </remarks>
 internal static class PairTable
 {
@@ -27,6 +29,21 @@ internal static class PairTable
 
     private static readonly FieldInfo? slotsField =
         pairsField?.FieldType.GetField("Slots", BindingFlags.Instance | BindingFlags.Public);
+
+    private static readonly MethodInfo? resizeMethod =
+        pairsField?.FieldType.GetMethod("Resize", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(int)]);
+
+    // The table's own resize (it rehashes every pair), called on the table as an object.
+    private static readonly Action<object, int>? resize = MakeResize();
+
+    private static Action<object, int>? MakeResize()
+    {
+        if (pairsField == null || resizeMethod == null || resizeMethod.ReturnType != typeof(void)) return null;
+        var table = Expression.Parameter(typeof(object));
+        var slots = Expression.Parameter(typeof(int));
+        var call = Expression.Call(Expression.Convert(table, pairsField.FieldType), resizeMethod, slots);
+        return Expression.Lambda<Action<object, int>>(call, table, slots).Compile();
+    }
 
     private static int warned;
 
@@ -48,13 +65,26 @@ internal static class PairTable
     {
         if (JitterVersion != CheckedVersion)
             return $"Jitter {JitterVersion} is not the checked {CheckedVersion}";
-        if (pairsField?.FieldType.Name != "PairHashSet" || slotsField?.FieldType.IsArray != true)
+        if (pairsField?.FieldType.Name != "PairHashSet" || slotsField?.FieldType.IsArray != true || resize == null)
             return "the tree's pair table is not where it was";
         return null;
     }
 
     /// <summary>Slots the world's pair table has now.</summary>
     public static int SlotCount(JWorld world) => world.DynamicTree.HashSetInfo.Item1;
+
+    /// <summary>After a step: brings a table that has far more slots than pairs back to four slots a pair
+    /// (never below <see cref="StartSlots"/>); true when it did.</summary>
+    public static bool Refit(JWorld world, bool fitted)
+    {
+        if (!fitted) return false;
+        var (slots, pairs) = world.DynamicTree.HashSetInfo;
+        if (slots <= StartSlots || slots <= 8 * pairs) return false;
+        int target = StartSlots;
+        while (target < 4 * pairs) target *= 2;
+        resize!(pairsField!.GetValue(world.DynamicTree)!, target);
+        return true;
+    }
 
     /// <summary>Shrinks a new world's empty pair table; true when it now has <see cref="StartSlots"/> slots.</summary>
     public static bool Fit(JWorld world, TextWriter? errors = null)

@@ -24,6 +24,7 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly List<BodyLink> links = new();
     private readonly List<IDynamicTreeProxy> candidates = new();
     private readonly LayerFilter filter;
+    private bool pairTableFitted;
 
     internal PhysicsWorld(World world)
     {
@@ -79,7 +80,7 @@ public sealed partial class PhysicsWorld : IDisposable
             Gravity = gravity,
             BroadPhaseFilter = filter,
         };
-        PairTable.Fit(w);
+        pairTableFitted = PairTable.Fit(w);
         return w;
     }
 
@@ -101,6 +102,7 @@ public sealed partial class PhysicsWorld : IDisposable
         }
 
         jw.Step(dt, MultiThreaded);
+        PairTable.Refit(jw, pairTableFitted);
 
         WriteBack();
         FindTriggerTouches();

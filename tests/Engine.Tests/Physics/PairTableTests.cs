@@ -22,7 +22,7 @@ public class PairTableTests
     }
 
     [Fact]
-    public void A_crowd_outgrows_the_small_table_and_every_ball_still_rests_on_the_ground()
+    public void A_crowd_grows_the_table_to_its_size_every_ball_rests_and_the_table_shrinks_as_it_leaves()
     {
         var world = PhysicsFixture.NewWorld();
         PhysicsFixture.Ground(world);
@@ -31,7 +31,13 @@ public class PairTableTests
         for (int i = 0; i < 400; i++)
             balls.Add(PhysicsFixture.Ball(world, new Vector3(i % 20 - 9.5f, 0.5f, i / 20 - 9.5f), "Ball" + i));
         for (int i = 0; i < 60; i++) world.RunStep();
-        Assert.True(world.Physics.PairTableSlots > PairTable.StartSlots, $"{world.Physics.PairTableSlots} slots");
+        // Jitter's own growth goes to 16,384 slots; the step brings it back to a few for each pair.
+        Assert.InRange(world.Physics.PairTableSlots, 2048, 8192);
         Assert.All(balls, b => Assert.InRange(b.Transform.Position.Y, 0.4f, 0.6f));
+
+        foreach (var b in balls.Skip(10)) world.Destroy(b);
+        for (int i = 0; i < 400; i++) world.RunStep();
+        Assert.Equal(PairTable.StartSlots, world.Physics.PairTableSlots);
+        Assert.All(balls.Take(10), b => Assert.InRange(b.Transform.Position.Y, 0.4f, 0.6f));
     }
 }
