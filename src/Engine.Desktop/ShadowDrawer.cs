@@ -65,8 +65,8 @@ internal sealed class ShadowDrawer
         foreach (var body in world.FindComponents<Rigidbody>())
         {
             Collider? solid = null;
-            foreach (var c in body.GameObject.GetComponents<Collider>())
-                if (!c.IsTrigger) { solid = c; break; }
+            foreach (var c in body.GameObject.Components)
+                if (c is Collider { Alive: true, IsTrigger: false } collider) { solid = collider; break; }
             casters.Add((body, solid));
         }
     }

@@ -225,9 +225,10 @@ internal sealed class TextDrawer : IDisposable
             lines.Add(l);
         }
 
-        IEnumerable<TextRun> runs = rich ? RichTextParser.Parse(text) : [new TextRun(text, false, false, null, null)];
-        foreach (var run in runs)
+        var runs = Runs(text, rich);
+        for (int r = 0; r < runs.Count; r++)
         {
+            var run = runs[r];
             float size = run.Size ?? baseSize;
             var color = run.Color is EngineColor c ? Axes.ToRaylib(c with { A = c.A * baseColor.A / 255f }) : baseColor;
             foreach (var rune in run.Text.EnumerateRunes())
@@ -261,6 +262,24 @@ internal sealed class TextDrawer : IDisposable
             }
         }
         EndLine(ref line, glyphs.Count);
+    }
+
+    // Texts are laid out every frame, mostly the same few; their runs are kept so a frame parses nothing.
+    private readonly Dictionary<string, List<TextRun>> parsed = new();
+    private readonly List<TextRun> plain = new(1);
+
+    private List<TextRun> Runs(string text, bool rich)
+    {
+        if (!rich)
+        {
+            plain.Clear();
+            plain.Add(new TextRun(text, false, false, null, null));
+            return plain;
+        }
+        if (parsed.TryGetValue(text, out var runs)) return runs;
+        // Texts that change every frame (a timer) would pile up: start over now and then.
+        if (parsed.Count >= 512) parsed.Clear();
+        return parsed[text] = RichTextParser.Parse(text);
     }
 
     private float Advance(int codepoint)

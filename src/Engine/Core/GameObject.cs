@@ -80,7 +80,7 @@ public sealed class GameObject
 
     public bool CompareTag(string tag) => Tag == tag;
 
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     public T AddComponent<T>() where T : Component, new()
     {

@@ -34,15 +34,15 @@ public sealed class MediaSystem
     public float ClipLength(string clip) =>
         string.IsNullOrEmpty(clip) ? 0f : Clips.Get(clip)?.Length ?? UnknownClipLength;
 
-    public IReadOnlyList<Renderer> Renderers => renderers;
-    public IReadOnlyList<Camera> Cameras => cameras;
-    public IReadOnlyList<TextMesh> Texts => texts;
-    public IReadOnlyList<SpriteRenderer> Sprites => sprites;
-    public IReadOnlyList<LineRenderer> Lines => lines;
-    public IReadOnlyList<TrailRenderer> Trails => trails;
-    public IReadOnlyList<ParticleSystem> ParticleSystems => particles;
-    public IReadOnlyList<AudioSource> AudioSources => audioSources;
-    public IReadOnlyList<VideoPlayer> Videos => videos;
+    public ListView<Renderer> Renderers => new(renderers);
+    public ListView<Camera> Cameras => new(cameras);
+    public ListView<TextMesh> Texts => new(texts);
+    public ListView<SpriteRenderer> Sprites => new(sprites);
+    public ListView<LineRenderer> Lines => new(lines);
+    public ListView<TrailRenderer> Trails => new(trails);
+    public ListView<ParticleSystem> ParticleSystems => new(particles);
+    public ListView<AudioSource> AudioSources => new(audioSources);
+    public ListView<VideoPlayer> Videos => new(videos);
 
     /// <summary>The enabled camera of highest depth on an active object (the first made, on a tie), or null.</summary>
     public Camera? GameCamera

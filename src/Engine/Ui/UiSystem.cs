@@ -35,7 +35,7 @@ public sealed class UiSystem
     internal World World => world;
 
     /// <summary>Canvases with an active, enabled Canvas component, as last registered.</summary>
-    public IReadOnlyList<Canvas> Canvases => canvases;
+    public ListView<Canvas> Canvases => new(canvases);
 
     internal void Register(Canvas c)
     {
