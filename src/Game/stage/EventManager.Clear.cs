@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Ui;
 using Brewhall.Game.Record;
 using Brewhall.Game.Shared;
 
@@ -126,11 +128,15 @@ public sealed partial class EventManager
                 if (title.Count_SPOP_Active <= 2) best[sel] = m;
                 Show(GO_Text_Mileage_Best, true);
                 SetText(GO_Text_Mileage_Best, "MILEAGE(UPDATE)\n" + m.ToString("f1", CultureInfo.InvariantCulture));
+                // A new best stands alone, so in the middle of the panel rather than beside an empty place.
+                PlaceAcross(GO_Text_Mileage_Best, 0);
             }
             else
             {
                 Show(GO_Text_Mileage, true);
                 Show(GO_Text_Mileage_Best, true);
+                PlaceAcross(GO_Text_Mileage, -MileageTextX);
+                PlaceAcross(GO_Text_Mileage_Best, MileageTextX);
                 SetText(GO_Text_Mileage, "MILEAGE\n" + m.ToString("f1", CultureInfo.InvariantCulture));
                 SetText(GO_Text_Mileage_Best, "MILEAGE(BEST)\n" + best[sel].ToString("f1", CultureInfo.InvariantCulture));
             }
@@ -138,6 +144,14 @@ public sealed partial class EventManager
 
         if (title.Switch_AutoSave == 1) Manager_DataSave();
         Num_EventStage = 1;
+    }
+
+    /// <summary>How far either side of the panel's middle this run's mileage and the best one stand together.</summary>
+    public const float MileageTextX = 380;
+
+    private static void PlaceAcross(GameObject? go, float x)
+    {
+        if (Exists(go) && go!.GetComponent<UiRect>() is { } rect) rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
     }
 
     /// <summary>The result panel's headline: a clear, the end of a mileage run, or a game over.</summary>

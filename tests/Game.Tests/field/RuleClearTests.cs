@@ -161,6 +161,11 @@ public class RuleClearTests
         // Run out late in the command phase: the result still replaces the display.
         Assert.Null(run.World.Find("Canvas_Display"));
         Assert.Equal("フィニッシュ！", run.World.FindAny("Text_GameSet_Title")!.GetComponent<Engine.Ui.Text>()!.Content);
+        // A first record is a new best: it stands alone in the middle of the panel.
+        Assert.Null(run.World.Find("Text_Mileage"));
+        var best = run.World.Find("Text_Mileage_Best")!;
+        Assert.StartsWith("MILEAGE(UPDATE)", best.GetComponent<Engine.Ui.Text>()!.Content);
+        Assert.Equal(0, best.GetComponent<Engine.Ui.UiRect>()!.AnchoredPosition.X);
     }
 
     [Fact]
