@@ -106,7 +106,7 @@ public sealed class CellMap
 
     /// <summary>The height one must come from to get onto the cell travelling that way: a ramp is climbed only
     /// from its low end, and is dropped onto from its high end or its sides.</summary>
-    private static float EntryEdge(Cell c, (int X, int Z) travel)
+    public static float EntryEdge(Cell c, (int X, int Z) travel)
     {
         if (c.Kind != CellKind.Ramp) return c.Low;
         return travel == c.Up ? c.Low : c.High;

@@ -60,6 +60,11 @@ internal sealed class Layout
         start = at.Count >= 2 ? (F(at[0]), F(at[1])) : (0, -10);
         startCell = map.CellAt(start.X, start.Z) is { Standing: true } s ? s
             : throw new FormatException($"{d.Scene}: the start point ({start.X}, {start.Z}) is not on flat ground");
+        // The first view and the first stroke: open ground ahead, neither a wall nor a hole.
+        foreach (float side in new[] { -1f, 1f })
+            if (map.CellAt(start.X + side, start.Z + 30) is not { Land: true } ahead
+                || CellMap.EntryEdge(ahead, (0, 1)) > startCell.Low + 0.01f)
+                throw new FormatException($"{d.Scene}: the ground 30 ahead of the start is a wall or a hole");
         walk = map.Reachable(startCell, jumps: false);
         reach = map.Reachable(startCell, jumps: true);
         taken.Add((start.X, start.Z, 18));
