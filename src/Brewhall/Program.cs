@@ -70,6 +70,10 @@ world.ErrorMode = HandlerErrorMode.ReportOnce;
 world.Media.Clips = clips;
 world.Media.Pictures = GameContent.Pictures;
 launch?.Apply(world.Record<TitleRecord>(), world.Preferences);
+// The first scene is built before the window opens: it takes the window's size already, since what it places by
+// screen pixels at its creation (the opening's sliding texts) would otherwise be placed for another size.
+world.Input.ScreenWidth = options.WindowWidth;
+world.Input.ScreenHeight = options.WindowHeight;
 world.LoadSceneNow(start);
 using (world)
 {
