@@ -201,6 +201,8 @@ public sealed class World : IDisposable
         if (Overrides(t, nameof(Component.Frame))) framers.Add(c);
         if (Overrides(t, nameof(Component.LateFrame))) lateFramers.Add(c);
         if (Overrides(t, nameof(Component.WillBeDrawn), typeof(Camera))) drawListeners.Add(c);
+        if (Overrides(t, nameof(Component.BecameVisible)) || Overrides(t, nameof(Component.BecameInvisible)))
+            EverWatchedVisibility = true;
         if (constructionDepth > 0) deferredCreates!.Add(c);
         else RunCreate(c);
     }
@@ -580,6 +582,10 @@ public sealed class World : IDisposable
     private static readonly Dictionary<(Type, string), bool> overrideCache = new();
 
     internal bool HasDrawListeners => drawListeners.Count > 0;
+
+    /// <summary>Some component made in this world hears BecameVisible or BecameInvisible; until one does, the
+    /// visibility pass has no renderer to look at.</summary>
+    internal bool EverWatchedVisibility { get; private set; }
 
     /// <summary>Sends WillBeDrawn to the listeners whose object the camera draws in this frame.</summary>
     internal void SendWillBeDrawn(Camera camera)

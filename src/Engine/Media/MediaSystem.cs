@@ -98,7 +98,7 @@ public sealed class MediaSystem
         viewKnown = camera != null;
         view = camera != null ? new ViewFrustum(camera, Aspect) : default;
         // Handlers may create or destroy renderers; walk a fixed count and let new ones wait a frame.
-        int n = renderers.Count;
+        int n = world.EverWatchedVisibility ? renderers.Count : 0;
         for (int i = 0; i < n && i < renderers.Count; i++)
         {
             var r = renderers[i];
