@@ -12,11 +12,20 @@ bool check = args.Contains("--check");
 
 int stale = 0;
 var written = new HashSet<string>(StringComparer.Ordinal);
+int faults = 0;
 foreach (var d in Description.ReadAll(source))
 {
-    string json = new Layout(d).Write();
+    written.Add(d.Scene + ".json");
+    string json;
+    try { json = new Layout(d).Write(); }
+    catch (FormatException e)
+    {
+        // Every scene is tried, so one run names every description that needs mending.
+        Console.Error.WriteLine(e.Message);
+        faults++;
+        continue;
+    }
     string file = Path.Combine(outDir, d.Scene + ".json");
-    written.Add(Path.GetFileName(file));
     if (File.Exists(file) && File.ReadAllText(file) == json) continue;
     if (check) { Console.Error.WriteLine($"out of date: {file}"); stale++; }
     else { File.WriteAllText(file, json); Console.WriteLine($"wrote {file}"); }
@@ -26,7 +35,7 @@ foreach (var extra in Directory.GetFiles(outDir, "*.json").Where(f => !written.C
     Console.Error.WriteLine($"not described in stages.txt: {extra}");
     stale++;
 }
-return stale == 0 ? 0 : 1;
+return stale == 0 && faults == 0 ? 0 : 1;
 
 static string FindRoot()
 {
@@ -65,6 +74,15 @@ internal sealed class Layout
             if (map.CellAt(start.X + side, start.Z + 30) is not { Land: true } ahead
                 || CellMap.EntryEdge(ahead, (0, 1)) > startCell.Low + 0.01f)
                 throw new FormatException($"{d.Scene}: the ground 30 ahead of the start is a wall or a hole");
+        // Nor a hole within a tap of it: a first slide should not fall out of the field.
+        foreach (var c in map.All.Where(c => !c.Land))
+        {
+            var (cx, cz) = map.Centre(c);
+            float h = map.Size / 2;
+            float dx = MathF.Max(0, MathF.Abs(start.X - cx) - h), dz = MathF.Max(0, MathF.Abs(start.Z - cz) - h);
+            if (dx * dx + dz * dz < 35 * 35)
+                throw new FormatException($"{d.Scene}: a hole at row {c.Row + 1}, column {c.Col + 1} lies within 35 of the start");
+        }
         walk = map.Reachable(startCell, jumps: false);
         reach = map.Reachable(startCell, jumps: true);
         taken.Add((start.X, start.Z, 18));
