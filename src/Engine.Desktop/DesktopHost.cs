@@ -113,6 +113,8 @@ public static class DesktopHost
             BeginDrawing();
             try
             {
+                // A few pictures a frame go up ahead of need: the HUD's first showing stalled a frame for 0.2-0.4 s.
+                sprites.UploadAhead(world.Media.Pictures, 3);
                 scene.Draw(world, width, height);
                 ui.Draw(world, height);
             }

@@ -65,6 +65,23 @@ public sealed class SpriteSet : IDisposable
         }
     }
 
+    /// <summary>Uploads a few of the pictures painted ahead that nothing has shown yet, so that a screen showing many
+    /// new pictures at once (the HUD after the opening) finds them ready instead of stalling one frame on them all.</summary>
+    public void UploadAhead(Media.PictureLibrary pictures, int most)
+    {
+        if (painted is not { IsCompletedSuccessfully: true } || uploadQueue is { Count: 0 }) return;
+        uploadQueue ??= new Queue<string>(painted.Result.Keys);
+        for (int n = 0; n < most && uploadQueue.Count > 0;)
+        {
+            string name = uploadQueue.Dequeue();
+            if (textures.ContainsKey(name)) continue;
+            Get(name, pictures);
+            n++;
+        }
+    }
+
+    private Queue<string>? uploadQueue;
+
     public int Count => textures.Count;
 
     public void Dispose()
