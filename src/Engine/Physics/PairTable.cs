@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using System.Reflection;
 using Jitter2.Collision;
 using JWorld = Jitter2.World;
@@ -30,20 +29,9 @@ internal static class PairTable
     private static readonly FieldInfo? slotsField =
         pairsField?.FieldType.GetField("Slots", BindingFlags.Instance | BindingFlags.Public);
 
-    private static readonly MethodInfo? resizeMethod =
+    // The table's own resize (it rehashes every pair); called only when the table is refitted, a few times a run.
+    private static readonly MethodInfo? resize =
         pairsField?.FieldType.GetMethod("Resize", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(int)]);
-
-    // The table's own resize (it rehashes every pair), called on the table as an object.
-    private static readonly Action<object, int>? resize = MakeResize();
-
-    private static Action<object, int>? MakeResize()
-    {
-        if (pairsField == null || resizeMethod == null || resizeMethod.ReturnType != typeof(void)) return null;
-        var table = Expression.Parameter(typeof(object));
-        var slots = Expression.Parameter(typeof(int));
-        var call = Expression.Call(Expression.Convert(table, pairsField.FieldType), resizeMethod, slots);
-        return Expression.Lambda<Action<object, int>>(call, table, slots).Compile();
-    }
 
     private static int warned;
 
@@ -65,7 +53,8 @@ internal static class PairTable
     {
         if (JitterVersion != CheckedVersion)
             return $"Jitter {JitterVersion} is not the checked {CheckedVersion}";
-        if (pairsField?.FieldType.Name != "PairHashSet" || slotsField?.FieldType.IsArray != true || resize == null)
+        if (pairsField?.FieldType.Name != "PairHashSet" || slotsField?.FieldType.IsArray != true
+            || resize == null || resize.ReturnType != typeof(void))
             return "the tree's pair table is not where it was";
         return null;
     }
@@ -82,7 +71,7 @@ internal static class PairTable
         if (slots <= StartSlots || slots <= 8 * pairs) return false;
         int target = StartSlots;
         while (target < 4 * pairs) target *= 2;
-        resize!(pairsField!.GetValue(world.DynamicTree)!, target);
+        resize!.Invoke(pairsField!.GetValue(world.DynamicTree), [target]);
         return true;
     }
 
