@@ -2,7 +2,7 @@
 # Frame time of the window under a virtual display (software GL), the way the desktop goal is measured:
 # unpaced frames at 1280x720, three runs, each printing the executable's JSON line (median and worst frame in
 # ms, the first ten frames left out; start-up to the first frame). With no options it measures the first stage
-# (its opening fly-over and the first command phase, 600 frames); --crowd plays bench/crowd.txt there instead (four
+# (its opening fly-over and the first command phase, 600 frames); --crowd plays bench/crowd.txt there (900 frames: four
 # strokes at level 5, Disturbers round the trainee). Other options go to the executable as they are, for example
 # --show, or --scene GameScene_Stage_3 --frames 600.
 set -euo pipefail
@@ -11,7 +11,7 @@ cd "$(dirname "$0")/.."
 command -v xvfb-run >/dev/null 2>&1 || { echo "needs xvfb-run (apt-get install xvfb xauth libgl1-mesa-dri)" >&2; exit 1; }
 case "${1:-}" in
   "") set -- --scene GameScene_Stage_1 --character 1 --frames 600 ;;
-  --crowd) set -- --scene GameScene_Stage_1 --character 1 --level 5 --script bench/crowd.txt ;;
+  --crowd) set -- --scene GameScene_Stage_1 --character 1 --level 5 --script bench/crowd.txt --frames 900 ;;
 esac
 dotnet build src/Brewhall -c Release -v q -nologo >/dev/null
 for run in 1 2 3; do
