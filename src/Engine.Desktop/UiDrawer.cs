@@ -160,7 +160,10 @@ internal sealed class UiDrawer
         if (image.Type == ImageType.Filled && image.FillMethod is FillMethod.Radial90 or FillMethod.Radial180 or FillMethod.Radial360)
             DrawRadial(image, r, c, texture);
         else if (!texture.HasValue && image.Type != ImageType.Filled && r.Width >= 32 && r.Height >= 32)
+        {
             Rounded(r, c);
+            if (image.Border.A > 0) RoundedFrame(r, Axes.ToRaylib(image.Border), image.BorderWidth);
+        }
         else
         {
             var part = image.Type == ImageType.Filled ? LinearFill(image, r) : r;
@@ -219,6 +222,13 @@ internal sealed class UiDrawer
         float radius = MathF.Min(12f, MathF.Min(r.Width, r.Height) * 0.25f);
         float roundness = 2f * radius / MathF.Min(r.Width, r.Height);
         DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width, r.Height), roundness, 6, c);
+    }
+
+    private static void RoundedFrame(UiRectangle r, Raylib_cs.Color c, float width)
+    {
+        float radius = MathF.Min(12f, MathF.Min(r.Width, r.Height) * 0.25f);
+        float roundness = 2f * radius / MathF.Min(r.Width, r.Height);
+        DrawRectangleRoundedLinesEx(new Rectangle(r.X, r.Y, r.Width, r.Height), roundness, 6, width, c);
     }
 
     private static void Uv(Vector2 p, UiRectangle whole, out float u, out float v)

@@ -13,6 +13,10 @@ public sealed class Image : Graphic
     /// <summary>The picture's name in the host's sprite set; empty draws a plain rectangle of the colour.</summary>
     public string Sprite { get; set; } = "";
 
+    /// <summary>A frame line round a plain rectangle (clear: none), in reference units wide.</summary>
+    public Media.Color Border { get; set; } = new(0, 0, 0, 0);
+    public float BorderWidth { get; set; } = 2f;
+
     public ImageType Type { get; set; } = ImageType.Simple;
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
 

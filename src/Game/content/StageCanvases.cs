@@ -213,6 +213,8 @@ public static class StageCanvases
         var gameSet = Make(world, CanvasObject(world, "Canvas_GameSet", 10), GameSet);
         // The result pictures are round seals: keep them round in whatever box the layout gives.
         if (gameSet["Image_GameSet"].GetComponent<Image>() is { } result) result.PreserveAspect = true;
+        // The result is one of the panels that matter: a thin gold frame marks it.
+        if (gameSet["Panel_GameSet"].GetComponent<Image>() is { } resultPanel) resultPanel.Border = Color.Rgb255(230, 182, 58);
         SetLabel(gameSet["Button_Retry_GameSet"], Say("やりなおす", "RETRY"));
         SetLabel(gameSet["Button_NextStage_GameSet"], Say("つぎのステージ", "NEXT STAGE"));
         SetLabel(gameSet["Button_Return_GameSet"], Say("もどる", "RETURN"));
