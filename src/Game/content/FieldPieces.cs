@@ -71,8 +71,8 @@ public static class FieldPieces
                 go = world.CreateObject(name);
                 go.Tag = Tags.Ground;
                 Solid(go, size, new Vector3(0, -size.Y / 2, size.Z / 2), GroundMaterial);
-                // A ramp is a packed-earth path, so a slope reads apart from the grass it leaves.
-                Look(go, size, new Vector3(0, -size.Y / 2, size.Z / 2), ColorSetting(e, path, where, theme.Earth));
+                // A ramp is a path, so a slope reads apart from the grass it leaves.
+                Look(go, size, new Vector3(0, -size.Y / 2, size.Z / 2), ColorSetting(e, path, where, theme.Path));
                 break;
             case Fance:
                 // The origin is the bottom edge's centre, so a fence stands on the ground it is placed on.
