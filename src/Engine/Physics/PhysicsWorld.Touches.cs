@@ -26,6 +26,13 @@ public sealed partial class PhysicsWorld
         return pair;
     }
 
+    // Jitter's own storage order of contacts differs from process to process, so the handlers are sent touches in
+    // the order of the colliders' ids instead: a seeded run then plays the same wherever it runs.
+    private static readonly Comparer<TouchEvent> ByPair =
+        Comparer<TouchEvent>.Create(static (x, y) => PairKey(x.Pair.A, x.Pair.B).CompareTo(PairKey(y.Pair.A, y.Pair.B)));
+
+    private void SortTouches(int from) => events.Sort(from, events.Count - from, ByPair);
+
     private static long PairKey(Collider a, Collider b) =>
         a.PhysicsId < b.PhysicsId ? ((long)a.PhysicsId << 32) | (uint)b.PhysicsId
                                   : ((long)b.PhysicsId << 32) | (uint)a.PhysicsId;
@@ -80,6 +87,7 @@ public sealed partial class PhysicsWorld
         }
 
         endedPairs.Clear();
+        int firstEvent = events.Count;
         foreach (var (key, pair) in triggerPairs)
         {
             bool still = TriggerPairAllowed(pair.A, pair.B)
@@ -96,6 +104,7 @@ public sealed partial class PhysicsWorld
                 endedPairs.Add(key);
             }
         }
+        SortTouches(firstEvent);
         foreach (var key in endedPairs)
             if (triggerPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
     }
@@ -147,13 +156,16 @@ public sealed partial class PhysicsWorld
                 pair = NewPair(c1, c2);
                 contactPairs.Add(key, pair);
             }
-            if (pair.Seen == stamp) continue;
+            // Colliders of several shapes touch through several contacts: the one read is the same in every run.
+            if (pair.Seen == stamp && !FirstContact(data.Key, pair)) continue;
             pair.Seen = stamp;
+            (pair.ContactKey1, pair.ContactKey2) = (data.Key.Key1, data.Key.Key2);
             pair.RefreshBodies();
             ReadContact(pair, ref data, c1);
         }
 
         endedPairs.Clear();
+        int firstEvent = events.Count;
         foreach (var (key, pair) in contactPairs)
         {
             if (pair.Seen == stamp)
@@ -167,9 +179,13 @@ public sealed partial class PhysicsWorld
                 endedPairs.Add(key);
             }
         }
+        SortTouches(firstEvent);
         foreach (var key in endedPairs)
             if (contactPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
     }
+
+    private static bool FirstContact(ArbiterKey key, TouchPair pair) =>
+        key.Key1 < pair.ContactKey1 || key.Key1 == pair.ContactKey1 && key.Key2 < pair.ContactKey2;
 
     // The low four bits say which points are valid now, the next four which took part in the last solve. A body
     // sliding along has its points dropped after the solve that used them and found again in the next step, so

@@ -32,6 +32,9 @@ internal sealed class TouchPair(Collider a, Collider b)
     public int PointCount;
     public Vector3 VelocityA;
     public Vector3 VelocityB;
+    // The shapes of the contact last read, when the colliders touch through more than one.
+    public ulong ContactKey1;
+    public ulong ContactKey2;
 
     // What each side's handlers receive while the touch lasts, filled anew for each step.
     public Collision? StayA;

@@ -96,6 +96,30 @@ public class TouchTests
         Assert.Equal(0, log.Count("contact-exit"));
         Assert.Equal(40, log.Count("contact-stay"));
     }
+
+    // The physics library keeps its contacts in an order of its own that changes from process to process, so a
+    // seeded run only repeats if handlers hear of touches in an order of ours: the order the colliders were made.
+    [Theory]
+    [InlineData(false)] // balls landing together on the ground
+    [InlineData(true)]  // balls made inside a zone
+    public void Touches_that_begin_together_are_sent_in_the_order_their_colliders_were_made(bool zone)
+    {
+        using var world = NewWorld();
+        var log = (zone ? TriggerBox(world, new Vector3(0f, 1f, 0f), new Vector3(30f, 2f, 4f)) : Ground(world))
+            .AddComponent<TouchLog>();
+        var names = new List<string>();
+        // Placed out of their making order, so that neither place nor making alone explains the order heard.
+        foreach (int i in new[] { 7, 2, 11, 0, 5, 9, 3, 10, 1, 6, 8, 4 })
+        {
+            names.Add($"Ball{i:00}");
+            Ball(world, new Vector3(i * 2f - 11f, zone ? 1f : 0.6f, 0f), names[^1], gravity: !zone);
+        }
+
+        Steps(world, 10);
+
+        string kind = zone ? "trigger-enter:" : "contact-enter:";
+        Assert.Equal(names.Select(n => kind + n), log.Log.Where(e => e.StartsWith(kind)));
+    }
 }
 
 public class TriggerLifetimeTests
