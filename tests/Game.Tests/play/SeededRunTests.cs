@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Brewhall.Play;
+
+namespace Brewhall.Game.Tests.Play;
+
+public class SeededRunTests
+{
+    // What differs between processes (string hashes, the physics library's storage order) cannot be forced inside
+    // one, so the game is run as separate processes. Enough Sobers crowd the player here for their bumps into
+    // each other to decide where the run goes.
+    [Fact]
+    public async Task A_seeded_stroke_run_prints_the_same_line_in_separate_processes()
+    {
+        string[] args = ["--headless", "--scene", "GameScene_Stage_1", "--level", "3", "--strokes", "5", "--seed", "7",
+                         "--records"];
+        var lines = (await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => RunGame(args)))).Select(WithoutTimings).ToArray();
+        Assert.Contains("\"strokes\":5", lines[0]);
+        Assert.All(lines, line => Assert.Equal(lines[0], line));
+    }
+
+    private static async Task<string> RunGame(string[] args)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brewhall.dll"));
+        foreach (var a in args) start.ArgumentList.Add(a);
+        // No save on disk: every run starts from the same empty progress.
+        start.Environment.Remove("BREWHALL_DATA_DIR");
+        using var game = Process.Start(start)!;
+        var errors = game.StandardError.ReadToEndAsync();
+        string output = await game.StandardOutput.ReadToEndAsync();
+        await game.WaitForExitAsync();
+        Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {await errors}");
+        return output.Trim().Split('\n')[^1];
+    }
+
+    private static string WithoutTimings(string line)
+    {
+        var json = JsonNode.Parse(line)!.AsObject();
+        foreach (var name in ResultLine.TimingNames) json.Remove(name);
+        return json.ToJsonString();
+    }
+}
