@@ -26,12 +26,32 @@ public sealed partial class PhysicsWorld
         return pair;
     }
 
-    // Jitter's own storage order of contacts differs from process to process, so the handlers are sent touches in
-    // the order of the colliders' ids instead: a seeded run then plays the same wherever it runs.
-    private static readonly Comparer<TouchEvent> ByPair =
-        Comparer<TouchEvent>.Create(static (x, y) => PairKey(x.Pair.A, x.Pair.B).CompareTo(PairKey(y.Pair.A, y.Pair.B)));
+    // Touches are sent in the order of the pair tables, and Jitter's own storage order of contacts differs from
+    // process to process. So the pairs found in a step wait here and join their table in the order of their
+    // colliders' ids: every change to a table then comes in the same order in every run, and so does its order.
+    private readonly Dictionary<long, TouchPair> arriving = new();
+    private readonly List<KeyValuePair<long, TouchPair>> arrivals = new();
 
-    private void SortTouches(int from) => events.Sort(from, events.Count - from, ByPair);
+    private TouchPair? Known(Dictionary<long, TouchPair> pairs, long key) =>
+        pairs.TryGetValue(key, out var pair) || arriving.TryGetValue(key, out pair) ? pair : null;
+
+    private TouchPair Arrive(long key, Collider a, Collider b)
+    {
+        var pair = NewPair(a, b);
+        arriving.Add(key, pair);
+        return pair;
+    }
+
+    private void Admit(Dictionary<long, TouchPair> pairs)
+    {
+        if (arriving.Count == 0) return;
+        arrivals.Clear();
+        arrivals.AddRange(arriving);
+        arrivals.Sort(static (x, y) => x.Key.CompareTo(y.Key));
+        foreach (var (key, pair) in arrivals) pairs.Add(key, pair);
+        arriving.Clear();
+        arrivals.Clear();
+    }
 
     private static long PairKey(Collider a, Collider b) =>
         a.PhysicsId < b.PhysicsId ? ((long)a.PhysicsId << 32) | (uint)b.PhysicsId
@@ -71,23 +91,20 @@ public sealed partial class PhysicsWorld
                         if (!c.TriggerNow && !d.TriggerNow) continue;
                         if (!TriggerPairAllowed(c, d)) continue;
                         long key = PairKey(c, d);
-                        if (triggerPairs.TryGetValue(key, out var pair) && pair.Seen == stamp) continue;
+                        var pair = Known(triggerPairs, key);
+                        if (pair != null && pair.Seen == stamp) continue;
                         var other = d.Link!.Body;
                         var shapeB = (RigidBodyShape)p;
                         if (!Overlap(s, box, body, shapeB, other)) continue;
-                        if (pair == null)
-                        {
-                            pair = NewPair(c, d);
-                            triggerPairs.Add(key, pair);
-                        }
+                        pair ??= Arrive(key, c, d);
                         pair.Seen = stamp;
                     }
                 }
             }
         }
 
+        Admit(triggerPairs);
         endedPairs.Clear();
-        int firstEvent = events.Count;
         foreach (var (key, pair) in triggerPairs)
         {
             bool still = TriggerPairAllowed(pair.A, pair.B)
@@ -104,7 +121,6 @@ public sealed partial class PhysicsWorld
                 endedPairs.Add(key);
             }
         }
-        SortTouches(firstEvent);
         foreach (var key in endedPairs)
             if (triggerPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
     }
@@ -151,11 +167,7 @@ public sealed partial class PhysicsWorld
             if (!Touching(data.UsageMask)) continue;
             if (!owners.TryGetValue(data.Key.Key1, out var c1) || !owners.TryGetValue(data.Key.Key2, out var c2)) continue;
             long key = PairKey(c1, c2);
-            if (!contactPairs.TryGetValue(key, out var pair))
-            {
-                pair = NewPair(c1, c2);
-                contactPairs.Add(key, pair);
-            }
+            var pair = Known(contactPairs, key) ?? Arrive(key, c1, c2);
             // Colliders of several shapes touch through several contacts: the one read is the same in every run.
             if (pair.Seen == stamp && !FirstContact(data.Key, pair)) continue;
             pair.Seen = stamp;
@@ -164,8 +176,8 @@ public sealed partial class PhysicsWorld
             ReadContact(pair, ref data, c1);
         }
 
+        Admit(contactPairs);
         endedPairs.Clear();
-        int firstEvent = events.Count;
         foreach (var (key, pair) in contactPairs)
         {
             if (pair.Seen == stamp)
@@ -179,7 +191,6 @@ public sealed partial class PhysicsWorld
                 endedPairs.Add(key);
             }
         }
-        SortTouches(firstEvent);
         foreach (var key in endedPairs)
             if (contactPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
     }

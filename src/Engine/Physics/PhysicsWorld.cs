@@ -140,6 +140,7 @@ public sealed partial class PhysicsWorld : IDisposable
         owners.Clear();
         triggerPairs.Clear();
         contactPairs.Clear();
+        arriving.Clear();
         retiredPairs.Clear();
         freePairs.Clear();
         events.Clear();

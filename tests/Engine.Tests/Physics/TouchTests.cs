@@ -98,7 +98,8 @@ public class TouchTests
     }
 
     // The physics library keeps its contacts in an order of its own that changes from process to process, so a
-    // seeded run only repeats if handlers hear of touches in an order of ours: the order the colliders were made.
+    // seeded run only repeats if handlers hear of touches in an order of ours: touches found in the same step are
+    // taken in the order their colliders were made (in a fresh world, that is also the order they are sent in).
     [Theory]
     [InlineData(false)] // balls landing together on the ground
     [InlineData(true)]  // balls made inside a zone
