@@ -31,6 +31,18 @@ public static class StrokeHelpers
         return run;
     }
 
+    /// <summary>In a lesson the mark on the start opens the monk's first talk as the command phase begins, and the
+    /// slide area waits for it: lets the talk open, closes it with the panel's exit button as a player would, and
+    /// waits until the slide area is offered.</summary>
+    public static StageRun PastOpeningTalk(this StageRun run)
+    {
+        run.UntilPhase(1, 400);
+        if (!run.Host.RunUntil(() => run.Title.Switch_Tutorial, 30))
+            throw new Xunit.Sdk.XunitException("the lesson's first talk did not open");
+        run.World.Objects.Select(o => o.GetComponent<Brewhall.Game.Stage.Canvas_Tutorial>()).First(c => c != null)!.PageChangeButton_Exit_Click();
+        return run.InCommandPhase();
+    }
+
     public static StepProbe Probe(this StageRun run) => run.World.CreateObject("Probe").AddComponent<StepProbe>();
 
     /// <summary>Presses the middle of the screen, drags by the offset (window pixels, y up), holds until the drag

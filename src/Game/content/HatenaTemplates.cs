@@ -24,11 +24,13 @@ public static class HatenaTemplates
     /// <summary>The band an invisible mark lays across the way.</summary>
     public static readonly Vector3 BandTrigger = new(40, 12, 4);
 
-    /// <summary>Where each mark stands along the way, from the group's origin (the lesson's start), by number 2 to 9.</summary>
+    /// <summary>Where each mark stands along the way, from the group's origin (the lesson's start), by number 2 to 9.
+    /// The invisible marks stand on the start itself, so their talk opens at the first command phase, before the
+    /// first stroke; the signs stand across the way ahead.</summary>
     private static readonly Vector3[] Along =
     [
         default, default,
-        new(0, 0, 20), new(0, 0, 20), new(0, 0, 60), new(0, 0, 20), new(0, 0, 20), new(0, 0, 50), new(0, 0, 85), new(0, 0, 20),
+        Vector3.Zero, Vector3.Zero, new(0, 0, 60), Vector3.Zero, Vector3.Zero, new(0, 0, 50), new(0, 0, 85), Vector3.Zero,
     ];
 
     private static readonly Color Gold = Color.FromHex("#E6B63A")!.Value;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brewhall.Game.Content;
+using Brewhall.Game.Field.Tutorial;
 using Brewhall.Game.Shared;
 using Brewhall.Play;
 using Brewhall.Play.Map;
@@ -44,7 +45,9 @@ public class StageFieldTests
         Assert.True(MathF.Abs(top - start.Y) < 0.5f, $"{scene}: the start {start} does not stand on ground (ground top {top})");
         Assert.Equal(GroundGrid.Cell.Ground, ground.KindAt(ground.Nearest(start).I, ground.Nearest(start).K));
 
+        // A lesson's invisible marks stand on the start on purpose: their talk opens before the first stroke.
         var crowding = survey.Features.Where(f => f.Kind is not (FieldSurvey.Kind.Start or FieldSurvey.Kind.PopZone))
+            .Where(f => !InvisibleLessonMark(f.Object.Name))
             .Where(f => f.Colliders.Any(c => FlatGap(GroundGrid.Extent(c), start) < StartClearance))
             .Select(f => f.Object.Name).ToList();
         Assert.True(crowding.Count == 0, $"{scene}: too near the start: {string.Join(", ", crowding)}");
@@ -63,6 +66,10 @@ public class StageFieldTests
         Assert.True(missed.Count == 0, $"{scene}: cannot be reached from the start: {string.Join(", ", missed)}");
     }
 
+    private static bool InvisibleLessonMark(string name) =>
+        name.StartsWith(Obje_Hatena_Group.MarkPrefix) && int.TryParse(name.AsSpan(Obje_Hatena_Group.MarkPrefix.Length), out int k)
+        && Obje_Hatena.Invisible(k);
+
     /// <summary>The horizontal distance from a point to a box, 0 inside it.</summary>
     private static float FlatGap((Vector3 Min, Vector3 Max) box, Vector3 p)
     {
@@ -77,7 +84,8 @@ public class StageFieldTests
     public void A_few_random_strokes_end_cleanly(string scene)
     {
         using var run = new StageRun(stage: StageNumber(scene), seed: 7).Load(scene);
-        run.InCommandPhase();
+        if (scene.StartsWith("GameScene_Stage_T_")) run.PastOpeningTalk();
+        else run.InCommandPhase();
         var random = new Random(scene.Sum(c => c));
         for (int i = 0; i < 2; i++)
         {

@@ -9,7 +9,8 @@ namespace Brewhall.Game.Tests.Field;
 /// a showing talk ignores, and the signs that stop the player and reveal the fourth lesson's fight and lanterns.</summary>
 public class HatenaTests
 {
-    private static StageRun Lesson(int lesson)
+    /// <summary>The lesson loaded with its fly-over skipped; its marks are numbered, none touched yet.</summary>
+    private static StageRun Loaded(int lesson)
     {
         var run = new StageRun(character: 0, rule: 4, stage: 0, choose: t =>
         {
@@ -19,8 +20,11 @@ public class HatenaTests
         run.Host.Press(run.Host.ScreenCentre);
         run.Host.Frame();
         run.Host.Release();
-        return run.InCommandPhase();
+        return run;
     }
+
+    /// <summary>The lesson at its first command phase, with the talk its start opens closed again.</summary>
+    private static StageRun Lesson(int lesson) => Loaded(lesson).PastOpeningTalk();
 
     private static GameObject? Mark(StageRun run, int k) => run.World.FindAny(Obje_Hatena_Group.MarkPrefix + k) is { Exists: true } m ? m : null;
 
@@ -43,12 +47,20 @@ public class HatenaTests
     [InlineData(4, new[] { 6, 7, 8 })]
     public void Each_lesson_keeps_its_marks_and_they_ask_for_their_talks_in_order(int lesson, int[] marks)
     {
-        using var run = Lesson(lesson);
+        using var run = Loaded(lesson);
         var title = run.Title;
         Assert.Equal(marks, Enumerable.Range(2, 8).Where(k => Mark(run, k) != null));
+        var first = Mark(run, marks[0])!;
+        // The first mark is an invisible one on the start: the player stands in it when the command phase comes.
+        run.UntilPhase(1, 400);
+        Assert.True(run.Host.RunUntil(() => title.Switch_Tutorial, 30));
+        Assert.Equal(marks[0], title.Count_Tutorial_Talk);
+        run.Host.Frame();
+        Assert.False(first.Exists);
         title.Switch_Tutorial = false;
+        title.Count_Tutorial_Talk = 0;
 
-        foreach (int k in marks)
+        foreach (int k in marks.Skip(1))
         {
             var mark = Mark(run, k)!;
             Touch(run, mark);
@@ -95,11 +107,34 @@ public class HatenaTests
     public void In_the_fourth_lesson_a_sign_reveals_what_it_hid(int k, string hidden)
     {
         using var run = Lesson(4);
-        run.Title.Switch_Tutorial = false;
         var part = run.World.FindAny(hidden)!;
         Assert.False(part.ActiveSelf);
         Touch(run, Mark(run, k)!);
         Assert.True(part.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 5)]
+    [InlineData(4, 6)]
+    [InlineData(5, 9)]
+    public void In_each_lesson_the_first_command_phase_opens_its_talk_before_any_stroke(int lesson, int talk)
+    {
+        using var run = Loaded(lesson);
+        var title = run.Title;
+        Assert.False(title.Switch_Tutorial);
+        run.UntilPhase(1, 400);
+        Assert.True(run.Host.RunUntil(() => title.Switch_Tutorial, 30), $"lesson {lesson}: no talk at the first command phase");
+        Assert.Equal(talk, title.Count_Tutorial_Talk);
+        // The slide area waits for the talk: nothing can be stroked under it.
+        run.Host.Frames(10);
+        Assert.Equal((StagePhase.CommandPhase, 0), (run.Stage.EventSwitch, run.Manager.Num_EventStage));
+
+        // Closed, the talk lets the player stroke.
+        run.PastOpeningTalk();
+        run.Slide(new Vector2(0, -150));
+        Assert.True(run.Host.RunUntil(() => run.Stage.EventSwitch == StagePhase.ActionPhase, 30), $"lesson {lesson}: the stroke did not start");
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public class RuleClearTests
         run.Host.Press(run.Host.ScreenCentre);
         run.Host.Frame();
         run.Host.Release();
-        return run.InCommandPhase();
+        // A lesson's start opens the monk's talk, which the slide area waits for.
+        return scene.StartsWith("GameScene_Stage_T_") ? run.PastOpeningTalk() : run.InCommandPhase();
     }
 
     /// <summary>Puts the player, at rest, at a point, and lets the physics step notice.</summary>

@@ -19,7 +19,7 @@ public class TrainerTests
         run.Host.Press(run.Host.ScreenCentre);
         run.Host.Frame();
         run.Host.Release();
-        return run.InCommandPhase();
+        return run.PastOpeningTalk();
     }
 
     [Theory]
@@ -28,7 +28,6 @@ public class TrainerTests
     public void The_trainer_takes_the_strokes_power_and_launches_with_it(float drag, float moveSpeed)
     {
         using var run = Lesson();
-        run.Title.Switch_Tutorial = false;
         var trainer = run.World.Find("Trainer")!.GetComponent<Trainer>()!;
         run.Stage.Distance_Canvas_Slide = drag;
         run.World.RunStep();

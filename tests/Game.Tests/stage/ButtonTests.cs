@@ -280,7 +280,9 @@ public class ButtonTests
             t.Switch_Ev03_SPOP_ALL[3] = monkOption;
             t.Num_Stage_T_Pass = lessonsPassed;
             t.EventSwitch = 7;
-        }).Load(lesson > 0 ? "GameScene_Stage_T_2" : "GameScene_Stage_3").InCommandPhase();
+        }).Load(lesson > 0 ? "GameScene_Stage_T_2" : "GameScene_Stage_3");
+        if (lesson > 0) run.PastOpeningTalk();
+        else run.InCommandPhase();
         run.Manager.StageButtons.Canvas_ReturnButton_Click();
         Assert.Equal(titleState, run.Title.EventSwitch);
         Assert.Equal(characterAfter, run.Title.Num_Character);

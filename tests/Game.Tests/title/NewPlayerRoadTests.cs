@@ -37,8 +37,8 @@ public class NewPlayerRoadTests
         Assert.Equal(
         [
             ("TitleScene", 7),           // the monk's first talk
-            ("GameScene_Stage_T_1", 10), // lesson 1 in play
-            ("GameScene_Stage_T_1", 10), //          its talk
+            ("GameScene_Stage_T_1", 10), // lesson 1: its talk at the start
+            ("GameScene_Stage_T_1", 10), //          in play
             ("GameScene_Stage_T_1", 10), //           cleared
             ("TitleScene", 8),           // back at the hub: the closing talk of the lessons
             ("TitleScene", 1),           // the character screen
@@ -47,9 +47,10 @@ public class NewPlayerRoadTests
             ("TitleScene", 1),           // back at the hub
         ], stops.Take(9));
 
-        // Lesson 1 opened at rest with no talk; talk 2 came over the first stroke, and the lesson ended at its goal.
-        Assert.Equal((0, 1), ((int)first[1]["title"]!["Count_Tutorial_Talk"]!, (int)first[1]["phase"]!));
-        Assert.Equal(2, (int)first[2]["title"]!["Count_Tutorial_Talk"]!);
+        // Lesson 1 opened at rest with talk 2 showing, before any stroke; closed, the lesson went on at rest, and
+        // it ended at its goal.
+        Assert.Equal((2, 1), ((int)first[1]["title"]!["Count_Tutorial_Talk"]!, (int)first[1]["phase"]!));
+        Assert.Equal((0, 1), ((int)first[2]["title"]!["Count_Tutorial_Talk"]!, (int)first[2]["phase"]!));
         Assert.Equal(10, (int)first[3]["phase"]!);
         Assert.Equal(2, (int)first[3]["title"]!["Num_Stage_T_Pass"]!);
 
