@@ -8,7 +8,7 @@ namespace Brewhall.Game.Tests.Player;
 
 /// <summary>The special options that work through objects of their own: Ise03's catch window and downing sphere,
 /// Ise01's stamp, Chi01's collect bomb, each on one small Disturber.</summary>
-public class SpecialOptionTests
+public class OptionAbilityTests
 {
     private static StageRun Stage(int character, Action<Record.TitleRecord> options) =>
         DisturberArena.InCommandPhase(choose: t =>
