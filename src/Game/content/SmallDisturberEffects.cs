@@ -156,15 +156,21 @@ public static class SmallDisturberEffects
 
     private static void BuildDoubleShot(GameObject go)
     {
+        SideBySide(go, "Enemy/Vomit/Effect_EnemyAttack_Vomit_01");
+        go.AddComponent<Effect_EnemyAttack_Vomit_01_W>();
+    }
+
+    /// <summary>Two copies of a template a little apart, each turned slightly outwards, for the doubled attacks.</summary>
+    private static void SideBySide(GameObject go, string template)
+    {
         var world = go.World;
-        var shot = world.Templates.Load("Enemy/Vomit/Effect_EnemyAttack_Vomit_01");
+        var single = world.Templates.Load(template);
         foreach (float x in new[] { -1.2f, 1.2f })
         {
-            var s = world.Instantiate(shot, go.Transform);
-            s.Transform.LocalPosition = new Vector3(x, 0, 0);
-            s.Transform.LocalRotation = MathUtil.FromEuler(0, x * 4, 0);
+            var copy = world.Instantiate(single, go.Transform);
+            copy.Transform.LocalPosition = new Vector3(x, 0, 0);
+            copy.Transform.LocalRotation = MathUtil.FromEuler(0, x * 4, 0);
         }
-        go.AddComponent<Effect_EnemyAttack_Vomit_01_W>();
     }
 
     private static void BuildBurst(GameObject go)
@@ -202,14 +208,7 @@ public static class SmallDisturberEffects
 
     private static void BuildDoubleAimLine(GameObject go)
     {
-        var world = go.World;
-        var line = world.Templates.Load("Effect/Effect26_AimLine");
-        foreach (float x in new[] { -1.2f, 1.2f })
-        {
-            var l = world.Instantiate(line, go.Transform);
-            l.Transform.LocalPosition = new Vector3(x, 0, 0);
-            l.Transform.LocalRotation = MathUtil.FromEuler(0, x * 4, 0);
-        }
+        SideBySide(go, "Effect/Effect26_AimLine");
         go.AddComponent<Effect26_AimLine_W>();
     }
 

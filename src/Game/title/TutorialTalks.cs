@@ -28,16 +28,7 @@ public sealed class TutorialTalks(EventManager_Title hub)
         switch (hub.Num_Event)
         {
             case 0:
-                if (rig != null)
-                {
-                    rig.Position = new Vector3(3.5f, 0, 22);
-                    rig.EulerAngles = new Vector3(0, 45, 0);
-                }
-                if (body != null)
-                {
-                    body.LocalPosition = new Vector3(0, 0.3f, -3);
-                    body.LocalEulerAngles = Vector3.Zero;
-                }
+                PlaceCamera(rig, body, new Vector3(3.5f, 0, 22), new Vector3(0, 45, 0), new Vector3(0, 0.3f, -3));
                 title.Count_Tutorial_Talk = Talk_First;
                 hub.Time_Event = 1;
                 hub.Num_Event = 1;
@@ -109,16 +100,7 @@ public sealed class TutorialTalks(EventManager_Title hub)
         {
             case 0:
                 if (hub.Camera_Body != null) hub.Camera_Body.BackgroundColor = hub.Camera_Body_DefaultColor;
-                if (rig != null)
-                {
-                    rig.Position = new Vector3(0, 1, 30);
-                    rig.EulerAngles = new Vector3(-75, 180, 0);
-                }
-                if (body != null)
-                {
-                    body.LocalPosition = new Vector3(0, 0.3f, 0);
-                    body.LocalEulerAngles = Vector3.Zero;
-                }
+                PlaceCamera(rig, body, new Vector3(0, 1, 30), new Vector3(-75, 180, 0), new Vector3(0, 0.3f, 0));
                 hub.GO_Terain?.SetActive(true);
                 if (Component.Exists(hub.GO_Daughters)) hub.GO_Daughters!.SetActive(true);
                 title.Count_Tutorial_Talk = Talk_Complete;
@@ -174,6 +156,22 @@ public sealed class TutorialTalks(EventManager_Title hub)
                 // A cold start comes here without the title screen, which is what shows the displays otherwise.
                 hub.GO_Disps?.SetActive(true);
                 break;
+        }
+    }
+
+    /// <summary>Puts the camera rig at a pose and its body at an offset on it, looking straight along the rig.</summary>
+    private static void PlaceCamera(Transform? rig, Transform? body, Vector3 rigPosition, Vector3 rigAngles,
+                                    Vector3 bodyOffset)
+    {
+        if (rig != null)
+        {
+            rig.Position = rigPosition;
+            rig.EulerAngles = rigAngles;
+        }
+        if (body != null)
+        {
+            body.LocalPosition = bodyOffset;
+            body.LocalEulerAngles = Vector3.Zero;
         }
     }
 
