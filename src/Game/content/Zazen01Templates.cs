@@ -5,6 +5,7 @@ using Brewhall.Engine.Physics;
 using Brewhall.Game.BeerDrives.Zazen01;
 using Brewhall.Game.Field.Effects;
 using Brewhall.Game.Shared;
+using static Brewhall.Game.Content.SkillParts;
 
 namespace Brewhall.Game.Content;
 
@@ -28,49 +29,6 @@ public static class Zazen01Templates
         t.Register(Path(nameof(PlayerRecord.BEffect_Zazen01_02_2)), BuildShot);
         t.Register(Path(nameof(PlayerRecord.BEffect_Zazen01_02_3)), BuildBurst);
         t.Register(Path(nameof(PlayerRecord.BEffect_Zazen01_02_4)), BuildField);
-    }
-
-    /// <summary>A skill object's root: its tag, a layer that passes through the player, and a trigger of its reach.</summary>
-    private static void Root(GameObject go, float radius, Vector3 center = default)
-    {
-        go.Tag = Tags.BeerSkillObject;
-        go.Layer = Layers.Index(Layers.BeerSkill_NoCollision_Player);
-        var reach = go.AddComponent<SphereCollider>();
-        reach.IsTrigger = true;
-        reach.Radius = radius;
-        reach.Center = center;
-    }
-
-    private static Renderer Look(GameObject parent, string name, PrimitiveShape shape, Vector3 size, Color color,
-                                 Vector3 at = default)
-    {
-        var part = parent.World.CreateObject(name, parent.Transform);
-        part.Transform.LocalPosition = at;
-        var r = part.AddComponent<Renderer>();
-        r.Shape = shape;
-        r.Size = size;
-        r.Material = new Material(name, color, color.A < 1) { Unlit = true };
-        return r;
-    }
-
-    private static void Sound(GameObject go, string clip)
-    {
-        var a = go.AddComponent<AudioSource>();
-        a.Clip = clip;
-        a.PlayOnCreate = true;
-    }
-
-    private static ParticleSystem Sparks(GameObject go, Color color, float radius, float rate, float size)
-    {
-        var p = go.AddComponent<ParticleSystem>();
-        p.Loop = true;
-        p.EmissionRate = rate;
-        p.Lifetime = 0.4f;
-        p.StartSpeed = 2;
-        p.StartSize = size;
-        p.ShapeRadius = radius;
-        p.Color = color;
-        return p;
     }
 
     private static void BuildRammingArea(GameObject go)
