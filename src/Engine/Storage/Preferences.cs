@@ -1,7 +1,7 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Brewhall.Engine.Core;
 
 namespace Brewhall.Engine.Storage;
 
@@ -12,12 +12,14 @@ namespace Brewhall.Engine.Storage;
 /// a backup. Loading falls back to that backup when the store is missing, cut short or damaged, and to an empty
 /// store when both are, saying so in one line on the error output; it never throws. A damaged store is never lost:
 /// the next save first moves it aside beside the new one. A store written by a newer version, or a data folder that
-/// is a file, gives an empty store that saves nothing, so nothing of the player's is overwritten.
+/// is a file, gives an empty store that saves nothing, so nothing of the player's is overwritten. One entry that
+/// cannot be read is dropped alone, with a line naming it. Only one running game saves into a store: a second one
+/// loads it, says so and saves nothing, so neither overwrites the other's progress.
 /// </summary>
 public sealed class Preferences
 {
     public const string FileName = "prefs.json";
-    private const int FormatVersion = 1;
+    private const int FormatVersion = StoreFile.FormatVersion;
 
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly string? path;
@@ -54,7 +56,19 @@ public sealed class Preferences
             return p;
         }
         p.Load();
+        // The folder is made at the first save; until it exists no other game can be saving into it.
+        if (Directory.Exists(full)) p.HoldLock();
         return p;
+    }
+
+    /// <summary>Takes the store's lock, or turns this store read-only when another running game holds it.</summary>
+    private bool HoldLock()
+    {
+        var directory = Path.GetDirectoryName(path)!;
+        if (StoreLock.TryHold(directory, out var problem)) return true;
+        ReadOnlyReason = $"{directory}: {problem}";
+        log.WriteLine($"preferences: {ReadOnlyReason}; this game plays with what is saved there but saves nothing");
+        return false;
     }
 
     public static string DefaultDirectory() => DefaultDirectory(Environment.GetEnvironmentVariable);
@@ -134,9 +148,9 @@ public sealed class Preferences
     {
         if (path == null) return true;
         if (ReadOnlyReason != null) return false;
+        if (!HoldLock()) return false;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             if (keepDamagedMain && File.Exists(path))
             {
                 var aside = FreeName(path + ".damaged");
@@ -147,12 +161,7 @@ public sealed class Preferences
             var bytes = Serialize();
             WriteDurably(TempPath!, bytes);
             // Keep the store being replaced as the last good copy, but never let a damaged store overwrite it.
-            if (TryReadValid(path, out var current, out _))
-            {
-                var backupTemp = BackupPath + ".tmp";
-                WriteDurably(backupTemp, current);
-                File.Move(backupTemp, BackupPath!, overwrite: true);
-            }
+            if (StoreFile.TryReadValid(path, out var current, out _)) RefreshBackup(current);
             File.Move(TempPath!, path, overwrite: true);
             return true;
         }
@@ -164,12 +173,29 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>The backup is a second chance, never a condition of the save: when it cannot be written (no room,
+    /// a folder in its place) the store itself is still saved, and one line says so.</summary>
+    private void RefreshBackup(byte[] current)
+    {
+        var backupTemp = BackupPath + ".tmp";
+        try
+        {
+            WriteDurably(backupTemp, current);
+            File.Move(backupTemp, BackupPath!, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.WriteLine($"preferences: could not refresh the backup {BackupPath}: {e.Message}; the store itself is saved");
+            TryDelete(backupTemp);
+        }
+    }
+
     /// <summary>The name itself when no file has it, else the name with the first free number after it.</summary>
     private static string FreeName(string name)
     {
-        if (!File.Exists(name)) return name;
+        if (!Path.Exists(name)) return name;
         for (int i = 2; ; i++)
-            if (!File.Exists(name + "." + i)) return name + "." + i;
+            if (!Path.Exists(name + "." + i)) return name + "." + i;
     }
 
     private static void WriteDurably(string file, byte[] bytes)
@@ -181,7 +207,10 @@ public sealed class Preferences
 
     private static void TryDelete(string file)
     {
-        try { File.Delete(file); }
+        try
+        {
+            if (!Directory.Exists(file)) File.Delete(file);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
@@ -216,7 +245,7 @@ public sealed class Preferences
         return Encoding.UTF8.GetBytes(text);
     }
 
-    private static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+    private static string Digest(string text) => StoreFile.Digest(text);
 
     private void Load()
     {
@@ -258,7 +287,7 @@ public sealed class Preferences
     /// nothing from it and never write over it.</summary>
     private bool RefuseNewer(string file)
     {
-        int format = FormatOf(file);
+        int format = StoreFile.FormatOf(file);
         if (format <= FormatVersion) return false;
         values.Clear();
         keepDamagedMain = false;
@@ -267,97 +296,59 @@ public sealed class Preferences
         return true;
     }
 
-    /// <summary>The format number a store file declares, or 0 when it declares none that can be read.</summary>
-    private static int FormatOf(string file)
-    {
-        try
-        {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
-            return doc.RootElement.ValueKind == JsonValueKind.Object
-                   && doc.RootElement.TryGetProperty("format", out var f) && f.TryGetInt32(out int n) ? n : 0;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            return 0;
-        }
-    }
-
     private bool TryLoadFrom(string file, out string? problem)
     {
-        if (!TryReadValid(file, out var bytes, out problem)) return false;
-        try
+        if (!StoreFile.TryReadValid(file, out var bytes, out problem)) return false;
+        using var doc = JsonDocument.Parse(bytes);
+        values.Clear();
+        // The digest matched, so the file is as written: an entry that still cannot be read is one bad value (a
+        // hand edit, another build's kind), and losing it alone beats losing the whole file to an older copy.
+        foreach (var entry in doc.RootElement.GetProperty("values").EnumerateObject())
         {
-            using var doc = JsonDocument.Parse(bytes);
-            values.Clear();
-            foreach (var entry in doc.RootElement.GetProperty("values").EnumerateObject())
-                values[entry.Name] = ReadValue(entry.Value);
-            return true;
+            if (TryReadValue(entry.Value, out var value, out var why)) values[entry.Name] = value!;
+            else log.WriteLine($"preferences: dropped the entry {Quoted.Short(entry.Name)} of {file}: {why}");
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
-        {
-            values.Clear();
-            problem = "unreadable entries";
-            return false;
-        }
+        return true;
     }
 
-    private static object ReadValue(JsonElement e)
+    private static bool TryReadValue(JsonElement e, out object? value, out string? why)
     {
+        value = null;
+        why = null;
+        if (e.ValueKind != JsonValueKind.Object) return Fail(out why, $"it is {StoreFile.Kind(e)}, not an entry");
         foreach (var p in e.EnumerateObject())
         {
+            var v = p.Value;
             switch (p.Name)
             {
-                case "i": return p.Value.GetInt32();
+                case "i":
+                    if (v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out int i)) { value = i; return true; }
+                    return Fail(out why, $"the whole number {Quoted.Short(v.GetRawText())} is not one or is out of range");
                 case "f":
-                    return p.Value.ValueKind == JsonValueKind.String
-                        ? float.Parse(p.Value.GetString()!, CultureInfo.InvariantCulture)
-                        : p.Value.GetSingle();
-                case "s": return p.Value.GetString() ?? "";
+                    if (v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out float f) && float.IsFinite(f))
+                    {
+                        value = f;
+                        return true;
+                    }
+                    // Infinities and NaN are kept as their names, since JSON has no number for them.
+                    if (v.ValueKind == JsonValueKind.String
+                        && float.TryParse(v.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out f))
+                    {
+                        value = f;
+                        return true;
+                    }
+                    return Fail(out why, $"the number {Quoted.Short(v.GetRawText())} is not one or is out of range");
+                case "s":
+                    if (v.ValueKind == JsonValueKind.String) { value = v.GetString() ?? ""; return true; }
+                    return Fail(out why, $"its text is {StoreFile.Kind(v)}");
             }
         }
-        throw new FormatException("entry of no known kind");
+        return Fail(out why, "an entry of no known kind");
     }
 
-    /// <summary>Reads a store file and checks it is whole: it parses, is of our format and its digest matches.</summary>
-    private static bool TryReadValid(string file, out byte[] bytes, out string? problem)
+    private static bool Fail(out string? why, string message)
     {
-        bytes = Array.Empty<byte>();
-        problem = null;
-        try
-        {
-            if (!File.Exists(file)) { problem = "missing"; return false; }
-            bytes = File.ReadAllBytes(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = e.Message;
-            return false;
-        }
-        if (bytes.Length == 0) { problem = "empty"; return false; }
-        try
-        {
-            using var doc = JsonDocument.Parse(bytes);
-            var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object
-                || !root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.Number
-                || !root.TryGetProperty("values", out var vals) || vals.ValueKind != JsonValueKind.Object
-                || !root.TryGetProperty("sha256", out var sum) || sum.ValueKind != JsonValueKind.String)
-            {
-                problem = "not a preferences file";
-                return false;
-            }
-            if (format.GetInt32() != FormatVersion) { problem = "unknown format " + format.GetRawText(); return false; }
-            if (!string.Equals(sum.GetString(), Digest(vals.GetRawText()), StringComparison.OrdinalIgnoreCase))
-            {
-                problem = "checksum mismatch";
-                return false;
-            }
-            return true;
-        }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
-        {
-            problem = "cut short or not valid JSON";
-            return false;
-        }
+        why = message;
+        return false;
     }
 }

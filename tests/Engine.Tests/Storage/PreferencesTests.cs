@@ -44,7 +44,15 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("truncated")]
     [InlineData("flipped")]
     [InlineData("empty")]
-    public void A_damaged_store_loads_the_last_good_copy_with_one_line(string damage)
+    [InlineData("format-text")]
+    [InlineData("format-true")]
+    [InlineData("format-null")]
+    [InlineData("format-object")]
+    [InlineData("format-list")]
+    [InlineData("fifo")]
+    [InlineData("device-link")]
+    [InlineData("huge")]
+    public async Task A_damaged_store_loads_the_last_good_copy_with_one_line(string damage)
     {
         var p = Open();
         p.SetInt("a", 1);
@@ -53,15 +61,28 @@ public sealed class PreferencesTests : IDisposable
         p.Save(); // the store holds 2, its backup 1
 
         var bytes = File.ReadAllBytes(Main);
-        File.WriteAllBytes(Main, damage switch
+        var text = System.Text.Encoding.UTF8.GetString(bytes);
+        string? format = damage.StartsWith("format-") ? damage switch
+        {
+            "format-text" => "\"1\"", "format-true" => "true", "format-null" => "null", "format-object" => "{}", _ => "[]",
+        } : null;
+        File.Delete(Main);
+        if (damage == "fifo") MakeFifo(Main);
+        else if (damage == "device-link") File.CreateSymbolicLink(Main, "/dev/zero");
+        else File.WriteAllBytes(Main, damage switch
         {
             "garbage" => "\u0001\u0002not json"u8.ToArray(),
             "truncated" => bytes[..(bytes.Length / 2)],
-            "flipped" => System.Text.Encoding.UTF8.GetBytes(System.Text.Encoding.UTF8.GetString(bytes).Replace("\"i\":2", "\"i\":7")),
+            "flipped" => System.Text.Encoding.UTF8.GetBytes(text.Replace("\"i\":2", "\"i\":7")),
+            "huge" => System.Text.Encoding.UTF8.GetBytes(text.Replace("\"values\"", new string(' ', 5 << 20) + "\"values\"")),
+            _ when format != null => System.Text.Encoding.UTF8.GetBytes(text.Replace("\"format\":1", "\"format\":" + format)),
             _ => Array.Empty<byte>(),
         });
 
-        var q = Open();
+        // A pipe or a device at the store's path must be refused, not read until the end of time.
+        var opening = Task.Run(Open);
+        Assert.Same(opening, await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(30))));
+        var q = await opening;
         Assert.Equal(1, q.GetInt("a"));
         var line = Assert.Single(LogLines);
         Assert.Contains("damaged", line);
@@ -74,6 +95,95 @@ public sealed class PreferencesTests : IDisposable
         var r = Open();
         Assert.Equal(1, r.GetInt("a"));
         Assert.False(r.HasKey("b"));
+    }
+
+    private static void MakeFifo(string file) => System.Diagnostics.Process.Start("mkfifo", file).WaitForExit();
+
+    [Theory]
+    [InlineData("\"format\":1.0", false)]
+    [InlineData("byte-order mark", true)]
+    public void A_store_in_another_but_equal_spelling_is_read_as_it_is(string spelling, bool bom)
+    {
+        var p = Open();
+        p.SetInt("a", 2);
+        p.Save();
+        var text = File.ReadAllText(Main);
+        if (bom) File.WriteAllBytes(Main, [0xEF, 0xBB, 0xBF, .. System.Text.Encoding.UTF8.GetBytes(text)]);
+        else File.WriteAllText(Main, text.Replace("\"format\":1", spelling));
+        Assert.Equal(2, Open().GetInt("a"));
+        Assert.Empty(LogLines);
+    }
+
+    /// <summary>A store file as the game writes it, with a true checksum over whatever values it is given.</summary>
+    private void WriteStore(string valuesJson)
+    {
+        Directory.CreateDirectory(dir);
+        var sum = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(valuesJson)));
+        File.WriteAllText(Main, "{\"format\":1,\n\"values\":" + valuesJson + ",\n\"sha256\":\"" + sum + "\"}\n");
+    }
+
+    [Fact]
+    public void One_bad_entry_is_dropped_alone_and_named()
+    {
+        string longKey = "k\u0007" + new string('x', 500);
+        WriteStore("{\"a\":{\"i\":3000000000},\"b\":{\"i\":5},\"c\":7,\"d\":{\"s\":1},\"e\":{\"f\":\"NaN\"}," +
+                   "\"f\":{\"f\":1e50},\"g\":{\"s\":\"kept\"},\"" + longKey.Replace("\u0007", "\\u0007") + "\":{\"q\":1}}");
+        var p = Open();
+        Assert.Equal(5, p.GetInt("b"));
+        Assert.Equal("kept", p.GetString("g"));
+        Assert.True(float.IsNaN(p.GetFloat("e")));
+        foreach (var gone in new[] { "a", "c", "d", "f", longKey }) Assert.False(p.HasKey(gone));
+        Assert.Equal(5, LogLines.Length);
+        Assert.All(LogLines, l => Assert.Contains("dropped the entry", l));
+        Assert.Contains(LogLines, l => l.Contains("\"a\"") && l.Contains("3000000000"));
+        // A bad key is quoted short and escaped: no bell in the message, no 500 letters either.
+        var keyLine = Assert.Single(LogLines, l => l.Contains("\\u0007"));
+        Assert.True(keyLine.Length < 200);
+        Assert.False(File.Exists(Main + ".bak")); // nothing fell back to an older copy
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_refreshed_never_blocks_the_save()
+    {
+        var p = Open();
+        p.SetInt("a", 1);
+        Assert.True(p.Save());
+        Directory.CreateDirectory(Main + ".bak"); // a folder where the backup goes
+        p.SetInt("a", 2);
+        Assert.True(p.Save());
+        Assert.Equal(2, Open().GetInt("a"));
+        Assert.Contains("could not refresh the backup", Assert.Single(LogLines));
+    }
+
+    [Fact]
+    public void A_second_running_game_on_the_store_loads_it_but_saves_nothing()
+    {
+        WriteStore("{\"S_Num_Stage_Pass\":{\"i\":7}}");
+        var before = File.ReadAllText(Main);
+
+        // The first game runs in another process and holds the store's lock, as a running game does.
+        using var first = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(
+            "flock", ["-x", Path.Combine(dir, "prefs.lock"), "-c", "echo held; sleep 60"]) { RedirectStandardOutput = true })!;
+        try
+        {
+            Assert.Equal("held", first.StandardOutput.ReadLine());
+            A_second_game_saves_nothing(before);
+        }
+        finally
+        {
+            first.Kill();
+        }
+    }
+
+    private void A_second_game_saves_nothing(string before)
+    {
+        var second = Open();
+        Assert.Equal(7, second.GetInt("S_Num_Stage_Pass"));
+        Assert.NotNull(second.ReadOnlyReason);
+        second.SetInt("S_Num_Stage_Pass", 3);
+        Assert.False(second.Save());
+        Assert.Equal(before, File.ReadAllText(Main));
+        Assert.Contains("another running game", Assert.Single(LogLines));
     }
 
     [Fact]
