@@ -26,19 +26,31 @@ public abstract class BeerDrive(PlayerBody player)
     protected PlayerRecord PlayerRecord => playerRecord ??= World.Record<PlayerRecord>();
 
     /// <summary>One physics step of the sequence.</summary>
-    public virtual void Step() => EndAtOnce();
+    public virtual void Step() => EndAtOnce(SlotStateAtEnd);
+
+    /// <summary>What the marked slots hold when a move not built yet ends at once: 0 (cooling) for most; null
+    /// leaves what the press wrote, for a move whose slot must stay ready or waiting.</summary>
+    protected virtual int? SlotStateAtEnd => 0;
 
     /// <summary>
     /// The end of a move whose sequence is not built yet: it ends in its first step, as a spent move would.
-    /// Its marked slots start cooling (0 is always a valid hand-over value), and the flags the stage side waits
-    /// for are cleared, so the stage notices the end on its next step.
+    /// Its marked slots take <paramref name="slotState"/> (by default 0, cooling; null leaves what the press wrote,
+    /// for a move whose slot must stay ready or waiting), and the flags the stage side waits for are cleared, so
+    /// the stage notices the end on its next step.
     /// </summary>
-    protected void EndAtOnce()
+    protected void EndAtOnce(int? slotState = 0)
+    {
+        var stage = Stage;
+        if (slotState is int state) WriteMarkedSlots(state);
+        stage.Switch_SkillActive = false;
+        stage.Switch_OBD = false;
+    }
+
+    /// <summary>Writes a slot state into every slot marked as having started the running move.</summary>
+    protected void WriteMarkedSlots(int state)
     {
         var stage = Stage;
         for (int s = 1; s <= 3; s++)
-            if (stage.Switch_SkillActive_Slot[s]) stage.Count_SkillCooling[s] = 0;
-        stage.Switch_SkillActive = false;
-        stage.Switch_OBD = false;
+            if (stage.Switch_SkillActive_Slot[s]) stage.Count_SkillCooling[s] = state;
     }
 }

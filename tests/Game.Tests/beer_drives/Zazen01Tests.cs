@@ -175,6 +175,6 @@ public class Zazen01Tests
         Assert.Equal(spinLife, spin.Time_LifeSpan, 4);
         Assert.Equal(spinAttack, spin.Count_AttackPoint, 4);
         Assert.Equal(speed, Make<Zazen01_BeerSkill_02_BeerBuster_2>(record.BEffect_Zazen01_02_2).Speed, 4);
-        Assert.Equal(pulse, Make<Zazen01_BeerSkill_02_BeerBuster_4>(record.BEffect_Zazen01_02_4).Time_Attack_Max, 4);
+        Assert.Equal(pulse, Make<Zazen01_BeerSkill_02_BeerBuster_4>(record.BEffect_Zazen01_02_4).Pulse.Time_Attack_Max, 4);
     }
 }

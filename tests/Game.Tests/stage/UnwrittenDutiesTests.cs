@@ -49,6 +49,8 @@ public class UnwrittenDutiesTests
             .Where(IsEmpty)
             // What the compiler writes for itself (a one-item list's enumerator, say) is nobody's unwritten duty.
             .Where(m => !m.DeclaringType!.FullName!.Contains('<'))
+            // A shared base's hook does nothing by default: its members fill it in.
+            .Where(m => !(m.IsVirtual && !m.IsFinal && m.DeclaringType!.IsAbstract))
             .Select(m => m.DeclaringType!.Name + "." + m.Name)
             .Order(StringComparer.Ordinal)
             .ToArray();

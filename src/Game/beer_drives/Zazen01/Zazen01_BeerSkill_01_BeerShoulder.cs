@@ -1,8 +1,6 @@
-using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
 using Brewhall.Game.BeerDrives.Frame;
 using Brewhall.Game.Disturbers.Small;
-using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.BeerDrives.Zazen01;
 
@@ -10,22 +8,11 @@ namespace Brewhall.Game.BeerDrives.Zazen01;
 /// BeerShoulder's ramming area: it rides on the dashing monk and blows up whatever it rams, through any barrier.
 /// It lives exactly as long as the move.
 /// </summary>
-public sealed class Zazen01_BeerSkill_01_BeerShoulder : GameComponent
+public sealed class Zazen01_BeerSkill_01_BeerShoulder : SkillObject
 {
-    public AudioSource? myAS;
-    public bool Switch_OBD_Active;
     public float Count_AttackPoint;
-    public float Count_BD_AppliDrunk;
 
-    protected override void OnCreate()
-    {
-        var stage = Stage;
-        myAS = GetComponent<AudioSource>();
-        if (myAS != null) myAS.Volume = Title.Count_Volume_SE;
-        Switch_OBD_Active = stage.Switch_OBD;
-        Count_BD_AppliDrunk = stage.Count_BD_AppliDrunk;
-        Count_AttackPoint = SkillObject.Drunk(stage, Count_BD_AppliDrunk, 0.5f, 3, 4);
-    }
+    protected override void Created() => Count_AttackPoint = Drunk(0.5f, 3, 4);
 
     protected override void Step()
     {

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
 using Brewhall.Game.BeerDrives.Frame;
 using Brewhall.Game.Disturbers.Small;
-using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.BeerDrives.Zazen01;
 
@@ -11,21 +9,15 @@ namespace Brewhall.Game.BeerDrives.Zazen01;
 /// The spinning area an Over Beer Drive BeerShoulder leaves where the dash ended: it turns on the spot for six to
 /// nine seconds and blows up everything that enters it, whether or not the move has ended.
 /// </summary>
-public sealed class Zazen01_BeerSkill_01_BeerShoulder_2 : GameComponent
+public sealed class Zazen01_BeerSkill_01_BeerShoulder_2 : SkillObject
 {
-    public AudioSource? myAS;
     public float Time_LifeSpan;
     public float Count_AttackPoint;
-    public float Count_BD_AppliDrunk;
 
-    protected override void OnCreate()
+    protected override void Created()
     {
-        var stage = Stage;
-        myAS = GetComponent<AudioSource>();
-        if (myAS != null) myAS.Volume = Title.Count_Volume_SE;
-        Count_BD_AppliDrunk = stage.Count_BD_AppliDrunk;
-        Time_LifeSpan = SkillObject.Drunk(stage, Count_BD_AppliDrunk, 1, 6, 9);
-        Count_AttackPoint = SkillObject.Drunk(stage, Count_BD_AppliDrunk, 0.05f, 0.3f, 0.4f);
+        Time_LifeSpan = Drunk(1, 6, 9);
+        Count_AttackPoint = Drunk(0.05f, 0.3f, 0.4f);
     }
 
     protected override void Step()

@@ -1,4 +1,3 @@
-using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
 using Brewhall.Game.BeerDrives.Frame;
 using Brewhall.Game.Shared;
@@ -10,11 +9,10 @@ namespace Brewhall.Game.BeerDrives.Zazen01;
 /// Disturber or large target it touches, or after three seconds. It hurts nothing itself; the burst does. It
 /// passes through the ground.
 /// </summary>
-public sealed class Zazen01_BeerSkill_02_BeerBuster_2 : GameComponent
+public sealed class Zazen01_BeerSkill_02_BeerBuster_2 : SkillObject
 {
     public float Time_LifeSpan;
     public Rigidbody? myRigid;
-    public AudioSource? myAS;
     public float Speed;
 
     /// <summary>Set by the first burst: a shot that touches two things in one step bursts once.</summary>
@@ -23,14 +21,13 @@ public sealed class Zazen01_BeerSkill_02_BeerBuster_2 : GameComponent
     private static readonly string[] BurstTags =
         [Tags.Fance, Tags.Obje_Lantern, Tags.Obje_Tree, .. Tags.SmallDisturbers, Tags.Enemy_Big, Tags.Enemy_Sober_Depth];
 
-    protected override void OnCreate()
+    protected override float VolumeShare => 0.2f;
+
+    protected override void Created()
     {
-        var stage = Stage;
         myRigid = GetComponent<Rigidbody>();
-        myAS = GetComponent<AudioSource>();
-        if (myAS != null) myAS.Volume = Title.Count_Volume_SE / 5;
         Time_LifeSpan = 3;
-        Speed = SkillObject.Drunk(stage, stage.Count_BD_AppliDrunk, 8, 50, 100);
+        Speed = Drunk(8, 50, 100);
         myRigid?.AddForce(Transform.Forward * Speed, ForceMode.VelocityChange);
     }
 

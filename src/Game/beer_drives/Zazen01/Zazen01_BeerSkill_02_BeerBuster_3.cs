@@ -1,5 +1,5 @@
-using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
+using Brewhall.Game.BeerDrives.Frame;
 using Brewhall.Game.Disturbers.Small;
 using Brewhall.Game.Shared;
 
@@ -9,17 +9,13 @@ namespace Brewhall.Game.BeerDrives.Zazen01;
 /// The burst of a BeerBuster shot: for two seconds it blows up whatever enters it, through any barrier. Its blow
 /// on large targets follows the monk's live drunkenness at the moment of the hit.
 /// </summary>
-public sealed class Zazen01_BeerSkill_02_BeerBuster_3 : GameComponent
+public sealed class Zazen01_BeerSkill_02_BeerBuster_3 : SkillObject
 {
     public float Count_AttackPoint;
-    public AudioSource? myAS;
 
-    protected override void OnCreate()
-    {
-        myAS = GetComponent<AudioSource>();
-        if (myAS != null) myAS.Volume = Title.Count_Volume_SE / 5;
-        Destroy(GameObject, 2);
-    }
+    protected override float VolumeShare => 0.2f;
+
+    protected override void Created() => Destroy(GameObject, 2);
 
     protected override void TriggerEnter(Collider other)
     {

@@ -103,11 +103,30 @@ public abstract class BeerDriveFrame(PlayerBody player) : BeerDrive(player)
     /// <summary>Puts the player on a layer by name ("Player_Invincible" while it must not be hurt, "Player" after).</summary>
     protected void SetLayer(string layer) => p.GameObject.Layer = Layers.Index(layer);
 
-    /// <summary>The end of a move: the stage side sees it in its next step and clears the rest.</summary>
+    /// <summary>The end of a move: the stage side sees it in its next step and clears the rest. The slot keeps
+    /// whatever state the presses and the move's objects left in it.</summary>
     protected void Close()
     {
         var s = Stage;
         s.Switch_SkillActive = false;
         if (s.Switch_OBD) s.Switch_OBD = false;
+    }
+
+    /// <summary>The end of a move that leaves its marked slots in a state of its own: 1 to wait for the next press
+    /// (a claw mode), the ready value to be usable again at once, 0 to cool.</summary>
+    protected void Close(int slotState)
+    {
+        WriteMarkedSlots(slotState);
+        Close();
+    }
+
+    /// <summary>The marked slot's state (the last marked slot's), -1 when none is marked.</summary>
+    protected int MarkedSlotState
+    {
+        get
+        {
+            int slot = SkillObject.Slot(Stage);
+            return slot == 0 ? -1 : Stage.Count_SkillCooling[slot];
+        }
     }
 }
