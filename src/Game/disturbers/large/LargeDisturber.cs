@@ -10,11 +10,12 @@ namespace Brewhall.Game.Disturbers.Large;
 /// <summary>
 /// What the large Disturbers share: hit points on their own <see cref="HitPoint"/>, the mutant roll, being counted
 /// in when first active and out once, the step dispatch between idling, warping, attacking and dying, the warp to an
-/// inner corner of the spawning area, slow time, the line-of-sight timer, and the kill reward. Nobody calls a large
-/// Disturber: hitters lower its <c>Count_HP</c> and it notices in its own next step. Each kind gives its values
-/// through the abstract members, its idle and attack stage machines, and its own per-step duties.
+/// inner corner of the spawning area, slow time, the line-of-sight and on-screen timers, and the kill reward.
+/// Nobody calls a large Disturber: hitters lower its <c>Count_HP</c> and it notices in its own next step. A kind
+/// gives its values through the abstract members and overrides only the hooks it changes; one that keeps little of
+/// the skeleton (a wall that only grows) overrides <see cref="Step"/> and still dies and pays through it.
 /// </summary>
-public abstract class LargeDisturber : GameComponent
+public abstract partial class LargeDisturber : GameComponent
 {
     public HitPoint? Script_HP;
     public bool Switch_Attack;
@@ -33,6 +34,8 @@ public abstract class LargeDisturber : GameComponent
     public int Count_Mutant = 1;
     public Material? MT_Mutant;
     public float Time_SearchPlayer, Time_SearchPlayer_Max;
+    /// <summary>Above 0: a game camera drew it within the last <see cref="Time_CameraIn_Max"/> seconds.</summary>
+    public float Time_CameraIn, Time_CameraIn_Max = 0.5f;
     public Transform? myTR;
     public Rigidbody? myRigid;
     /// <summary>The camera body, which a dying Disturber turns to face.</summary>
@@ -44,33 +47,45 @@ public abstract class LargeDisturber : GameComponent
     protected abstract float DestroyPoints { get; }
     /// <summary>The kind's own live count in the stage record.</summary>
     protected abstract ref int KindCount { get; }
-    /// <summary>Seconds from the death to the removal.</summary>
-    protected virtual float RemovalDelay => 1.3f;
+
     /// <summary>Most kinds refill the gauge only while no Over Beer Drive runs.</summary>
     protected virtual bool GaugeEvenInObd => false;
     /// <summary>Most kinds are removed when they leave the field volume; some have a recovery of their own.</summary>
     protected virtual bool RemovedOnLeavingField => true;
-    /// <summary>The child whose renderer wears the mutant look, or null for a kind that keeps its look.</summary>
-    protected virtual string? MutantLookPart => "Parts_Body";
+    /// <summary>Kinds that are never mutants skip the roll.</summary>
+    protected virtual bool RollsMutant => true;
+    /// <summary>The children (paths below the root) whose renderers wear the mutant look; empty for a kind that
+    /// keeps its look or puts it on itself.</summary>
+    protected virtual IReadOnlyList<string> MutantLookParts => BodyLook;
+    /// <summary>Kinds whose idle machine counts the line-of-sight timer down themselves; the manager then only
+    /// casts and resets it.</summary>
+    protected virtual bool SightTimerInIdle => false;
+
+    private static readonly string[] BodyLook = ["Parts_Body"];
 
     /// <summary>Tuning values that depend on the enemy level, set before anything else at creation.</summary>
-    protected abstract void Tune();
+    protected virtual void Tune() { }
     /// <summary>Caches the kind's own children and parts.</summary>
-    protected abstract void CacheParts();
+    protected virtual void CacheParts() { }
     /// <summary>The kind's own start values, heading and warp rule, after the common state is reset.</summary>
-    protected abstract void ResetState();
+    protected virtual void ResetState() { }
 
-    protected abstract void Attack_False();
-    protected abstract void Attack_True();
+    /// <summary>The idle and approach machine: waits, turns, and picks <see cref="Num_Attack_Random"/>.</summary>
+    protected virtual void Attack_False() { }
+    /// <summary>The machine of the chosen attack; it ends with <see cref="EndAttack"/>.</summary>
+    protected virtual void Attack_True() { }
 
     public bool IsMutant => Count_Mutant == 0;
+    /// <summary>The dispatch's test, alive: while <c>Count_HP</c> is above 0. Without a <see cref="HitPoint"/>
+    /// nothing can hurt it, so it counts as alive.</summary>
+    protected bool HasHitPoints => (Script_HP != null ? Script_HP.Count_HP : HitPoints) > 0;
     protected float StepTime => World.Time.DeltaTime;
     protected bool ActionPhase => Stage.EventSwitch == StagePhase.ActionPhase;
     protected bool CommandPhase => Stage.EventSwitch == StagePhase.CommandPhase;
+    protected bool SlowTime => Stage.Time_Ise01_Skill06_OBD > 0;
     protected Vector3 Position => (myTR ?? Transform).Position;
-
-    /// <summary>Without a <see cref="HitPoint"/> nothing can hurt it, so it counts as alive.</summary>
-    private float HP => Script_HP != null ? Script_HP.Count_HP : HitPoints;
+    /// <summary>The player while it is on camera, else the point the player is heading for.</summary>
+    protected Vector3 AimPoint => Time_CameraIn > 0 ? Stage.Pos_Player : Stage.Pos_SubTarget;
 
     protected override void OnCreate()
     {
@@ -80,7 +95,7 @@ public abstract class LargeDisturber : GameComponent
         Script_HP = GetComponent<HitPoint>();
         TR_Camera_Body = World.Find("MainCamera_Body")?.Transform;
         CacheParts();
-        Manager_Mutant();
+        if (RollsMutant) Manager_Mutant();
         Manager_Mutant_Color();
         if (Script_HP != null) Script_HP.Count_HP = HitPoints;
         Switch_Attack = false;
@@ -101,17 +116,23 @@ public abstract class LargeDisturber : GameComponent
 
     protected override void Step()
     {
-        if (HP > 0)
-        {
-            if (Switch_Attack) Attack_True();
-            else if (!Switch_UseWarp || Distance < Distance_Warp) Attack_False();
-            else Attack_False_Warp();
-        }
-        else
-        {
-            Manager_Destroy();
-        }
+        Dispatch();
         RunManagers();
+    }
+
+    /// <summary>Alive, the stage machine the state calls for; dead, the dying.</summary>
+    protected void Dispatch()
+    {
+        if (HasHitPoints) RunStageMachine();
+        else Manager_Destroy();
+    }
+
+    /// <summary>Attacking, the attack; within reach (or never warping), the idle machine; far away, the warp.</summary>
+    protected void RunStageMachine()
+    {
+        if (Switch_Attack) Attack_True();
+        else if (!Switch_UseWarp || Distance < Distance_Warp) Attack_False();
+        else Attack_False_Warp();
     }
 
     /// <summary>The per-step duties after the stage machines, in the kind's order; they come after, so the
@@ -123,14 +144,10 @@ public abstract class LargeDisturber : GameComponent
         Manager_SearchPlayer();
     }
 
-    /// <summary>Knocked out of the field: counted off and gone, with no effect and no reward.</summary>
-    protected override void TriggerExit(Collider other)
+    /// <summary>Seen by a game camera (not the scene's fly-over camera), it aims at the player himself for a while.</summary>
+    protected override void WillBeDrawn(Camera camera)
     {
-        if (!RemovedOnLeavingField || Switch_Death || !other.GameObject.CompareTag(Tags.DeadZone)) return;
-        Switch_Death = true;
-        KindCount--;
-        Stage.Count_BigEnemy--;
-        Destroy(GameObject);
+        if (Title.Switch_LookSubTarget && camera.GameObject.Name != "SceneCamera") Time_CameraIn = Time_CameraIn_Max;
     }
 
     // ---- Warp ----
@@ -159,100 +176,47 @@ public abstract class LargeDisturber : GameComponent
         float Side() => rnd.Range(0, 2) == 0 ? -1 : 1;
     }
 
-    /// <summary>Every attack ends the same way: a new idle period from stage 0.</summary>
-    protected void EndAttack()
+    /// <summary>Every attack ends the same way: a new idle period from stage 0. A kind that idles on a timer of
+    /// its own restarts that one instead.</summary>
+    protected virtual void EndAttack()
     {
         Switch_Attack = false;
         Num_Stage = 0;
         Time_Action = Time_Action_False_Max;
     }
 
-    /// <summary>Turns to the player horizontally, at its own height.</summary>
-    protected void LookPlayer()
+    /// <summary>Turns to a point horizontally, at its own height.</summary>
+    protected void LookFlat(Vector3 p)
     {
         var tr = myTR ?? Transform;
-        var p = Stage.Pos_Player;
         var target = new Vector3(p.X, tr.Position.Y, p.Z);
         if (Vector3.DistanceSquared(target, tr.Position) > 1e-6f) tr.LookAt(target);
     }
 
-    // ---- Death and reward ----
-
-    /// <summary>How the kind holds still while it dies; runs every step until the removal.</summary>
-    /// <remarks>The record holds the camera body's offset on its rig, not where it is, so the body itself is
-    /// asked: the dying face is meant for the player to see.</remarks>
-    protected virtual void HoldWhileDying()
-    {
-        var tr = myTR ?? Transform;
-        if (TR_Camera_Body != null && Vector3.DistanceSquared(TR_Camera_Body.Position, tr.Position) > 1e-6f)
-            tr.LookAt(TR_Camera_Body.Position);
-        if (myRigid != null) myRigid.Velocity = Vector3.Zero;
-    }
-
-    public void Manager_Destroy()
-    {
-        HoldWhileDying();
-        if (Switch_Death) return;
-        var s = Stage;
-        Instantiate(s.Effect_EnemyDestroy_Big, Position, Quaternion.Identity);
-        KindCount--;
-        s.Count_BigEnemy--;
-        Death_Bonus();
-        Death_Bonus_FB();
-        Switch_Death = true;
-        Destroy(GameObject, RemovalDelay);
-    }
-
-    public void Death_Bonus()
-    {
-        var s = Stage;
-        if (Title.Num_GameRule != 2)
-        {
-            s.Bonus_MultiKill++;
-            s.Bonus_GiantKill++;
-        }
-        if (ActionPhase && (GaugeEvenInObd || !s.Switch_OBD)) s.Count_OBD += Script_HP?.Count_GetOBD ?? 0;
-        if (Title.Switch_Ev03_SPOP_ALL[0] == 1)
-        {
-            Instantiate(s.Effect_Item_GetBeer_F, s.Pos_Player, Quaternion.Identity);
-            s.Count_GetBeer_F++;
-        }
-    }
-
-    public void Death_Bonus_FB()
-    {
-        if (Title.Num_GameRule != 2) return;
-        var s = Stage;
-        s.Count_GRPoint += DestroyPoints;
-        if (s.Count_GRPoint >= s.Count_GRPoint_Max && !s.Switch_GameRules_Clear)
-        {
-            s.Pos_EventObject = Position;
-            s.EventSwitch = StagePhase.GameSet_DD;
-            s.Switch_GameRules_Clear = true;
-        }
-    }
+    /// <summary>Turns to the player horizontally, at its own height.</summary>
+    protected void LookPlayer() => LookFlat(Stage.Pos_Player);
 
     // ---- Per-step duties ----
 
     public void Manager_Distance() => Distance = Vector3.Distance(Position, Stage.Pos_Player);
 
-    /// <summary>Slow time damps the body and runs the stage machines at a third.</summary>
-    public void ChangeValue()
+    /// <summary>Slow time damps the body and runs the stage machines at a third; the on-screen timer runs down.</summary>
+    public virtual void ChangeValue()
     {
-        if (Stage.Time_Ise01_Skill06_OBD <= 0)
+        if (!SlowTime) Time_Action_Pass = StepTime;
+        else
         {
-            Time_Action_Pass = StepTime;
-            return;
+            if (myRigid != null) myRigid.Velocity *= 0.95f;
+            Time_Action_Pass = StepTime / 3;
         }
-        if (myRigid != null) myRigid.Velocity *= 0.95f;
-        Time_Action_Pass = StepTime / 3;
+        if (Title.Switch_LookSubTarget && Time_CameraIn > 0) Time_CameraIn -= StepTime;
     }
 
     /// <summary>While the player was hidden behind the ground or a fence within the last few seconds, it does not
     /// go after the player.</summary>
     public virtual void Manager_SearchPlayer()
     {
-        if (Time_SearchPlayer > 0) Time_SearchPlayer -= StepTime;
+        if (!SightTimerInIdle && Time_SearchPlayer > 0) Time_SearchPlayer -= StepTime;
         if (SightBlocked()) Time_SearchPlayer = Time_SearchPlayer_Max;
     }
 
@@ -291,8 +255,12 @@ public abstract class LargeDisturber : GameComponent
 
     public void Manager_Mutant_Color()
     {
-        if (!IsMutant || MT_Mutant == null || MutantLookPart == null) return;
-        var part = GameObject.FindChild(MutantLookPart)?.GetComponent<Renderer>();
-        if (part != null) part.Material = MT_Mutant;
+        if (!IsMutant || MT_Mutant == null) return;
+        var parts = MutantLookParts;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var part = GameObject.FindChild(parts[i])?.GetComponent<Renderer>();
+            if (part != null) part.Material = MT_Mutant;
+        }
     }
 }
