@@ -47,6 +47,8 @@ public class UnwrittenDutiesTests
             .SelectMany(t => t.GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public
                                           | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(IsEmpty)
+            // A base's hook whose default is to do nothing is written: its kinds fill it in where they differ.
+            .Where(m => !(m.IsVirtual && !m.IsFinal && m.GetBaseDefinition() == m))
             // What the compiler writes for itself (a one-item list's enumerator, say) is nobody's unwritten duty.
             .Where(m => !m.DeclaringType!.FullName!.Contains('<'))
             // A shared base's hook does nothing by default: its members fill it in.
