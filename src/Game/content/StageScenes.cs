@@ -35,6 +35,7 @@ public static class StageScenes
         ArchEnemyTemplates.Register(templates);
         TrailTemplates.Register(templates);
         Zazen01Templates.Register(templates);
+        Chi01Templates.Register(templates);
         TraitTemplates.Register(templates);
         SpotTemplates.Register(templates);
         GuideTemplates.Register(templates);
