@@ -12,109 +12,131 @@ using Brewhall.Play.Map;
 // exists and on the first practice stage until then; --headless runs the same world with no window and prints one
 // JSON line. Window runs keep settings in the player's preferences file; headless runs keep nothing.
 
-var options = Options.Parse(args, out string? error);
-if (options == null) return Refuse(error!);
-if (options.Help)
+// A stage layout the loader refuses ends the run with the loader's own line, not a stack trace.
+try
 {
-    Console.WriteLine(Options.HelpText());
-    return 0;
+    return Run(args);
+}
+catch (Exception e) when (LayoutFault(e) is { } fault)
+{
+    return Refuse(fault.Message);
 }
 
-StageLaunch? launch = null;
-if (options.Scene != null && (!GameContent.Scenes.Contains(options.Scene) || StageScenes.IsStageScene(options.Scene)))
+static int Run(string[] args)
 {
-    launch = StageLaunch.Create(options.Scene, options.Character, options.Rule, options.Level, options.Stage, out error);
-    if (launch == null) return Refuse(error!);
-}
-else if (options.Scene != null && (options.Character ?? options.Rule ?? options.Level ?? options.Stage) != null)
-    return Refuse($"--character, --rule, --level and --stage choose a stage; {options.Scene} is not one");
-if (options.Map != null)
-    return launch != null ? MapRun.Run(launch, options.Map, options.Seed, Console.Out, Console.Error)
-        : Refuse($"--map draws a stage scene; {options.Scene} is not one");
-
-PlayScript? script = null;
-if (options.Script != null)
-{
-    script = PlayScript.Load(options.Script, out error);
-    if (script == null) return Refuse(error!);
-}
-
-var clips = GameContent.Clips;
-GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
-
-// The game opens on its caution screen; until that scene exists, on the first practice stage with Ise01.
-const string caution = "TitleScene_Logo";
-if (!options.Show && options.Scene == null && !GameContent.Scenes.Contains(caution))
-    launch = StageLaunch.Create("GameScene_Stage_1", 1, null, null, null, out _);
-string start = options.Show ? ShowScene.Name : launch?.Scene ?? options.Scene ?? caution;
-
-if (options.Headless)
-{
-    if (options.UntilEnd || options.Strokes != null)
+    var options = Options.Parse(args, out string? error);
+    if (options == null) return Refuse(error!);
+    if (options.Help)
     {
-        int strokes = options.UntilEnd ? int.MaxValue : options.Strokes!.Value;
-        double bound = options.MaxSeconds ?? (options.UntilEnd ? 600 : double.PositiveInfinity);
-        Console.WriteLine(StrokePlayer.Run(launch!, strokes, options.Seed, bound, options.Records));
+        Console.WriteLine(Options.HelpText());
         return 0;
     }
-    using var headless = launch?.CreateWorld(options.Seed) ?? OtherScene(start, options.Seed);
-    if (script != null)
-        return HeadlessRun.Script(headless, start, script, options.Records, options.ListUi, Console.Out, Console.Error);
-    HeadlessRun.Frames(headless, start, options.Frames ?? 600, options.Records, options.ListUi, Console.Out, Console.Error);
-    return 0;
+
+    StageLaunch? launch = null;
+    if (options.Scene != null && (!GameContent.Scenes.Contains(options.Scene) || StageScenes.IsStageScene(options.Scene)))
+    {
+        launch = StageLaunch.Create(options.Scene, options.Character, options.Rule, options.Level, options.Stage, out error);
+        if (launch == null) return Refuse(error!);
+    }
+    else if (options.Scene != null && (options.Character ?? options.Rule ?? options.Level ?? options.Stage) != null)
+        return Refuse($"--character, --rule, --level and --stage choose a stage; {options.Scene} is not one");
+    if (launch == null && (options.UntilEnd || options.Strokes != null))
+        return Refuse($"random strokes (--strokes, --until-end) need a stage scene; {options.Scene} is not one");
+    if (options.Map != null)
+        return launch != null ? MapRun.Run(launch, options.Map, options.Seed, Console.Out, Console.Error)
+            : Refuse($"--map draws a stage scene; {options.Scene} is not one");
+
+    PlayScript? script = null;
+    if (options.Script != null)
+    {
+        script = PlayScript.Load(options.Script, out error);
+        if (script == null) return Refuse(error!);
+    }
+
+    var clips = GameContent.Clips;
+    GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
+
+    // The game opens on its caution screen; until that scene exists, on the first practice stage with Ise01.
+    const string caution = "TitleScene_Logo";
+    if (!options.Show && options.Scene == null && !GameContent.Scenes.Contains(caution))
+        launch = StageLaunch.Create("GameScene_Stage_1", 1, null, null, null, out _);
+    string start = options.Show ? ShowScene.Name : launch?.Scene ?? options.Scene ?? caution;
+
+    if (options.Headless)
+    {
+        if (options.UntilEnd || options.Strokes != null)
+        {
+            int strokes = options.UntilEnd ? int.MaxValue : options.Strokes!.Value;
+            double bound = options.MaxSeconds ?? (options.UntilEnd ? 600 : double.PositiveInfinity);
+            Console.WriteLine(StrokePlayer.Run(launch!, strokes, options.Seed, bound, options.Records));
+            return 0;
+        }
+        using var headless = launch?.CreateWorld(options.Seed) ?? OtherScene(start, options.Seed);
+        if (script != null)
+            return HeadlessRun.Script(headless, start, script, options.Records, options.ListUi, Console.Out, Console.Error);
+        HeadlessRun.Frames(headless, start, options.Frames ?? 600, options.Records, options.ListUi, Console.Out, Console.Error);
+        return 0;
+    }
+
+    var world = new World(GameContent.Templates, GameContent.Scenes, options.Seed, Preferences.ForUser());
+    // In the window a faulty handler is reported once and the game goes on, from the first scene's creation on.
+    world.ErrorMode = HandlerErrorMode.ReportOnce;
+    world.Media.Clips = clips;
+    world.Media.Pictures = GameContent.Pictures;
+    launch?.Apply(world.Record<TitleRecord>(), world.Preferences);
+    // The first scene is built before the window opens: it takes the window's size already, since what it places by
+    // screen pixels at its creation (the opening's sliding texts) would otherwise be placed for another size.
+    world.Input.ScreenWidth = options.WindowWidth;
+    world.Input.ScreenHeight = options.WindowHeight;
+    world.LoadSceneNow(start);
+    using (world)
+    {
+        var clock = new RunClock(start);
+        string Line() => ResultLine.Build(world, clock, options.Records);
+        // A script plays with its own hands until it is over; then the window's mouse and keys take over. A script
+        // that stops early closes the window, so an unattended check ends.
+        var player = script == null ? null
+            : new ScriptPlayer(world, script, clock, new Hands(world.Input), Line, Console.Out, Console.Error);
+        bool Scripted()
+        {
+            clock.Frames++;
+            if (player == null) return false;
+            bool playing = player.NextFrame();
+            if (!playing && player.ExitCode != 0) world.Quit();
+            return playing;
+        }
+        var report = DesktopHost.Run(world, new DesktopOptions
+        {
+            Frames = options.Frames ?? 0, Screenshot = options.Screenshot, Unpaced = options.Unpaced, ScriptedInput = Scripted,
+            Width = options.WindowWidth, Height = options.WindowHeight,
+            // A script with a screenshot and no frame count pictures the moment it ends.
+            CloseWhenScriptEnds = script != null && options.Screenshot != null && options.Frames == null,
+        });
+        // Settings set without a save of their own (the rule and level buttons) must not be lost at a clean quit.
+        world.Preferences.Save();
+        if (!report.WindowOpened) return 1;
+        if (options.ListUi)
+            foreach (var line in UiList.Lines(world)) Console.WriteLine(line);
+        if (options.Frames != null || options.Records || script != null)
+        {
+            Console.WriteLine(ResultLine.Build(world, clock, options.Records,
+                ("startup_to_first_frame_ms", Math.Round(report.StartupToFirstFrameMs, 1)),
+                ("frame_ms_median", Math.Round(report.MedianFrameMs, 3)),
+                ("frame_ms_worst", Math.Round(report.WorstFrameMs, 3)),
+                ("audio", report.AudioReady),
+                ("screenshot", report.ScreenshotWritten ? options.Screenshot : null)));
+        }
+        if (world.ExceptionCount > 0) Console.Error.WriteLine($"{world.ExceptionCount} handler errors (each reported once above)");
+        if (player is { ExitCode: not 0 }) return player.ExitCode;
+        return options.Screenshot != null && !report.ScreenshotWritten ? 1 : 0;
+    }
 }
 
-var world = new World(GameContent.Templates, GameContent.Scenes, options.Seed, Preferences.ForUser());
-// In the window a faulty handler is reported once and the game goes on, from the first scene's creation on.
-world.ErrorMode = HandlerErrorMode.ReportOnce;
-world.Media.Clips = clips;
-world.Media.Pictures = GameContent.Pictures;
-launch?.Apply(world.Record<TitleRecord>(), world.Preferences);
-// The first scene is built before the window opens: it takes the window's size already, since what it places by
-// screen pixels at its creation (the opening's sliding texts) would otherwise be placed for another size.
-world.Input.ScreenWidth = options.WindowWidth;
-world.Input.ScreenHeight = options.WindowHeight;
-world.LoadSceneNow(start);
-using (world)
+static StageLayoutException? LayoutFault(Exception? e)
 {
-    var clock = new RunClock(start);
-    string Line() => ResultLine.Build(world, clock, options.Records);
-    // A script plays with its own hands until it is over; then the window's mouse and keys take over. A script
-    // that stops early closes the window, so an unattended check ends.
-    var player = script == null ? null
-        : new ScriptPlayer(world, script, clock, new Hands(world.Input), Line, Console.Out, Console.Error);
-    bool Scripted()
-    {
-        clock.Frames++;
-        if (player == null) return false;
-        bool playing = player.NextFrame();
-        if (!playing && player.ExitCode != 0) world.Quit();
-        return playing;
-    }
-    var report = DesktopHost.Run(world, new DesktopOptions
-    {
-        Frames = options.Frames ?? 0, Screenshot = options.Screenshot, Unpaced = options.Unpaced, ScriptedInput = Scripted,
-        Width = options.WindowWidth, Height = options.WindowHeight,
-        // A script with a screenshot and no frame count pictures the moment it ends.
-        CloseWhenScriptEnds = script != null && options.Screenshot != null && options.Frames == null,
-    });
-    // Settings set without a save of their own (the rule and level buttons) must not be lost at a clean quit.
-    world.Preferences.Save();
-    if (!report.WindowOpened) return 1;
-    if (options.ListUi)
-        foreach (var line in UiList.Lines(world)) Console.WriteLine(line);
-    if (options.Frames != null || options.Records || script != null)
-    {
-        Console.WriteLine(ResultLine.Build(world, clock, options.Records,
-            ("startup_to_first_frame_ms", Math.Round(report.StartupToFirstFrameMs, 1)),
-            ("frame_ms_median", Math.Round(report.MedianFrameMs, 3)),
-            ("frame_ms_worst", Math.Round(report.WorstFrameMs, 3)),
-            ("audio", report.AudioReady),
-            ("screenshot", report.ScreenshotWritten ? options.Screenshot : null)));
-    }
-    if (world.ExceptionCount > 0) Console.Error.WriteLine($"{world.ExceptionCount} handler errors (each reported once above)");
-    if (player is { ExitCode: not 0 }) return player.ExitCode;
-    return options.Screenshot != null && !report.ScreenshotWritten ? 1 : 0;
+    for (; e != null; e = e.InnerException)
+        if (e is StageLayoutException layout) return layout;
+    return null;
 }
 
 // A scene that is not a stage (the show scene, the title screens) starts with the records as a fresh run has them.

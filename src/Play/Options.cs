@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brewhall.Engine.Core;
 
 namespace Brewhall.Play;
 
@@ -65,9 +66,12 @@ public sealed class Options
         lines.Add("Script lines (points in pixels of the 1920x1080 screen, top left, y down; # starts a comment):");
         lines.AddRange(PlayScript.Verbs.Select(v => "  " + v));
         lines.Add("");
-        lines.Add("Exit codes: 0 done, 1 no window or no screenshot, 2 refused options or script line, 3 a script stopped early.");
+        lines.Add("Exit codes: 0 done, 1 no window or no screenshot, 2 refused options, script line or stage layout, 3 a script stopped early.");
         return string.Join(Environment.NewLine, lines);
     }
+
+    /// <summary>Bounds of the counts a run takes: a day of frames at 60 a second, and what fits in it.</summary>
+    public const int MaxFrames = 60 * 60 * 60 * 24, MaxStrokes = 100_000, MaxGameSeconds = 60 * 60 * 24;
 
     public static Options? Parse(string[] args, out string? error)
     {
@@ -85,9 +89,9 @@ public sealed class Options
                 case "--until-end": o.UntilEnd = true; break;
                 case "--records": o.Records = true; break;
                 case "--list-ui": o.ListUi = true; break;
-                case "--frames": o.Frames = Whole(args, ref i, 1, ref error); break;
-                case "--strokes": o.Strokes = Whole(args, ref i, 1, ref error); break;
-                case "--max-seconds": o.MaxSeconds = Whole(args, ref i, 1, ref error); break;
+                case "--frames": o.Frames = Whole(args, ref i, 1, ref error, MaxFrames); break;
+                case "--strokes": o.Strokes = Whole(args, ref i, 1, ref error, MaxStrokes); break;
+                case "--max-seconds": o.MaxSeconds = Whole(args, ref i, 1, ref error, MaxGameSeconds); break;
                 case "--seed": o.Seed = Whole(args, ref i, int.MinValue, ref error) ?? 0; break;
                 case "--character": o.Character = Whole(args, ref i, int.MinValue, ref error); break;
                 case "--rule": o.Rule = Whole(args, ref i, int.MinValue, ref error); break;
@@ -99,7 +103,7 @@ public sealed class Options
                 case "--window": o.WindowSize(Value(args, ref i, ref error), ref error); break;
                 case "--scene": o.Scene = Value(args, ref i, ref error); break;
                 default:
-                    error = a.StartsWith('-') ? $"unknown option {a} (--help lists them)" : $"unexpected \"{a}\" (--help lists the options)";
+                    error = a.StartsWith('-') ? $"unknown option {Quoted.Short(a)} (--help lists them)" : $"unexpected {Quoted.Short(a)} (--help lists the options)";
                     break;
             }
         }
@@ -120,7 +124,7 @@ public sealed class Options
             (WindowWidth, WindowHeight) = (w, h);
             return;
         }
-        error = $"--window needs a size such as 800x600 (320x240 to 7680x4320), not \"{value}\"";
+        error = $"--window needs a size such as 800x600 (320x240 to 7680x4320), not {Quoted.Short(value)}";
     }
 
     /// <summary>Options that need another or exclude one another.</summary>
@@ -159,20 +163,27 @@ public sealed class Options
 
     private static string? Value(string[] args, ref int i, ref string? error)
     {
-        if (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+        if (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            // An empty name would reach the file system as the current folder or as nothing at all.
+            if (args[i + 1].Length > 0) return args[++i];
+            error = $"{args[i]} needs a value, not an empty one";
+            return null;
+        }
         error = $"{args[i]} needs a value";
         return null;
     }
 
-    private static int? Whole(string[] args, ref int i, int min, ref string? error)
+    private static int? Whole(string[] args, ref int i, int min, ref string? error, int max = int.MaxValue)
     {
         string option = args[i];
-        if (i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n >= min)
+        if (i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)
+            && n >= min && n <= max)
         {
             i++;
             return n;
         }
-        error = $"{option} needs a whole number{(min == 1 ? " above 0" : "")}";
+        error = $"{option} needs a whole number{(min == 1 ? " above 0" : "")}{(max < int.MaxValue ? $" and at most {max}" : "")}";
         return null;
     }
 }

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Brewhall.Engine.Core;
 using Brewhall.Engine.Input;
+using Brewhall.Engine.Storage;
 
 namespace Brewhall.Play;
 
@@ -29,26 +31,50 @@ public sealed class PlayScript
     /// <summary>One line per verb, for the help text.</summary>
     public static readonly string[] Verbs =
     [
-        "wait N                        run N frames",
-        "until PATH OP VALUE [max N]   run frames until the field meets the test (OP == != < <= > >=), at most N (3000); exit 3 if not",
+        "wait N                        run N frames (at most a day's: 5184000)",
+        "until PATH OP VALUE [max N]   run frames until the field meets the test (OP == != < <= > >=), at most N (3000, up to 5184000); exit 3 if not",
         "press X Y / move X Y / release X Y   the mouse's left button; 'finger press ...' makes it touch 0",
-        "stroke DX DY [FRAMES]         press the slide area's centre, drag by DX DY over FRAMES frames (10), hold 3, release",
+        "stroke DX DY [FRAMES]         press the slide area's centre, drag by DX DY (within 1920 and 1080) over FRAMES frames (10, up to 600), hold 3, release",
         "click NAME                    press and release the shown UI object of that name",
         "key NAME / keydown NAME / keyup NAME   a key by the engine's name (Keypad4, Left, U, Escape...)",
         "print                         print the JSON line now",
         "set PATH VALUE                write a record field before the next frame (a test aid, echoed to stderr)",
     ];
 
+    /// <summary>A script is a page of lines written by hand; a larger file is not one.</summary>
+    public const long MaxBytes = 1 << 20;
+
+    /// <summary>How far a stroke may drag: across the whole screen, and no further.</summary>
+    public const float MaxStrokeX = ReferenceWidth, MaxStrokeY = ReferenceHeight;
+
+    /// <summary>The frames one line may run: a day at 60 frames a second, and a stroke's drag at most 10 seconds.</summary>
+    public const int MaxFrames = Options.MaxFrames, MaxStrokeFrames = 600;
+
     public static PlayScript? Load(string path, out string? error)
     {
+        byte[] bytes;
+        string? problem;
+        try
+        {
+            BoundedFile.TryRead(path, MaxBytes, out bytes, out problem);
+        }
+        catch (Exception e) when (e is NotSupportedException or ArgumentException)
+        {
+            (bytes, problem) = ([], e.Message);
+        }
+        if (problem != null)
+        {
+            error = $"{path}: cannot read the script: {problem}";
+            return null;
+        }
         string text;
         try
         {
-            text = System.IO.File.ReadAllText(path);
+            text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        catch (DecoderFallbackException)
         {
-            error = $"{path}: cannot read the script: {e.Message}";
+            error = $"{path}: cannot read the script: it is not UTF-8 text";
             return null;
         }
         return Parse(path, text, out error);
@@ -135,19 +161,20 @@ public sealed class PlayScript
         {
             case "wait":
                 if (args != 1) return Count(out why, "wait N");
-                if (!Whole(t[1], 0, out int waited)) return Refuse(out why, $"wait takes a whole number of frames, not \"{t[1]}\"");
+                if (!Whole(t[1], 0, out int waited, MaxFrames))
+                    return Refuse(out why, $"wait takes a whole number of frames (0 to {MaxFrames}), not {Quoted.Short(t[1])}");
                 return new ScriptLine.Wait(n, waited);
 
             case "until":
             {
                 if (args != 3 && args != 5) return Count(out why, "until PATH OP VALUE [max N]");
                 int max = DefaultUntilBound;
-                if (args == 5 && (t[4] != "max" || !Whole(t[5], 1, out max)))
-                    return Refuse(out why, $"until ends with \"max N\" (N frames above 0), not \"{t[4]} {t[5]}\"");
+                if (args == 5 && (t[4] != "max" || !Whole(t[5], 1, out max, MaxFrames)))
+                    return Refuse(out why, $"until ends with \"max N\" (N frames, 1 to {MaxFrames}), not {Quoted.Short(t[4] + " " + t[5])}");
                 var path = FieldPath.Parse(t[1], out var pathError);
                 if (path == null) return Refuse(out why, pathError!);
                 if (!Comparison.TryParseOp(t[2], out var op))
-                    return Refuse(out why, $"\"{t[2]}\" is not a test (== != < <= > >=)");
+                    return Refuse(out why, $"{Quoted.Short(t[2])} is not a test (== != < <= > >=)");
                 var test = Comparison.Create(path, op, t[3], out var testError);
                 if (test == null) return Refuse(out why, testError!);
                 return new ScriptLine.Until(n, test, max);
@@ -181,9 +208,12 @@ public sealed class PlayScript
             {
                 if (args is < 2 or > 3) return Count(out why, "stroke DX DY [FRAMES]");
                 if (!Number(t[1], out float dx) || !Number(t[2], out float dy))
-                    return Refuse(out why, $"stroke takes two numbers of pixels, not \"{t[1]} {t[2]}\"");
+                    return Refuse(out why, $"stroke takes two numbers of pixels, not {Quoted.Short(t[1] + " " + t[2])}");
+                if (Math.Abs(dx) > MaxStrokeX || Math.Abs(dy) > MaxStrokeY)
+                    return Refuse(out why, $"a stroke drags at most {MaxStrokeX} across and {MaxStrokeY} down or up, not {Quoted.Short(t[1] + " " + t[2])}");
                 int frames = DefaultStrokeFrames;
-                if (args == 3 && !Whole(t[3], 1, out frames)) return Refuse(out why, $"stroke's FRAMES is a whole number above 0, not \"{t[3]}\"");
+                if (args == 3 && !Whole(t[3], 1, out frames, MaxStrokeFrames))
+                    return Refuse(out why, $"stroke's FRAMES is a whole number from 1 to {MaxStrokeFrames}, not {Quoted.Short(t[3])}");
                 if (pointer.PressedOn > 0) return Refuse(out why, $"the pointer is still pressed since line {pointer.PressedOn}");
                 return new ScriptLine.Stroke(n, finger, new Vector2(dx, dy), frames);
             }
@@ -198,7 +228,7 @@ public sealed class PlayScript
             {
                 if (args != 1) return Count(out why, $"{verb} NAME");
                 if (!TryKey(t[1], out var key))
-                    return Refuse(out why, $"unknown key \"{t[1]}\" (one of {string.Join(" ", Enum.GetNames<Key>().Skip(1))})");
+                    return Refuse(out why, $"unknown key {Quoted.Short(t[1])} (one of {string.Join(" ", Enum.GetNames<Key>().Skip(1))})");
                 if (verb == "keyup" && !keys.Remove(key)) return Refuse(out why, $"keyup {key} without a keydown before it");
                 if (verb != "keyup" && keys.Contains(key)) return Refuse(out why, $"{key} is already held down");
                 if (verb == "keydown") keys.Add(key);
@@ -215,14 +245,14 @@ public sealed class PlayScript
                 if (args != 2) return Count(out why, "set PATH VALUE");
                 var path = FieldPath.Parse(t[1], out var pathError);
                 if (path == null) return Refuse(out why, pathError!);
-                if (!RecordRoots.Contains(path.Root)) return Refuse(out why, $"\"{t[1]}\" is a result of the run; set writes record fields");
+                if (!RecordRoots.Contains(path.Root)) return Refuse(out why, $"{Quoted.Short(t[1])} is a result of the run; set writes record fields");
                 if (!Comparison.TryConvert(path, t[2], forWriting: true, out var value, out var valueError))
                     return Refuse(out why, valueError!);
                 return new ScriptLine.Set(n, path, value, $"{t[1]} {t[2]}");
             }
 
             default:
-                return Refuse(out why, $"unknown verb \"{verb}\" (wait, until, press, move, release, stroke, click, key, keydown, keyup, print, set)");
+                return Refuse(out why, $"unknown verb {Quoted.Short(verb)} (wait, until, press, move, release, stroke, click, key, keydown, keyup, print, set)");
         }
     }
 
@@ -234,8 +264,8 @@ public sealed class PlayScript
 
     private static ScriptLine? Count(out string? why, string form) => Refuse(out why, $"wrong number of arguments: {form}");
 
-    private static bool Whole(string s, int min, out int n) =>
-        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out n) && n >= min;
+    private static bool Whole(string s, int min, out int n, int max = int.MaxValue) =>
+        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out n) && n >= min && n <= max;
 
     private static bool Number(string s, out float f) =>
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out f) && float.IsFinite(f);
@@ -246,12 +276,12 @@ public sealed class PlayScript
         why = null;
         if (!Number(xs, out float x) || !Number(ys, out float y))
         {
-            why = $"a point is two numbers of pixels, not \"{xs} {ys}\"";
+            why = $"a point is two numbers of pixels, not {Quoted.Short(xs + " " + ys)}";
             return false;
         }
         if (x < 0 || x > ReferenceWidth || y < 0 || y > ReferenceHeight)
         {
-            why = $"the point {xs} {ys} is off the {ReferenceWidth}x{ReferenceHeight} screen";
+            why = $"the point {Quoted.Short(xs + " " + ys)} is off the {ReferenceWidth}x{ReferenceHeight} screen";
             return false;
         }
         at = new Vector2(x, y);

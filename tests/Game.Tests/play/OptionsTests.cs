@@ -5,7 +5,7 @@ namespace Brewhall.Game.Tests.Play;
 public class OptionsTests
 {
     [Theory]
-    [InlineData("--bogus", "unknown option --bogus")]
+    [InlineData("--bogus", "unknown option \"--bogus\"")]
     [InlineData("stray", "unexpected \"stray\"")]
     [InlineData("--frames", "--frames needs a whole number above 0")]
     [InlineData("--frames 0", "--frames needs a whole number above 0")]
@@ -21,6 +21,9 @@ public class OptionsTests
     [InlineData("--map m.png --scene GameScene_Stage_1 --frames 9", "leave out --frames")]
     [InlineData("--map m.png --scene GameScene_Stage_1 --headless --strokes 2", "leave out --strokes")]
     [InlineData("--map m.png --scene GameScene_Stage_1 --window 800x600", "leave out --window")]
+    [InlineData("--map  --scene GameScene_Stage_1", "--map needs a value, not an empty one")]
+    [InlineData("--headless --frames 5184001", "at most 5184000")]
+    [InlineData("--headless --scene GameScene_Stage_1 --strokes 100001", "at most 100000")]
     public void A_command_line_that_cannot_run_is_refused_with_its_reason(string line, string reason)
     {
         Assert.Null(Options.Parse(line.Split(' '), out var error));

@@ -120,12 +120,33 @@ public class PlayScriptTests
     [InlineData("key Banana", "unknown key")]
     [InlineData("keyup U", "without a keydown")]
     [InlineData("finger click Button_Pause", "\"finger\" goes only before")]
+    [InlineData("stroke 1e20 0", "a stroke drags at most 1920 across")]
+    [InlineData("stroke 1e38 1e38", "a stroke drags at most")]
+    [InlineData("stroke 0 1081", "a stroke drags at most")]
+    [InlineData("stroke 0 100 601", "from 1 to 600")]
+    [InlineData("wait 5184001", "0 to 5184000")]
+    [InlineData("until phase == 1 max 5184001", "1 to 5184000")]
     public void A_bad_line_is_refused_with_its_file_line_and_reason(string bad, string reason)
     {
         var script = PlayScript.Parse("check.txt", $"# a check\n\nwait 1\n{bad}\nwait 1\n", out var error);
         Assert.Null(script);
         Assert.StartsWith("check.txt:4: ", error);
         Assert.Contains(reason, error);
+    }
+
+    [Fact]
+    public void The_limits_themselves_are_allowed()
+    {
+        Assert.NotNull(PlayScript.Parse("edge.txt", "stroke -1920 1080 600\nwait 5184000\nuntil phase == 1 max 5184000\n", out var error));
+        Assert.Null(error);
+    }
+
+    [Fact]
+    public void A_bad_token_is_quoted_short_and_escaped()
+    {
+        Assert.Null(PlayScript.Parse("check.txt", "wait \u0001" + new string('9', 300) + "\n", out var error));
+        Assert.True(error!.Contains("\\u0001"), error);
+        Assert.True(error!.Length < 160, error);
     }
 
     [Fact]

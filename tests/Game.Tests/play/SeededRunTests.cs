@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Brewhall.Play;
 
@@ -21,22 +20,9 @@ public class SeededRunTests
 
     private static async Task<string> RunGame(string[] args)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brewhall.dll"));
-        foreach (var a in args) start.ArgumentList.Add(a);
-        // No save on disk: every run starts from the same empty progress.
-        start.Environment.Remove("BREWHALL_DATA_DIR");
-        using var game = Process.Start(start)!;
-        var errors = game.StandardError.ReadToEndAsync();
-        string output = await game.StandardOutput.ReadToEndAsync();
-        await game.WaitForExitAsync();
-        Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {await errors}");
-        return output.Trim().Split('\n')[^1];
+        var run = await GameProcess.Run(args);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        return run.LastLine;
     }
 
     private static string WithoutTimings(string line)
