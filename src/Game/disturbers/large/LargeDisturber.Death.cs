@@ -40,6 +40,7 @@ public abstract partial class LargeDisturber
     public void Manager_Destroy()
     {
         HoldWhileDying();
+        if (!OwnsLife) return;
         if (!Switch_Death)
         {
             var s = Stage;

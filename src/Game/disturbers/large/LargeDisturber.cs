@@ -4,6 +4,7 @@ using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
 using Brewhall.Game.Disturbers.Small;
 using Brewhall.Game.Shared;
+using Brewhall.Game.Stage;
 
 namespace Brewhall.Game.Disturbers.Large;
 
@@ -61,14 +62,23 @@ public abstract partial class LargeDisturber : GameComponent
     /// casts and resets it.</summary>
     protected virtual bool SightTimerInIdle => false;
 
+    /// <summary>A part of a kind whose root keeps the counts and the death (a body under a root) leaves them to
+    /// the root: it is not counted in, and dying it only holds still.</summary>
+    protected virtual bool OwnsLife => true;
+    /// <summary>The idle time the warp's wait sets, every step it runs.</summary>
+    protected virtual float WarpIdleTime => Time_Action_False_Max;
+
     private static readonly string[] BodyLook = ["Parts_Body"];
 
     /// <summary>Tuning values that depend on the enemy level, set before anything else at creation.</summary>
     protected virtual void Tune() { }
     /// <summary>Caches the kind's own children and parts.</summary>
     protected virtual void CacheParts() { }
-    /// <summary>The kind's own start values, heading and warp rule, after the common state is reset.</summary>
+    /// <summary>The kind's own start values, heading and warp rule, after the common state (with
+    /// <see cref="Time_Action"/> = <see cref="Time_Action_False_Max"/>) is reset and the mutant rolled.</summary>
     protected virtual void ResetState() { }
+    /// <summary>Duties that run only while it is alive, before the stage machine of the step.</summary>
+    protected virtual void AliveDuties() { }
 
     /// <summary>The idle and approach machine: waits, turns, and picks <see cref="Num_Attack_Random"/>.</summary>
     protected virtual void Attack_False() { }
@@ -84,6 +94,10 @@ public abstract partial class LargeDisturber : GameComponent
     protected bool CommandPhase => Stage.EventSwitch == StagePhase.CommandPhase;
     protected bool SlowTime => Stage.Time_Ise01_Skill06_OBD > 0;
     protected Vector3 Position => (myTR ?? Transform).Position;
+    /// <summary>Made after the stage's first stroke: the usual warp rule, so one placed before it never warps.
+    /// The manager keeps the stroke count; read at creation only.</summary>
+    protected bool CreatedAfterFirstStroke =>
+        World.Find("EventManager")?.GetComponent<EventManager>() is { Count_Shot: not 0 };
     /// <summary>The player while it is on camera, else the point the player is heading for.</summary>
     protected Vector3 AimPoint => Time_CameraIn > 0 ? Stage.Pos_Player : Stage.Pos_SubTarget;
 
@@ -108,6 +122,7 @@ public abstract partial class LargeDisturber : GameComponent
     /// <summary>Counted live when first active, like the small ones.</summary>
     protected override void OnBegin()
     {
+        if (!OwnsLife) return;
         if (Title.Switch_EffectActive == 1)
             Instantiate(Stage.Effect_PopEnemy, Position, Quaternion.Identity);
         KindCount++;
@@ -123,7 +138,11 @@ public abstract partial class LargeDisturber : GameComponent
     /// <summary>Alive, the stage machine the state calls for; dead, the dying.</summary>
     protected void Dispatch()
     {
-        if (HasHitPoints) RunStageMachine();
+        if (HasHitPoints)
+        {
+            AliveDuties();
+            RunStageMachine();
+        }
         else Manager_Destroy();
     }
 
@@ -156,7 +175,7 @@ public abstract partial class LargeDisturber : GameComponent
     /// between strokes; the idle stage is left as it was.</summary>
     protected virtual void Attack_False_Warp()
     {
-        Time_Action = Time_Action_False_Max;
+        Time_Action = WarpIdleTime;
         if (Time_Warp > 0)
         {
             if (ActionPhase) Time_Warp -= StepTime;
