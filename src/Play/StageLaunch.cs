@@ -131,9 +131,11 @@ public sealed class StageLaunch
     }
 
     /// <summary>A world with the game's content, the choice written and the stage scene loaded.</summary>
-    public World CreateWorld(int seed)
+    public World CreateWorld(int seed) => CreateWorld(seed, HeadlessStore());
+
+    /// <summary>The same on a given store (none: everything in memory).</summary>
+    public World CreateWorld(int seed, Preferences? store)
     {
-        var store = HeadlessStore();
         var world = new World(GameContent.Templates, GameContent.Scenes, seed, store);
         Apply(world.Record<TitleRecord>(), store);
         world.LoadSceneNow(Scene);

@@ -36,6 +36,7 @@ public static class StageScenes
         TrailTemplates.Register(templates);
         Zazen01Templates.Register(templates);
         Chi01Templates.Register(templates);
+        Ise01Templates.Register(templates);
         TraitTemplates.Register(templates);
         SpotTemplates.Register(templates);
         GuideTemplates.Register(templates);
