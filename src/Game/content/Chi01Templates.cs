@@ -26,6 +26,7 @@ public static partial class Chi01Templates
     public static void Register(TemplateLibrary t)
     {
         RegisterBuckler(t);
+        RegisterFist(t);
     }
 
     /// <summary>A skill object's tag and a layer that passes through the player.</summary>

@@ -21,7 +21,7 @@ public class UnwrittenDutiesTests
     [
         "Ise01.BeerGetter", "Ise01.BeerMine", "Ise01.BeerShot", "Ise01.DoubleBeerDash",
         "Ise01.BeerPulser", "Ise01.BeerBrainWash", "Ise01.BeerRewriting",
-        "Chi01.BeerFist", "Chi01.BeerTransfer", "Chi01.BeerInjection", "Chi01.BeerVaulting",
+        "Chi01.BeerTransfer", "Chi01.BeerInjection", "Chi01.BeerVaulting",
         "Chi01.BeerChaser", "Chi01.BeerGeyser", "Chi01.BeerDrunker",
         "Ai01.BeerSplendor", "Ai01.BeerTrail", "Ai01.BeerDecoy", "Ai01.BeerDrone", "Ai01.BeerHowling",
         "Ai01.BeerCruise", "Ai01.BeerFusion", "Ai01.BeerFever", "Ai01.PremiumBeer",

@@ -12,27 +12,24 @@ namespace Brewhall.Game.BeerDrives.Chi01;
 /// copies equipped. A plain shield lasts one stroke (more inside the Over Beer Drive window) and keeps the direction
 /// it was raised in; the killing shield of three copies grows with each use and shrinks while she slides.
 /// </summary>
-public sealed class Chi01_BeerSkill01_BeerBuckler_1 : GameComponent
+public sealed class Chi01_BeerSkill01_BeerBuckler_1 : SkillObject
 {
-    public GameObject? GO_Child_Buckler, GO_Manager, GO_Player, GO_Camera;
-    public Transform? myTR, TR_Player, TR_Camera, TR_Child_Buckler;
+    public GameObject? GO_Child_Buckler, GO_Camera;
+    public Transform? myTR, TR_Camera, TR_Child_Buckler;
     public Renderer? Ren_Child_Buckler;
     public Chi01_BeerSkill01_BeerBuckler_1_2? Script_Buckler;
-    public EventManager? Script_Manager;
     public ParticleSystem? myPS;
-    public AudioSource? myAS;
     public float Time_LifeSpan;
     public bool Switch_LifeSpan;
     public int Duplication;
     public Vector3 Angles;
-    public float Count_BD_AppliDrunk;
     public Vector3 Scales;
     public float Killer_AddSize;
     public float CC;
 
     private static readonly Color Killing = new(1, 0, 0, 1), Plain = new(0.5f, 1, 0, 0.5f);
 
-    protected override void OnCreate()
+    protected override void Created()
     {
         var stage = Stage;
         myTR = Transform;
@@ -41,43 +38,35 @@ public sealed class Chi01_BeerSkill01_BeerBuckler_1 : GameComponent
         Ren_Child_Buckler = GO_Child_Buckler?.GetComponentInChildren<Renderer>();
         Script_Buckler = GO_Child_Buckler?.GetComponent<Chi01_BeerSkill01_BeerBuckler_1_2>();
         myPS = GO_Child_Buckler?.GetComponent<ParticleSystem>();
-        GO_Manager = World.Find("EventManager");
-        Script_Manager = GO_Manager?.GetComponent<EventManager>();
-        GO_Player = World.Find("Player");
-        TR_Player = GO_Player?.Transform;
         GO_Camera = World.Find("MainCamera");
         TR_Camera = GO_Camera?.Transform;
-        myAS = GetComponent<AudioSource>();
-        if (myAS != null) myAS.Volume = Title.Count_Volume_SE;
         Duplication = Script_Manager?.Count_SkillDuplication[1] ?? 1;
         myTR.EulerAngles = stage.Angle_Camera;
         Time_LifeSpan = 1;
         Switch_LifeSpan = false;
         if (TR_Player != null) myTR.SetParent(TR_Player);
         Angles = stage.Angle_Camera;
-        Count_BD_AppliDrunk = stage.Count_BD_AppliDrunk;
-        Size(stage);
+        Size();
     }
 
-    private void Size(StageRecord stage)
+    private void Size()
     {
         if (TR_Child_Buckler == null) return;
-        float d = Count_BD_AppliDrunk;
         switch (Duplication)
         {
             case 3:
-                float all = SkillObject.Drunk(stage, d, 0.5f, 5, 9);
+                float all = Drunk(0.5f, 5, 9);
                 TR_Child_Buckler.LocalScale = new Vector3(all);
                 TR_Child_Buckler.LocalPosition = Vector3.Zero;
                 Killer_AddSize = 1.2f;
                 break;
             case 2:
-                float w2 = SkillObject.Drunk(stage, d, 0.5f, 3.5f, 6);
+                float w2 = Drunk(0.5f, 3.5f, 6);
                 TR_Child_Buckler.LocalScale = new Vector3(w2, w2, 1.5f);
                 TR_Child_Buckler.LocalPosition = new Vector3(0, 0, 2);
                 break;
             default:
-                float w1 = SkillObject.Drunk(stage, d, 0.4f, 6, 8);
+                float w1 = Drunk(0.4f, 6, 8);
                 TR_Child_Buckler.LocalScale = new Vector3(w1, w1, 2);
                 TR_Child_Buckler.LocalPosition = new Vector3(0, 0, 3);
                 break;

@@ -10,23 +10,16 @@ namespace Brewhall.Game.BeerDrives.Chi01;
 /// BeerBuckler's Over Beer Drive window: while it rides on Chi01 her shields outlive strokes and pay beer pieces.
 /// Its time runs only while she slides; its glow turns from red to blue as it runs out.
 /// </summary>
-public sealed class Chi01_BeerSkill01_BeerBuckler_2 : GameComponent
+public sealed class Chi01_BeerSkill01_BeerBuckler_2 : SkillObject
 {
-    public GameObject? GO_Player;
-    public EventManager? Script_Manager;
     public ParticleSystem? myPS;
     public float Time_Lifespan;
-    public float Count_BD_AppliDrunk;
 
-    protected override void OnCreate()
+    protected override void Created()
     {
-        var stage = Stage;
-        GO_Player = World.Find("Player");
-        Script_Manager = Chi01Skill.Manager(World);
         myPS = GetComponent<ParticleSystem>();
         if (GO_Player != null) Transform.SetParent(GO_Player.Transform);
-        Count_BD_AppliDrunk = stage.Count_BD_AppliDrunk;
-        Time_Lifespan = SkillObject.Drunk(stage, Count_BD_AppliDrunk, 0.7f, 7, 11);
+        Time_Lifespan = Drunk(0.7f, 7, 11);
     }
 
     protected override void Step()
