@@ -30,7 +30,8 @@ public static class GameContent
     public static ClipLibrary Clips => clips.Value;
 
     private static readonly Lazy<PictureLibrary> pictures = new(() =>
-        new PictureLibrary(Content.Pictures.All().Concat(MonkPictures.All()).Concat(TitlePictures.All())));
+        new PictureLibrary(Content.Pictures.All().Concat(MonkPictures.All()).Concat(TitlePictures.All())
+                                  .Concat(BeerDriveScreenPictures.All())));
 
     /// <summary>The pictures by sprite name (<c>world.Media.Pictures = GameContent.Pictures</c>).</summary>
     public static PictureLibrary Pictures => pictures.Value;

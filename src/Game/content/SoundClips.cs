@@ -40,6 +40,7 @@ public static class SoundClips
     public const string SE_Rush = "SE_Rush";
     public const string SE_Drunk = "SE_Drunk";
     public const string SE_Skill = "SE_Skill";
+    public const string SE_Equip = "SE_Equip";
 
     /// <summary>Names of the music clips, which loop.</summary>
     public static readonly string[] Music = [BGM_Clear, BGM_Lesson, BGM_FreeRun, BGM_Main01, BGM_Main21, BGM_Main11, BGM_Title];
@@ -101,6 +102,10 @@ public static class SoundClips
                             new Voice(0, 1.2f, Wave.Sine, 336, 226, 0.3f, 0.1f, 0.5f));
         yield return Effect(SE_Skill, new Voice(0, 0.3f, Wave.Saw, 300, 1200, 0.3f),
                             new Voice(0.1f, 0.4f, Wave.Square, 600, 2400, 0.2f));
+        // A Beer Drive clicks into its slot (or a lock springs open): a wooden knock, then a bright ring.
+        yield return Effect(SE_Equip, new Voice(0, 0.05f, Wave.Square, 260, 130, 0.4f),
+                            new Voice(0.04f, 0.25f, Wave.Sine, 1568, 1568, 0.35f, 0.005f, 0.2f),
+                            new Voice(0.04f, 0.25f, Wave.Sine, 2349, 2349, 0.2f, 0.005f, 0.2f));
     }
 
     private static ClipRecipe Effect(string name, params Voice[] voices) => new(name, voices);

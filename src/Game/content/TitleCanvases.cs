@@ -23,7 +23,7 @@ public static class TitleCanvases
     [
         ("", "", false),
         ("キャラクター", "CHARACTER", true),
-        ("ビールドライブ", "BEER DRIVE", false),
+        ("ビールドライブ", "BEER DRIVE", true),
         ("特別オプション", "SPECIAL", false),
         ("オプション", "OPTIONS", false),
         ("ステージ", "STAGE", true),
@@ -35,9 +35,9 @@ public static class TitleCanvases
         var canvas = Canvas(world, "Canvas_Title", 0);
         TitleScreen(world, canvas, hub);
         CharacterScreen(world, canvas, hub);
+        BeerDriveScreen.Build(world, canvas, hub);
         foreach (var (name, ja, en) in new[]
                  {
-                     ("Ev02_BeerDrive", "ビールドライブの装備", "Beer Drive equipment"),
                      ("Ev03_SPOP", "特別オプション", "Special options"),
                      ("Ev04_Option", "オプション", "Options"),
                      ("Ev06_Exit", "ゲーム終了", "Exit"),
@@ -49,14 +49,6 @@ public static class TitleCanvases
         StageScreen(world, canvas, hub);
         ModeBar(world, canvas, hub);
         Displays(world, canvas);
-    }
-
-    private static Text Bilingual(Text text, string japanese, string english)
-    {
-        var l = text.GameObject.AddComponent<LanguageText>();
-        l.Japanese = japanese;
-        l.English = english;
-        return text;
     }
 
     // ---- Screen 0 ----

@@ -9,9 +9,10 @@ public static class TitleScenes
 {
     public const string TitleSceneName = "TitleScene";
 
-    /// <summary>The hub's five sound sources in order: the title music, the click, a spare, the two start sounds.</summary>
+    /// <summary>The hub's five sound sources in order: the title music, the click, equipping and unlocking, the two
+    /// start sounds.</summary>
     private static readonly string[] HubSounds =
-        [SoundClips.BGM_Title, SoundClips.SE_Button, SoundClips.SE_PageTurn, SoundClips.SE_OK, SoundClips.SE_Launch];
+        [SoundClips.BGM_Title, SoundClips.SE_Button, SoundClips.SE_Equip, SoundClips.SE_OK, SoundClips.SE_Launch];
 
     public static void Register(SceneLibrary scenes)
     {

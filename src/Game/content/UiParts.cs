@@ -77,6 +77,15 @@ public static class UiParts
         return t;
     }
 
+    /// <summary>A fixed label that shows the text of the player's language.</summary>
+    public static Text Bilingual(Text text, string japanese, string english)
+    {
+        var l = text.GameObject.AddComponent<Title.LanguageText>();
+        l.Japanese = japanese;
+        l.English = english;
+        return text;
+    }
+
     /// <summary>A button with a rounded face and an optional label over it (the label takes no presses).</summary>
     public static Button Button(World world, string name, GameObject parent, float x, float y, float w, float h,
                                 Color face, string label, int fontSize, Action onClick, string sprite = "")

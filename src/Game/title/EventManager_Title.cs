@@ -76,6 +76,7 @@ public sealed class EventManager_Title : GameComponent
 
     public TitleScreen Ev00 { get; private set; } = null!;
     public CharacterSelect Ev01 { get; private set; } = null!;
+    public BeerDriveEquip Ev02 { get; private set; } = null!;
     public StageSelect Ev05 { get; private set; } = null!;
     public TutorialTalks Talks { get; private set; } = null!;
     public LaunchAndReturn Launch { get; private set; } = null!;
@@ -92,6 +93,7 @@ public sealed class EventManager_Title : GameComponent
         var title = Title;
         Ev00 = new TitleScreen(this);
         Ev01 = new CharacterSelect(this);
+        Ev02 = new BeerDriveEquip(this);
         Ev05 = new StageSelect(this);
         Talks = new TutorialTalks(this);
         Launch = new LaunchAndReturn(this);
@@ -168,8 +170,8 @@ public sealed class EventManager_Title : GameComponent
         GO_Screen[1]?.SetActive(false);
         Ev01.HideProfile();
 
-        // 10. The Beer Drive data (what the Beer Drive screen's set-up loads), then its screen waits.
-        TitleData.BeerDriveLoaders(loader);
+        // 10. The Beer Drive screen (at a cold start it loads its data first), then it waits.
+        Ev02.Ev02_Awake(loader);
         GO_Screen[2]?.SetActive(false);
 
         // 11. Settings (a cold start only), then the rule, level and progress at every opening.
@@ -321,7 +323,8 @@ public sealed class EventManager_Title : GameComponent
                 Ev01.Ev01_Character();
                 Ev01.Ev01_Profile();
                 break;
-            case 2: case 3: case 4: case 6:
+            case 2: Ev02.Ev02_BeerDrive(); break;
+            case 3: case 4: case 6:
                 ShowOnly(title.EventSwitch);
                 break;
             case 5:
@@ -403,6 +406,7 @@ public sealed class EventManager_Title : GameComponent
     {
         int state = Title.EventSwitch;
         if (state != 1) Ev01.HideProfile();
+        if (state != 2) Ev02.Catalogue.Ev02_SetSkill_Default();
         if (state != 5) Ev05.ResetSelecter();
     }
 
