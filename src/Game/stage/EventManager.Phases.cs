@@ -159,7 +159,7 @@ public sealed partial class EventManager
             {
                 StopPlayer();
                 Show(GO_Canvas_Slide, true);
-                if (TR_Player != null) stage.Pos_Return = TR_Player.Position;
+                if (TR_Player != null && OnFixedGround(TR_Player.Position)) stage.Pos_Return = TR_Player.Position;
                 Num_EventStage = 1;
             }
             else
@@ -367,5 +367,16 @@ public sealed partial class EventManager
         var t = GO_Panel_GameSet.Transform;
         var s = t.LocalScale;
         t.LocalScale = new Vector3(1, s.Y + 2 * Math.Max(Time_GameSet, 0) * World.Time.DeltaTime, 1);
+    }
+
+    /// <summary>Whether what the trainee rests on stays where it is. A fall puts him back above the return point,
+    /// and a platform or a disc moves on from under it: taken there, every fall would drop him into the same hole
+    /// again, and a stage that never charges a stroke for it would never end.</summary>
+    private bool OnFixedGround(Vector3 at)
+    {
+        const float below = 5;
+        if (!World.Physics.Raycast(at, -Vector3.UnitY, out var hit, below)) return false;
+        // The field's ground, walls and steps are colliders of no body; whatever has a body can move away.
+        return hit.Collider.AttachedRigidbody == null;
     }
 }

@@ -471,6 +471,7 @@ public sealed partial class EventManager
             {
                 TR_Player.Position = TR_StartPoint.Position + new Vector3(0, 2, 0);
                 TR_Player.Rotation = TR_StartPoint.Rotation;
+                stage.Pos_Return = TR_Player.Position;
             }
             if (TR_MainCamera != null) TR_MainCamera.EulerAngles = TR_StartPoint.EulerAngles + new Vector3(0, 180, 0);
         }

@@ -107,7 +107,8 @@ public sealed partial class SkillPresses(EventManager manager) : StageDuty(manag
         s.Count_BD_AppliDrunk = s.Count_BeerDrunkerd;
         if (s.Count_BD_AppliDrunk >= s.AppliDrunk_Branch)
             Instantiate(s.Effect46_BDDrunkEffect[0], s.Pos_Player, Quaternion.Identity);
-        s.Count_BeerDrunkerd -= m.Drunk_SkillUseRecovery;
+        // Read before the next clamp (the drunk copy, the launch power), so it may not dip below sober.
+        s.Count_BeerDrunkerd = MathF.Max(0, s.Count_BeerDrunkerd - m.Drunk_SkillUseRecovery);
         SkillUse_CharaBranch();
 
         for (int slot = 1; slot <= 3; slot++)

@@ -45,6 +45,17 @@ public class SkillSlotTests
 
     // character, move equipped, slot, phase, beer, pieces -> move started (0 none), beer left, pieces left, slot state,
     // spending tally
+    [Fact]
+    public void A_move_started_nearly_sober_leaves_the_drunk_count_at_zero_at_once()
+    {
+        using var run = Stage(0, 0);
+        run.Stage.Count_BeerDrunkerd = 0.01f;
+        Assert.True(run.Manager.Drunk_SkillUseRecovery > 0.01f);
+        Press(run, 2, 1, 5, 0);
+        Assert.True(run.Stage.Switch_SkillActive);
+        Assert.Equal(0, run.Stage.Count_BeerDrunkerd);
+    }
+
     [Theory]
     [InlineData(0, 0, 1, 1, 5, 0, 0, 5, 0, 1, 0)]   // the monk's side slots do nothing standing
     [InlineData(0, 0, 1, 2, 5, 0, 1, 4, 0, 0, 1)]   // ... and dash while moving
