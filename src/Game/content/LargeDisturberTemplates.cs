@@ -39,7 +39,15 @@ public static class LargeDisturberTemplates
     }
 
     /// <summary>A large Disturber's root: tag, layer, body, collider and hit points.</summary>
-    private static Rigidbody LargeRoot(GameObject go, float mass, float radius, bool gravity)
+    internal static Rigidbody LargeRoot(GameObject go, float mass, float radius, bool gravity)
+    {
+        var body = LargeBody(go, mass, gravity);
+        go.AddComponent<SphereCollider>().Radius = radius;
+        return body;
+    }
+
+    /// <summary>A large Disturber's root without its collider, for a kind whose shape is not a ball.</summary>
+    internal static Rigidbody LargeBody(GameObject go, float mass, bool gravity)
     {
         go.Tag = Tags.Enemy_Big;
         go.Layer = Layers.Index(Layers.Enemy);
@@ -48,12 +56,11 @@ public static class LargeDisturberTemplates
         body.Drag = 1;
         body.UseGravity = gravity;
         body.Constraints = RigidbodyConstraints.FreezeRotation;
-        go.AddComponent<SphereCollider>().Radius = radius;
         go.AddComponent<HitPoint>();
         return body;
     }
 
-    private static GameObject Part(GameObject parent, string name, Vector3 at)
+    internal static GameObject Part(GameObject parent, string name, Vector3 at)
     {
         var part = parent.World.CreateObject(name, parent.Transform);
         part.Transform.LocalPosition = at;

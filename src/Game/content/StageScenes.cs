@@ -32,6 +32,8 @@ public static class StageScenes
         DisturberTemplates.Register(templates);
         SmallDisturberEffects.Register(templates);
         LargeDisturberTemplates.Register(templates);
+        Large.TreeFakeTemplates.Register(templates);
+        Large.SoberGreatnessTemplates.Register(templates);
         ArchEnemyTemplates.Register(templates);
         TrailTemplates.Register(templates);
         Zazen01Templates.Register(templates);

@@ -28,6 +28,16 @@ public static class LargeArena
         return go.GetComponent<Enemy_DisCharge>() ?? throw new InvalidOperationException("no DisCharge on the template");
     }
 
+    /// <summary>Places a large Disturber of any kind from its template at an offset from the player and runs its
+    /// first step.</summary>
+    public static T Spawn<T>(StageRun run, Template template, Vector3 offset) where T : LargeDisturber
+    {
+        var go = run.World.Instantiate(template, run.Stage.Pos_Player + offset, Quaternion.Identity);
+        var d = go.GetComponent<T>() ?? throw new InvalidOperationException("no " + typeof(T).Name + " on the template");
+        run.World.RunStep();
+        return d;
+    }
+
     public static void Steps(StageRun run, int count)
     {
         for (int i = 0; i < count; i++) run.World.RunStep();

@@ -18,6 +18,8 @@ public abstract partial class LargeDisturber
     /// <remarks>The record holds the camera body's offset on its rig, not where it is, so the body itself is
     /// asked: the dying face is meant for the player to see.</remarks>
     protected virtual Vector3? DyingLookAt => TR_Camera_Body?.Position;
+    /// <summary>Most kinds are held still while they die; one that goes limp is left to fall.</summary>
+    protected virtual bool StillWhileDying => true;
 
     /// <summary>How the kind holds still while it dies; runs every step until the removal.</summary>
     protected virtual void HoldWhileDying()
@@ -27,7 +29,7 @@ public abstract partial class LargeDisturber
             var tr = myTR ?? Transform;
             if (Vector3.DistanceSquared(at, tr.Position) > 1e-6f) tr.LookAt(at);
         }
-        if (myRigid != null) myRigid.Velocity = Vector3.Zero;
+        if (StillWhileDying && myRigid != null) myRigid.Velocity = Vector3.Zero;
     }
 
     /// <summary>The kind's own work at the moment of its death, once, before the destruction effects (its

@@ -11,7 +11,7 @@ namespace Brewhall.Game.Field.Props;
 /// <summary>
 /// A tree of the field. Any hitter, or the player running into it, breaks it into loose pieces and scatters beer
 /// pieces; in a main stage from level 3 up the player's own touch may instead wake it as the tree Disturber. It is
-/// counted among the stage's trees from its creation until it breaks, turns or leaves the field.
+/// counted among the stage's trees from its creation until it breaks or leaves the field; one that turns stays counted.
 /// </summary>
 public sealed class Obje_Tree : GameComponent, IDeathBlast
 {
@@ -107,12 +107,12 @@ public sealed class Obje_Tree : GameComponent, IDeathBlast
         }
         if (Switch_Death) return;
 
-        // Until the tree Disturber exists, a tree that would wake breaks like any other.
-        if (Randoms != 0 || stage.Enemy_TreeFake.IsEmpty) Break();
+        if (Randoms != 0) Break();
         else
         {
+            // The tree's count stays as it was: the spawner's cap for trees still sees this one.
             Instantiate(stage.Enemy_TreeFake, Transform.Position + new Vector3(0, 2, 0), Quaternion.Identity);
-            CountOff();
+            counted = false;
             Destroy(GameObject);
         }
         Switch_Death = true;
