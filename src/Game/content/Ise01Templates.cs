@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Media;
+using Brewhall.Engine.Physics;
 using Brewhall.Game.BeerDrives.Ise01;
 using Brewhall.Game.Field.Effects;
 using Brewhall.Game.Shared;
@@ -12,7 +13,7 @@ namespace Brewhall.Game.Content;
 /// Ise01's skill objects. His moves are data tricks, so they glow in his data cyan over beer amber: a phantom that is a
 /// see-through copy of him, collectors, mines, beams, pulsar balls and brainwashed servants.
 /// </summary>
-public static class Ise01Templates
+public static partial class Ise01Templates
 {
     private static readonly Color Beer = Color.Rgb255(242, 167, 30);
     private static readonly Color Foam = Color.Rgb255(255, 246, 222);
@@ -26,6 +27,35 @@ public static class Ise01Templates
     {
         t.Register(Path(nameof(PlayerRecord.BEffect_Ise01_04_1)), BuildPhantom);
         t.Register(Path(nameof(PlayerRecord.BEffect_Ise01_04_2)), BuildPuff);
+        RegisterGetter(t);
+    }
+
+    /// <summary>A burst of a move: a flash of the given size, a few particles, its sound, and its hit reach.</summary>
+    private static void Burst(GameObject go, float radius, Color color, string clip)
+    {
+        Root(go, radius);
+        Sound(go, clip);
+        Look(go, "Flash", PrimitiveShape.Sphere, new Vector3(radius * 2), color.WithAlpha(0.6f));
+        go.AddComponent<EffectFlash>().Time_Life = 0.6f;
+        var p = go.AddComponent<ParticleSystem>();
+        p.Burst = 24;
+        p.EmissionRate = 0;
+        p.Duration = 0.3f;
+        p.Lifetime = 0.6f;
+        p.StartSpeed = radius * 2;
+        p.StartSize = 0.35f;
+        p.ShapeRadius = radius * 0.3f;
+        p.Color = color;
+    }
+
+    /// <summary>A body that flies or walks by pushes: no tumbling.</summary>
+    private static Rigidbody Body(GameObject go, float mass, bool gravity)
+    {
+        var body = go.AddComponent<Rigidbody>();
+        body.Mass = mass;
+        body.UseGravity = gravity;
+        body.Constraints = RigidbodyConstraints.FreezeRotation;
+        return body;
     }
 
     /// <summary>A root that only shows: tagged as a skill object on a layer that touches nothing.</summary>

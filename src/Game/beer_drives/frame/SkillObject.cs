@@ -74,6 +74,17 @@ public abstract class SkillObject : GameComponent
         Count_BD_AppliDrunk = from.Count_BD_AppliDrunk;
     }
 
+    /// <summary>Whether leaving this trigger put the object out of the field: it was the field volume, and the object's
+    /// centre lies in no part of it now. An object with a wide search trigger leaves the volume's edge by that
+    /// trigger, or by turning it off, long before it leaves the field itself.</summary>
+    protected bool LeftTheField(Collider other)
+    {
+        if (!other.GameObject.CompareTag(Tags.DeadZone)) return false;
+        foreach (var c in World.Physics.OverlapSphere(Transform.Position, 0.05f))
+            if (c.GameObject.CompareTag(Tags.DeadZone)) return false;
+        return true;
+    }
+
     // ---- The slot hand-shake on this object's own slot ----
 
     /// <summary>The object now waits for the next press.</summary>
