@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brewhall.Engine.Core;
+using Brewhall.Game.Record;
 using Brewhall.Game.Shared;
 
 namespace Brewhall.Play;
@@ -17,6 +18,13 @@ public static class StrokePlayer
     /// <summary>Frames one stroke may take before the run gives up waiting (a minute of game time).</summary>
     private const int StrokeFrameBound = 60 * 60;
 
+    /// <summary>Frames the clear may take to record itself.</summary>
+    private const int ClearFrameBound = 60 * 10;
+
+    /// <summary>How long a reader looks at a page of the monk's talk before turning it, and the button that does.</summary>
+    private const int TalkPageFrames = 20;
+    private const string TalkNextButton = "Tutorial_Button_Next";
+
     public static string Run(StageLaunch launch, int strokes, int seed, double maxSeconds = double.PositiveInfinity,
                              bool records = false)
     {
@@ -26,6 +34,7 @@ public static class StrokePlayer
         // The player's hand has its own luck, so the world's random source runs as it would without it.
         var hand = new Random(seed);
         var stage = world.Record<StageRecord>();
+        var title = world.Record<TitleRecord>();
         var eventStage = FieldPath.Parse("manager.Num_EventStage", out _);
         var slideArea = world.FindAny("Button_Slide");
 
@@ -41,11 +50,16 @@ public static class StrokePlayer
             {
                 if (condition()) return true;
                 if (OutOfTime()) return false;
+                // The monk's talks hold the stage until they are read: turn the pages as a reader would.
+                if (title.Switch_Tutorial && i % TalkPageFrames == TalkPageFrames - 1 && world.Find(TalkNextButton) is { } next)
+                    world.Ui.Click(next);
                 host.Frame();
                 clock.Frames++;
             }
             return condition();
         }
+
+        int SubStage() => eventStage != null && eventStage.TryGet(world, clock, out var sub, out _) ? (int)(FieldTree.Number(sub) ?? -1) : -1;
 
         void Frames(int n)
         {
@@ -54,9 +68,8 @@ public static class StrokePlayer
         }
 
         bool Ended() => stage.EventSwitch is StagePhase.GameOver or StagePhase.GameClear || RecordRoots.Get(world, "manager") == null;
-        bool Offered() => stage.EventSwitch == StagePhase.CommandPhase && !stage.Switch_SkillActive &&
-                          eventStage != null && eventStage.TryGet(world, clock, out var sub, out _) && FieldTree.Number(sub) == 1 &&
-                          slideArea is { ActiveInHierarchy: true };
+        bool Offered() => stage.EventSwitch == StagePhase.CommandPhase && !stage.Switch_SkillActive && !title.Switch_Tutorial &&
+                          SubStage() == 1 && slideArea is { ActiveInHierarchy: true };
 
         for (int s = 0; s < strokes; s++)
         {
@@ -92,6 +105,9 @@ public static class StrokePlayer
             }
         }
         if (stoppedBy == "strokes" && Ended()) stoppedBy = "stage_end";
+        // A clear records and saves itself in its first step: a run that ends there lets that step happen, as
+        // the game would before anyone could close it.
+        if (stage.EventSwitch == StagePhase.GameClear) Wait(() => SubStage() != 0, ClearFrameBound);
 
         return ResultLine.Build(world, clock, records, ("strokes", played), ("stopped_by", stoppedBy));
     }

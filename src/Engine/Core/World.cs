@@ -653,7 +653,11 @@ public sealed class World : IDisposable
         }
     }
 
-    public void Dispose() => Physics.Dispose();
+    public void Dispose()
+    {
+        Physics.Dispose();
+        Preferences.Dispose();
+    }
 }
 
 /// <summary>A game handler threw while the world ran headless.</summary>

@@ -16,7 +16,7 @@ namespace Brewhall.Engine.Storage;
 /// cannot be read is dropped alone, with a line naming it. Only one running game saves into a store: a second one
 /// loads it, says so and saves nothing, so neither overwrites the other's progress.
 /// </summary>
-public sealed class Preferences
+public sealed class Preferences : IDisposable
 {
     public const string FileName = "prefs.json";
     private const int FormatVersion = StoreFile.FormatVersion;
@@ -61,14 +61,26 @@ public sealed class Preferences
         return p;
     }
 
+    /// <summary>Whether this store holds its folder's lock.</summary>
+    private bool holding;
+
     /// <summary>Takes the store's lock, or turns this store read-only when another running game holds it.</summary>
     private bool HoldLock()
     {
+        if (holding) return true;
         var directory = Path.GetDirectoryName(path)!;
-        if (StoreLock.TryHold(directory, out var problem)) return true;
+        if (StoreLock.TryHold(directory, out var problem)) return holding = true;
         ReadOnlyReason = $"{directory}: {problem}";
         log.WriteLine($"preferences: {ReadOnlyReason}; this game plays with what is saved there but saves nothing");
         return false;
+    }
+
+    /// <summary>Lets another game save into the folder; this store takes the lock again at its next save.</summary>
+    public void Dispose()
+    {
+        if (!holding) return;
+        holding = false;
+        StoreLock.Release(Path.GetDirectoryName(path)!);
     }
 
     public static string DefaultDirectory() => DefaultDirectory(Environment.GetEnvironmentVariable);
