@@ -34,7 +34,9 @@ public class BeerDriveTests
     private static Vector2 At(TitleRun run, Vector2 panelPoint) =>
         run.World.Find("Ev02_Frame")!.GetComponent<UiRect>()!.LocalToScreenPoint(panelPoint);
 
-    private static void DragIcon(TitleRun run, int move, Vector2 to) => run.Host.Drag(At(run, BeerDriveEquip.Grid[move]), At(run, to));
+    private static void DragIcon(TitleRun run, int move, Vector2 to) => DragIcon(run, BeerDriveEquip.Grid[move], to);
+
+    private static void DragIcon(TitleRun run, Vector2 from, Vector2 to) => run.Host.Drag(At(run, from), At(run, to));
 
     private static string SlotPicture(TitleRun run, string code, int slot) =>
         run.World.Find("Slot_" + code + "_" + slot)!.GetComponent<Image>()!.Sprite;
@@ -149,6 +151,62 @@ public class BeerDriveTests
         Assert.All(entries, e => Assert.All(new[] { e.Name_JP, e.Name_EN, e.Info_JP, e.Info_EN }, t => Assert.NotEmpty(t)));
         Assert.Equal(34, entries.Select(e => e.Name_EN).Distinct().Count());
         Assert.Equal(("ビールビジョン", "Beer Vision"), (BeerDriveCatalogue.Entry(4, 8).Name_JP, BeerDriveCatalogue.Entry(4, 8).Name_EN));
+    }
+
+    /// <summary>The lantern dropped on locked move 3 of Ise01: 10 points open it and leave none; 9 do nothing.</summary>
+    [Theory]
+    [InlineData(9, false, 9)]
+    [InlineData(10, true, 0)]
+    [InlineData(25, true, 15)]
+    public void The_lantern_opens_a_locked_move_for_ten_points(int points, bool opens, int left)
+    {
+        using var run = OnBeerDrive(points: points);
+        run.Host.Frame();
+        Assert.Equal(points.ToString(System.Globalization.CultureInfo.InvariantCulture), Text(run, "Ev02_LanternPoint_Count2"));
+        DragIcon(run, BeerDriveUnlock.Pos_LanternHome, BeerDriveEquip.Grid[3]);
+        Assert.Equal(opens ? 1 : 0, run.Title.SkillUnLock_Ise01[3]);
+        Assert.Equal(left, run.Title.Count_LanternPoint);
+        Assert.Equal(!opens, run.Shown("SkillLock_Ise01_3"));
+        Assert.Equal(opens ? 1 : 0, run.Hub.myAS[2].PlayCount);
+        Assert.Equal(BeerDriveUnlock.Pos_LanternHome, run.Hub.Ev02.TR_Ev02_LanternPoint_Button!.LocalPosition);
+        Assert.Equal(left.ToString(System.Globalization.CultureInfo.InvariantCulture), Text(run, "Ev02_LanternPoint_Count2"));
+        // Once open it moves like any other.
+        if (opens)
+        {
+            DragIcon(run, 3, Slot(2));
+            Assert.Equal(3, run.Title.Slot02_Ise01);
+        }
+    }
+
+    [Fact]
+    public void The_lantern_costs_nothing_on_an_open_move_the_remove_icon_or_open_ground_or_while_the_monk_is_chosen()
+    {
+        using var run = OnBeerDrive(points: 30);
+        DragIcon(run, BeerDriveUnlock.Pos_LanternHome, BeerDriveEquip.Grid[1]);
+        DragIcon(run, BeerDriveUnlock.Pos_LanternHome, BeerDriveEquip.Grid[0]);
+        DragIcon(run, BeerDriveUnlock.Pos_LanternHome, new Vector2(60, 155));
+        Assert.Equal(30, run.Title.Count_LanternPoint);
+        run.Title.Num_Character = 0;
+        DragIcon(run, BeerDriveUnlock.Pos_LanternHome, BeerDriveEquip.Grid[3]);
+        Assert.Equal((30, 0), (run.Title.Count_LanternPoint, run.Title.SkillUnLock_Ise01[3]));
+        Assert.Equal(0, run.Hub.myAS[2].PlayCount);
+    }
+
+    [Fact]
+    public void Back_from_a_stage_the_screen_is_rebuilt_from_memory_and_the_store_is_not_read()
+    {
+        using var run = OnBeerDrive(points: 10);
+        DragIcon(run, BeerDriveUnlock.Pos_LanternHome, BeerDriveEquip.Grid[6]);
+        DragIcon(run, 6, Slot(3));
+        run.World.Preferences.SetInt(SaveKeys.Slot[2], 2);
+        // As the stage's return button leaves it after a main stage.
+        run.Title.EventSwitch = 11;
+        run.World.LoadSceneNow(TitleScenes.TitleSceneName);
+        run.Host.Frame();
+        Assert.Equal(6, run.Title.Slot03_Ise01);
+        Assert.Equal(BeerDrivePictures.Move("Ise01", 6), run.World.FindAny("Slot_Ise01_3")!.GetComponent<Image>()!.Sprite);
+        Assert.False(run.World.FindAny("SkillLock_Ise01_6")!.ActiveSelf);
+        Assert.True(run.World.FindAny("SkillLock_Ise01_7")!.ActiveSelf);
     }
 
     [Fact]
