@@ -37,6 +37,7 @@ public static class StageScenes
         ArchEnemyTemplates.Register(templates);
         TrailTemplates.Register(templates);
         Zazen01Templates.Register(templates);
+        Ai01Templates.Register(templates);
         Chi01Templates.Register(templates);
         Ise01Templates.Register(templates);
         TraitTemplates.Register(templates);

@@ -69,6 +69,7 @@ public sealed class Ai01_BeerSkill03_BeerDecoy_1 : SkillObject
             if (myBC.Length > 1) myBC[1].Enabled = false;
         }
         if (SC_Sensor != null) SC_Sensor.Radius = radius;
+        if (GO_Sensor?.FindChild("Reach") is { } reach) reach.Transform.LocalScale = new Vector3(2 * radius, 1, 2 * radius);
     }
 
     private bool HasTarget => GO_Target is { Exists: true };

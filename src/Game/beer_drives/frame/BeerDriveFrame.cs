@@ -120,6 +120,16 @@ public abstract class BeerDriveFrame(PlayerBody player) : BeerDrive(player)
         Close();
     }
 
+    /// <summary>A move used standing that may be used again in the same command phase: at its end its marked slots
+    /// are ready again; ended while sliding they keep what the press wrote (cooling).</summary>
+    protected void ReadyIfStanding()
+    {
+        var s = Stage;
+        if (s.EventSwitch != StagePhase.CommandPhase) return;
+        for (int slot = 1; slot <= 3; slot++)
+            if (s.Switch_SkillActive_Slot[slot]) s.Count_SkillCooling[slot] = s.Count_SkillCooling_Max[slot];
+    }
+
     /// <summary>The marked slot's state (the last marked slot's), -1 when none is marked.</summary>
     protected int MarkedSlotState
     {

@@ -1,0 +1,220 @@
+using System.Numerics;
+using Brewhall.Game.BeerDrives.Ai01;
+using Brewhall.Game.Disturbers.Small;
+using Brewhall.Game.Shared;
+using Brewhall.Game.Tests.Disturbers;
+using Brewhall.Game.Tests.Stage;
+
+namespace Brewhall.Game.Tests.BeerDrives;
+
+/// <summary>Ai01's Beer Drives on a real stage, against Disturbers placed by hand.</summary>
+public class Ai01Tests
+{
+    /// <summary>Ai01 with a move in slot 1 (and one in slot 3), standing with beer to spend.</summary>
+    internal static StageRun Ai01(int slot1, int slot3 = 0, int seed = 1)
+    {
+        var run = new StageRun(character: Characters.Ai01, stage: 1, seed: seed, choose: t =>
+        {
+            t.SetSlot(Characters.Ai01, 1, slot1);
+            t.SetSlot(Characters.Ai01, 3, slot3);
+        }).Load();
+        run.InCommandPhase();
+        run.Stage.Count_GetBeer = 20;
+        return run;
+    }
+
+    internal static Vector3 PlayerAt(StageRun run) => run.Manager.TR_Player!.Position;
+
+    /// <summary>The camera's level forward direction.</summary>
+    internal static Vector3 Ahead(StageRun run)
+    {
+        float yaw = run.Stage.Angle_Camera.Y * MathF.PI / 180;
+        return new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
+    }
+
+    internal static void FullGauge(StageRun run, int slot)
+    {
+        run.Stage.Count_OBD = run.Manager.Count_OBD_Max;
+        run.Manager.Time_OBD[slot] = 0;
+    }
+
+    /// <summary>Keeps a Disturber where it stands, so that it cannot rob the player first.</summary>
+    internal static void Hold(SmallDisturber d)
+    {
+        if (d.GameObject.Exists && d.GetComponent<Brewhall.Engine.Physics.Rigidbody>() is { } body)
+            body.Velocity = new Vector3(0, MathF.Min(body.Velocity.Y, 0), 0);
+    }
+
+    internal static int Live<T>(StageRun run) where T : class =>
+        run.World.Objects.Count(o => o.Exists && o.GetComponent<T>() != null);
+
+    /// <summary>Runs until the move has ended (bounded), watching whether the Disturber died on the way.</summary>
+    internal static bool RunsToItsEndKilling(StageRun run, SmallDisturber target, int maxFrames = 900)
+    {
+        bool killed = false;
+        bool ended = run.Host.RunUntil(() =>
+        {
+            killed |= target.Switch_Death;
+            return !run.Stage.Switch_SkillActive;
+        }, maxFrames);
+        Assert.True(ended, "the move did not end");
+        return killed | target.Switch_Death;
+    }
+
+    // form, applied drunkenness, the sprinkler's interval
+    [Theory]
+    [InlineData(false, 0f, 0.06f)]
+    [InlineData(true, 0f, 0.03f)]
+    [InlineData(false, 3.5f, 0.03f)]
+    [InlineData(true, 3.5f, 0.01f)]
+    public void BeerSplendor_spins_up_flinging_drops_that_kill_and_in_its_over_form_burn(bool obd, float drunk, float interval)
+    {
+        using var run = Ai01(1);
+        var s = run.Stage;
+        SkillSlotTests.SetPhase(run, 2);
+        run.Host.Frame();
+        // A ring of held Disturbers around her: the spin sweeps the drops all around.
+        var ring = Enumerable.Range(0, 8).Select(i => DisturberArena.Spawn(run, Tags.Enemy_Sober,
+            PlayerAt(run) + new Vector3(MathF.Sin(i * MathF.PI / 4) * 5, -0.9f, MathF.Cos(i * MathF.PI / 4) * 5))).ToList();
+        var probe = run.Probe();
+        probe.Every = () => ring.ForEach(Hold);
+        if (obd) FullGauge(run, 1);
+        float y = PlayerAt(run).Y;
+        s.Count_BeerDrunkerd = drunk;
+        run.Manager.SkillSlot01_Ai01_Click();
+        Assert.Equal(drunk, s.Count_BD_AppliDrunk);
+        Assert.Equal(1, s.Num_BeerSkill);
+        Assert.Equal(obd, s.Switch_OBD);
+        Assert.Equal(0, s.Count_SkillCooling[1]);
+        run.Host.Seconds(0.6f);
+        Assert.True(run.Manager.Script_Player!.GO_Player_Beer_Back!.ActiveSelf);
+        var sprinkler = run.World.Objects.Select(o => o.GetComponent<Ai01_BeerSkill01_BeerSplendor_2>()).Single(c => c != null)!;
+        Assert.Equal(interval, sprinkler.Time_Instantiate_Max, 4);
+        float highest = y;
+        int drops = 0;
+        var seen = new HashSet<Ai01_BeerSkill01_BeerSplendor_3>();
+        bool burning = false;
+        probe.Every = () =>
+        {
+            highest = MathF.Max(highest, PlayerAt(run).Y);
+            foreach (var o in run.World.Objects)
+            {
+                if (o.Exists && o.GetComponent<Ai01_BeerSkill01_BeerSplendor_3>() is { } d && seen.Add(d)) drops++;
+                burning |= o.Exists && o.GetComponent<Ai01_BeerSkill01_BeerSplendor_4>() != null;
+            }
+            SkillSlotTests.SetPhase(run, 2);
+            ring.ForEach(Hold);
+        };
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 300));
+        var killed = ring.Where(d => d.Switch_Death).ToList();
+        Assert.NotEmpty(killed);
+        Assert.True(highest > y + 3, $"rose from {y} to {highest}");
+        // Each interval runs down in whole steps and the drop leaves on the step after it has run out.
+        float steps = MathF.Ceiling(interval / 0.02f - 0.001f) + 1;
+        Assert.InRange(drops, 1.6f / (steps * 0.02f), 2.1f / (steps * 0.02f));
+        Assert.Equal(obd, burning);
+        Assert.All(killed, d => Assert.Equal(obd, d.Switch_OBDDestroy));
+        run.Host.Frame();
+        Assert.Equal(0, Live<Ai01_BeerSkill01_BeerSplendor_2>(run));
+        Assert.False(run.Manager.Script_Player!.GO_Player_Beer_Back!.ActiveSelf);
+    }
+
+    /// <summary>Throws a skill object of the given template from beside a Disturber straight at it.</summary>
+    internal static void ThrowAt(StageRun run, Brewhall.Engine.Core.Template template, SmallDisturber target, bool obd,
+                                 float speed = 15)
+    {
+        var at = target.Transform.Position;
+        var from = at + new Vector3(0, 0, -2.5f);
+        run.Stage.Switch_OBD = obd;
+        var go = run.World.Instantiate(template, from, Quaternion.Identity);
+        run.Stage.Switch_OBD = false;
+        if (go.GetComponent<Brewhall.Engine.Physics.Rigidbody>() is { } body) body.Velocity = new Vector3(0, 0, speed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_Splendor_drop_spends_a_barrier_in_both_forms_and_marks_it_in_the_over_form(bool obd)
+    {
+        using var run = Ai01(1);
+        var target = DisturberArena.Spawn(run, Tags.Enemy_Chill, PlayerAt(run) + new Vector3(25, 0, 0));
+        target.Count_Barrier = 1;
+        run.Probe().Every = () => Hold(target);
+        ThrowAt(run, run.World.Record<PlayerRecord>().BEffect_Ai01_01_3, target, obd);
+        run.Host.Seconds(0.5f);
+        Assert.False(target.Switch_Death);
+        Assert.Equal(0, target.Count_Barrier);
+        Assert.Equal(obd, target.Switch_OBDDestroy);
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 20)]
+    public void BeerTrail_fires_its_missiles_which_home_and_blast_a_Disturber(bool obd, int missiles)
+    {
+        using var run = Ai01(2);
+        var s = run.Stage;
+        SkillSlotTests.SetPhase(run, 2);
+        run.Host.Frame();
+        var target = DisturberArena.Spawn(run, Tags.Enemy_Vomit, PlayerAt(run) + Ahead(run) * 20 + new Vector3(4, -0.9f, 0));
+        target.Count_Barrier = 1;
+        var seen = new HashSet<Ai01_BeerSkill02_BeerTrail_1>();
+        bool unit = true;
+        run.Probe().Every = () =>
+        {
+            Hold(target);
+            SkillSlotTests.SetPhase(run, 2);
+            foreach (var o in run.World.Objects)
+                if (o.Exists && o.GetComponent<Ai01_BeerSkill02_BeerTrail_1>() is { } m && seen.Add(m))
+                    unit &= MathF.Abs(o.Transform.Rotation.Length() - 1) < 1e-4f;
+        };
+        if (obd) FullGauge(run, 1);
+        run.Manager.SkillSlot01_Ai01_Click();
+        Assert.Equal(2, s.Num_BeerSkill);
+        Assert.Equal(obd, s.Switch_OBD);
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 200));
+        Assert.Equal(missiles, seen.Count);
+        // The scattered aims of the later missiles are rotations still.
+        Assert.True(unit);
+        Assert.True(run.Host.RunUntil(() => target.Switch_Death, 600), "no missile reached the Disturber");
+        // A direct hit spends the barrier, and the blast kills it anyway.
+        Assert.Equal(obd, target.Switch_OBDDestroy);
+        Assert.True(Live<Ai01_BeerSkill02_BeerTrail_2>(run) > 0);
+    }
+
+    [Fact]
+    public void BeerDecoy_standing_leaves_dolls_that_freeze_Disturbers_and_explode_after_their_action_time()
+    {
+        using var run = Ai01(3);
+        var s = run.Stage;
+        var target = DisturberArena.Spawn(run, Tags.Enemy_Chill, PlayerAt(run) + Ahead(run) * 5 - new Vector3(0, 0.9f, 0));
+        run.Manager.SkillSlot01_Ai01_Click();
+        Assert.Equal(18, s.Count_GetBeer);
+        Assert.Equal(0, s.Count_SkillCooling[1]);
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 100));
+        // Standing, the slot is ready again at once: a second doll, paid again.
+        Assert.Equal(s.Count_SkillCooling_Max[1], s.Count_SkillCooling[1]);
+        run.Host.Frame();
+        run.Manager.SkillSlot01_Ai01_Click();
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 100));
+        Assert.Equal(16, s.Count_GetBeer);
+        var dolls = run.World.Objects.Select(o => o.GetComponent<Ai01_BeerSkill03_BeerDecoy_1>()).Where(d => d != null).ToList();
+        Assert.Equal(2, dolls.Count);
+        Assert.All(dolls, d => Assert.Equal(8, d!.Time_LifeSpan));
+        // The doll does not age in the command phase.
+        run.Host.Seconds(1);
+        Assert.All(dolls, d => Assert.Equal(8, d!.Time_LifeSpan));
+        var v = target.GetComponent<Brewhall.Engine.Physics.Rigidbody>()!.Velocity;
+        Assert.Equal(0, v.X, 3);
+        Assert.Equal(0, v.Z, 3);
+        // In the action phase the normal doll's life runs at twice the step time: 8 s of life end after 4 s.
+        run.Probe().Every = () => SkillSlotTests.SetPhase(run, 2);
+        run.Host.Seconds(3.8f);
+        Assert.All(dolls, d => Assert.True(d!.GameObject.Exists));
+        Assert.False(target.Switch_Death, "died before the explosion");
+        Assert.True(run.Host.RunUntil(() => dolls.All(d => !d!.GameObject.Exists), 30));
+        Assert.True(run.Host.RunUntil(() => target.Switch_Death, 30));
+        // Its explosion marks the kill: it feeds no gauge.
+        Assert.True(target.Switch_OBDDestroy);
+    }
+}
