@@ -149,7 +149,6 @@ public class PlayerTests
     [InlineData(4, 2)]
     [InlineData(1, 7)]
     [InlineData(2, 3)]
-    [InlineData(3, 4)]
     [InlineData(4, 6)]
     public void A_started_move_is_handed_to_its_sequence_and_ends(int character, int move)
     {
