@@ -148,7 +148,7 @@ public class PlayerTests
     [Theory]
     [InlineData(4, 2)]
     [InlineData(1, 7)]
-    [InlineData(2, 3)]
+    [InlineData(2, 8)]
     [InlineData(4, 6)]
     public void A_started_move_is_handed_to_its_sequence_and_ends(int character, int move)
     {
