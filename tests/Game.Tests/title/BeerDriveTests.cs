@@ -45,6 +45,28 @@ public class BeerDriveTests
 
     private static Vector2 Slot(int k) => BeerDriveEquip.SlotCentres[k];
 
+    [Theory]
+    [InlineData(4, 0, false)]
+    [InlineData(5, 3, true)]
+    public void The_mode_button_is_offered_once_the_lessons_are_passed(int lessonPass, int stagePass, bool offered)
+    {
+        using var run = new TitleRun();
+        run.Stored(stagePass, lessonPass).Load();
+        run.PassTitleScreen();
+        run.Host.Frames(3);
+        Assert.Equal(offered, run.Shown("Mode_Ev02"));
+        if (!offered) return;
+        run.Host.Click("Mode_Ev02");
+        run.Host.Frame();
+        Assert.Equal(2, run.Title.EventSwitch);
+        Assert.True(run.Shown("Ev02_BeerDrive"));
+        Assert.False(run.Shown("Ev01_Character"));
+        run.Host.Click("Mode_Ev05");
+        run.Host.Frame();
+        Assert.Equal(5, run.Title.EventSwitch);
+        Assert.False(run.Shown("Ev02_BeerDrive"));
+    }
+
     [Fact]
     public void Drops_fill_the_slots_duplicates_included_and_the_remove_icon_empties_one_silently()
     {
@@ -190,6 +212,23 @@ public class BeerDriveTests
         DragIcon(run, BeerDriveUnlock.Pos_LanternHome, BeerDriveEquip.Grid[3]);
         Assert.Equal((30, 0), (run.Title.Count_LanternPoint, run.Title.SkillUnLock_Ise01[3]));
         Assert.Equal(0, run.Hub.myAS[2].PlayCount);
+    }
+
+    [Fact]
+    public void Opening_the_last_locked_move_offers_the_trainees_special_options()
+    {
+        using var run = OnBeerDrive(points: 20, store: p =>
+        {
+            for (int n = 2; n <= 6; n++) p.SetInt(SaveKeys.UnLock[0][n], 1);
+        });
+        // The special options screen's three buttons of Ise01, shown to begin with.
+        var buttons = Enumerable.Range(0, 3).Select(i => run.World.CreateObject("Ev03_SPOP_Ise01_" + i)).ToArray();
+        run.Hub.Ev02.Unlock.Find();
+        DragIcon(run, BeerDriveUnlock.Pos_LanternHome, BeerDriveEquip.Grid[8]);
+        Assert.All(buttons, b => Assert.False(b.ActiveSelf));
+        DragIcon(run, BeerDriveUnlock.Pos_LanternHome, BeerDriveEquip.Grid[7]);
+        Assert.All(buttons, b => Assert.True(b.ActiveSelf));
+        Assert.Equal(0, run.Title.Count_LanternPoint);
     }
 
     [Fact]
