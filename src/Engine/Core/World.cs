@@ -427,6 +427,8 @@ public sealed class World : IDisposable
         toBegin.Clear();
         Routines.Clear();
         Physics.ResetForScene();
+        // A scene starts with time running: a freeze or a pause the old scene left behind does not carry over.
+        Time.TimeScale = 1;
         ActiveScene = name;
         using (BeginConstruction()) builder(this);
     }

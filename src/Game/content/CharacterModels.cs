@@ -147,6 +147,8 @@ public static class CharacterModels
         BackHair(m, 0.55f, new(0, 0.68f, 0.05f), Color.Rgb255(200, 70, 30));
         var steel = Color.Rgb255(150, 155, 165);
         Part(m, "Helmet", PrimitiveShape.Sphere, new(0.6f, 0.4f, 0.6f), new(0, 0.9f, 0.03f), steel);
+        // Where Beer Vision's gaze and eyes sit: between the eyes, looking ahead.
+        m.World.CreateObject(Ise03_Head, m.Transform).Transform.LocalPosition = new(0, 0.74f, 0.3f);
         Part(m, "Horn_L", PrimitiveShape.Cone, new(0.16f, 0.45f, 0.16f), new(-0.36f, 1.05f, 0), Color.White, new(0, 0, 35));
         Part(m, "Horn_R", PrimitiveShape.Cone, new(0.16f, 0.45f, 0.16f), new(0.36f, 1.05f, 0), Color.White, new(0, 0, -35));
         Part(m, "Ise03_Capture_Sober", PrimitiveShape.Sphere, new(0.5f), new(-0.35f, 0.45f, -0.55f), Color.Rgb255(235, 235, 245));

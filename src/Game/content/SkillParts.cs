@@ -60,4 +60,25 @@ public static class SkillParts
         p.Color = color;
         return p;
     }
+
+    /// <summary>An empty child, for the named parts a skill object shows, hides or finds.</summary>
+    public static GameObject Child(GameObject parent, string name, Vector3 at = default)
+    {
+        var child = parent.World.CreateObject(name, parent.Transform);
+        child.Transform.LocalPosition = at;
+        return child;
+    }
+
+    /// <summary>A rigid body of its own: one that flies (mass, gravity, drag), or, kinematic, one that rides on the
+    /// player as his child without its triggers counting as the player's own.</summary>
+    public static Rigidbody Body(GameObject go, float mass = 1, bool gravity = false, float drag = 0, bool kinematic = false)
+    {
+        var body = go.AddComponent<Rigidbody>();
+        body.Mass = mass;
+        body.UseGravity = gravity;
+        body.Drag = drag;
+        body.IsKinematic = kinematic;
+        body.Constraints = RigidbodyConstraints.FreezeRotation;
+        return body;
+    }
 }

@@ -38,6 +38,7 @@ public static class StageScenes
         TrailTemplates.Register(templates);
         Zazen01Templates.Register(templates);
         Ai01Templates.Register(templates);
+        Ise03Templates.Register(templates);
         Chi01Templates.Register(templates);
         Ise01Templates.Register(templates);
         TraitTemplates.Register(templates);

@@ -24,18 +24,12 @@ public sealed class Effect22_Ise03_RaiderCrash : GameComponent
         myTR = Transform;
         myAS = GetComponent<AudioSource>();
         if (myAS != null) myAS.Volume = Title.Count_Volume_SE;
-        Time_Destoy = 15;
+        Time_Destoy = FrameFreeze.Frames;
     }
 
     protected override void Frame()
     {
-        int before = Time_Destoy--;
-        if (before is >= 2 and <= 10)
-        {
-            World.Time.TimeScale = 0;
-            return;
-        }
-        if (Time_Destoy > 0) return;
+        if (!FrameFreeze.Count(ref Time_Destoy, World.Time)) return;
         World.Time.TimeScale = 1;
         Destroy(GameObject, 0.3f);
     }

@@ -351,9 +351,7 @@ public sealed partial class Player
         else
         {
             s.Count_Ise03_Capture = 0;
-            GO_Player_Ise03_Capture_Sober?.SetActive(false);
-            GO_Player_Ise03_Capture_Vomit?.SetActive(false);
-            GO_Player_Ise03_Capture_Chill?.SetActive(false);
+            HideCaptureModels();
             if (myRigid != null) myRigid.Velocity = new Vector3(0, myRigid.Velocity.Y, 0);
         }
     }
@@ -488,7 +486,7 @@ public sealed partial class Player
             Time_SkillCount += 0.05f;
         }
         Instantiate(s.Effect_Text_Life_Tasty, Transform.Position, Quaternion.Identity);
-        if (s.Count_Life < (Script_Manager?.Count_Life_Max ?? 10)) s.Count_Life += 0.3f;
+        Heal(0.3f);
     }
 
     /// <summary>Shows the carried-Disturber model of one family and hides the other two.</summary>

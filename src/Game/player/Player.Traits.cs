@@ -92,18 +92,7 @@ public sealed partial class Player
             t.GO_Vomit?.SetActive(GO_Player_Ise03_Capture_Vomit is { ActiveSelf: true });
             t.GO_Chill?.SetActive(GO_Player_Ise03_Capture_Chill is { ActiveSelf: true });
         }
-        s.Count_Ise03_Capture--;
-        if (s.Count_Ise03_Capture <= 0)
-        {
-            s.Count_Ise03_Capture = 0;
-            GO_Player_Ise03_Capture_Sober?.SetActive(false);
-            GO_Player_Ise03_Capture_Vomit?.SetActive(false);
-            GO_Player_Ise03_Capture_Chill?.SetActive(false);
-        }
-        else
-        {
-            m.Switch_Ise03_RaiderJump_Limit = false;
-        }
+        if (!SpendCapture()) m.Switch_Ise03_RaiderJump_Limit = false;
         s.Switch_Ise03_RaiderJump = false;
         s.Switch_Button_Brake = false;
     }

@@ -23,8 +23,6 @@ public class UnwrittenDutiesTests
         "Ise01.BeerPulser", "Ise01.BeerBrainWash", "Ise01.BeerRewriting",
         "Chi01.BeerInjection", "Chi01.BeerVaulting",
         "Chi01.BeerChaser", "Chi01.BeerGeyser", "Chi01.BeerDrunker",
-        "Ise03.BeerFlap", "Ise03.BeerDive", "Ise03.BeerAntlion", "Ise03.BeerGrasper", "Ise03.BeerPain",
-        "Ise03.BeerReverse", "Ise03.BeerTasty", "Ise03.BeerVision",
     ];
 
     [Fact]
