@@ -28,6 +28,7 @@ public static partial class Chi01Templates
         RegisterBuckler(t);
         RegisterFist(t);
         RegisterTransfer(t);
+        RegisterInjection(t);
     }
 
     /// <summary>A skill object's tag and a layer that passes through the player.</summary>
