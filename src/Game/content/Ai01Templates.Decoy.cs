@@ -22,6 +22,8 @@ public static partial class Ai01Templates
     private static void BuildDoll(GameObject go)
     {
         Body(go, 30, gravity: true, drag: 2);
+        // A Beer Howling wave sets off a burst at the doll, which stays.
+        go.Tag = Tags.BeerSkillObject_Howl2;
         Block(go, new Vector3(1.2f, 2, 1.2f));
         // Only the Over Beer Drive doll searches with this box; the normal doll turns it off.
         Block(go, new Vector3(5, 3, 5), trigger: true);

@@ -40,6 +40,8 @@ public static partial class Ai01Templates
     {
         var body = Body(go, 0.2f, gravity: true, drag: 0.2f);
         body.ContinuousCollision = true;
+        // Spilt beer: a Beer Howling wave bursts it into a bloom.
+        go.Tag = Tags.BeerSkillObject_Howl;
         Ball(go, 0.35f);
         var look = Look(go, "Drop", PrimitiveShape.Sphere, new Vector3(0.6f, 0.75f, 0.6f), Beer);
         look.Material = new Material("Drop", Beer) { Unlit = true };

@@ -33,6 +33,8 @@ public static partial class Ai01Templates
         RegisterSplendor(t);
         RegisterTrail(t);
         RegisterDecoy(t);
+        RegisterDrone(t);
+        RegisterHowling(t);
     }
 
     // ---- Pieces shared by the moves ----

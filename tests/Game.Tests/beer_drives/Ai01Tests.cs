@@ -217,4 +217,80 @@ public class Ai01Tests
         // Its explosion marks the kill: it feeds no gauge.
         Assert.True(target.Switch_OBDDestroy);
     }
+
+    // form, applied drunkenness -> the gun's interval, ammunition and burst
+    [Theory]
+    [InlineData(false, 0f, 0.07f, 50f, 5)]
+    [InlineData(false, 3.5f, 0.03f, 65f, 8)]
+    [InlineData(true, 0f, 0.1f, 35f, 2)]
+    [InlineData(true, 3.5f, 0.05f, 35f, 3)]
+    public void BeerDrone_sets_a_gun_that_fires_its_bursts_along_the_fixed_aim_for_five_strokes(bool obd, float drunk,
+        float interval, float ammo, int burst)
+    {
+        using var run = Ai01(4);
+        var s = run.Stage;
+        // Made before the gun, so that the phase it forces is the one the gun sees in the same step.
+        var probe = run.Probe();
+        if (obd) FullGauge(run, 1);
+        s.Count_BeerDrunkerd = drunk;
+        run.Manager.SkillSlot01_Ai01_Click();
+        Assert.Equal(4, s.Num_BeerSkill);
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 100));
+        // Standing, the slot is ready again: several guns can be set.
+        Assert.Equal(s.Count_SkillCooling_Max[1], s.Count_SkillCooling[1]);
+        var gun = run.World.Objects.Select(o => o.GetComponent<Ai01_BeerSkill04_BeerDrone_1>()).Single(g => g != null)!;
+        Assert.Equal(interval, gun.Time_Fire_Max, 4);
+        Assert.Equal(ammo, gun.Count_Ammo);
+        Assert.Equal(burst, gun.Count_Fire_Max);
+        Assert.Equal(5, gun.Count_LifeSpan);
+
+        // In the line of the muzzle beside her: the bullets go straight along the gun's aim.
+        var aim = gun.Transform.Forward;
+        var muzzle = gun.TR_Beer_Pos!.Position;
+        var target = DisturberArena.Spawn(run, Tags.Enemy_Chill, new Vector3(muzzle.X, PlayerAt(run).Y, muzzle.Z) + aim * 18);
+        probe.Every = () =>
+        {
+            Hold(target);
+            SkillSlotTests.SetPhase(run, 2);
+        };
+        bool shot = run.Host.RunUntil(() => target.Switch_Death, 120);
+        Assert.True(shot, "the gun did not shoot the Disturber");
+        Assert.True(gun.Count_Ammo < ammo);
+        Assert.Equal(obd, target.Switch_OBDDestroy);
+        // Back at rest it has one stroke less; at the game over its beer drops and it goes.
+        probe.Every = () => SkillSlotTests.SetPhase(run, 1);
+        run.Host.Frames(3);
+        Assert.Equal(4, gun.Count_LifeSpan);
+        probe.Every = () => s.EventSwitch = 3;
+        run.Host.Seconds(1.2f);
+        Assert.False(gun.GameObject.Exists);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BeerHowling_bursts_the_pieces_lying_ahead_into_blooms_that_kill(bool obd)
+    {
+        using var run = Ai01(5);
+        var s = run.Stage;
+        var ahead = Ahead(run);
+        var piece = run.World.Instantiate(s.Item_Beer_F, PlayerAt(run) + ahead * 12, Quaternion.Identity);
+        s.Count_Item_Beer_F++;
+        int pieces = s.Count_Item_Beer_F;
+        var target = DisturberArena.Spawn(run, Tags.Enemy_Chill_W, PlayerAt(run) + ahead * 15 - new Vector3(0, 0.9f, 0));
+        target.Count_Barrier = 0;
+        run.Probe().Every = () => Hold(target);
+        if (obd) FullGauge(run, 1);
+        run.Manager.SkillSlot01_Ai01_Click();
+        Assert.Equal(5, s.Num_BeerSkill);
+        Assert.True(run.Host.RunUntil(() => !piece.Exists, 120), "the wave did not reach the piece");
+        Assert.Equal(pieces - 1, s.Count_Item_Beer_F);
+        Assert.True(run.Host.RunUntil(() => target.Switch_Death, 60), "the bloom did not kill the Disturber");
+        Assert.Equal(obd, target.Switch_OBDDestroy);
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 120));
+        Assert.Equal(s.Count_SkillCooling_Max[1], s.Count_SkillCooling[1]);
+        // The Over Beer Drive mist outlives the command phase; a bloom is gone in 0.4 s.
+        run.Host.Seconds(1);
+        Assert.Equal(obd ? 1 : 0, Live<Ai01_BeerSkill05_BeerHowling_2>(run));
+    }
 }
