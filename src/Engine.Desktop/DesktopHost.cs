@@ -80,7 +80,7 @@ public static class DesktopHost
         var frameTimes = new List<double>();
         int frames = 0, pacedAt = -1;
         double firstFrameAt = 0;
-        bool shot = false;
+        bool shot = false, ranOut = false;
         var frameClock = new Stopwatch();
         while (!WindowShouldClose() && !world.QuitRequested)
         {
@@ -130,7 +130,24 @@ public static class DesktopHost
             // Only a counted run keeps its frame times (a long play session would pile them up for nothing).
             if (options.Frames > 0) frameTimes.Add(frameClock.Elapsed.TotalMilliseconds);
             if (frames == 1) firstFrameAt = startup + clock.Elapsed.TotalMilliseconds;
-            if (last) break;
+            if (last)
+            {
+                ranOut = true;
+                break;
+            }
+        }
+        // The window's close button: the game hears it as its own quit would have been (a frame count or a script
+        // that ran out is not the player closing).
+        if (!ranOut && !world.QuitRequested)
+        {
+            try
+            {
+                world.NotifyClosing();
+            }
+            catch (Exception e)
+            {
+                world.ReportFrameError(e);
+            }
         }
         if (options.Screenshot != null && !shot) Console.Error.WriteLine("screenshot: no frame was drawn");
         // GL and sound objects go before the window and device they live in.

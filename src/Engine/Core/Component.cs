@@ -87,6 +87,10 @@ public abstract class Component
 
     protected internal virtual void OnDestroyed() { }
 
+    /// <summary>The window is being closed by the player (not by the game's own quit): the last moment to keep
+    /// what must not be lost.</summary>
+    protected internal virtual void OnClosing() { }
+
     // Conveniences used throughout the game code.
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

@@ -80,6 +80,18 @@ public sealed class World : IDisposable
     public bool QuitRequested { get; private set; }
     public void Quit() => QuitRequested = true;
 
+    /// <summary>The host's window is closing without the game having asked to quit: every live component on an
+    /// active object hears <see cref="Component.OnClosing"/> once, in creation order.</summary>
+    public void NotifyClosing()
+    {
+        if (QuitRequested || closingNotified) return;
+        closingNotified = true;
+        foreach (var c in components.ToArray())
+            if (c.IsActiveAndEnabled) Call(c, nameof(Component.OnClosing), static c => c.OnClosing());
+    }
+
+    private bool closingNotified;
+
     /// <summary>Web pages the game asked to open, in order (what a headless run and its tests read).</summary>
     public IReadOnlyList<Uri> OpenedUrls => openedUrls;
     private readonly List<Uri> openedUrls = new();

@@ -143,15 +143,20 @@ public sealed class Preferences : IDisposable
 
     /// <summary>
     /// Deletes every entry, and at once on the disk too: a data reset must hold even if the game is closed before
-    /// the next save, and the backup of the old entries goes with them so they cannot come back. Only this store's
-    /// own files are touched.
+    /// the next save. The store's file and its backup go, so the old entries cannot come back; only this store's
+    /// own files are touched (a damaged store kept aside stays for whoever wants it). Where the file cannot be
+    /// removed, an empty store is written over it instead.
     /// </summary>
     public void DeleteAll()
     {
         values.Clear();
         if (path == null || ReadOnlyReason != null) return;
-        if (!Save()) return;
+        keepDamagedMain = false;
+        TryDelete(path);
+        TryDelete(TempPath!);
+        if (File.Exists(path) && !Save()) return;
         TryDelete(BackupPath!);
+        TryDelete(BackupPath + ".tmp");
     }
 
     /// <summary>Makes everything set so far durable. False (with one line on the error output) when the disk

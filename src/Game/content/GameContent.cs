@@ -31,7 +31,7 @@ public static class GameContent
 
     private static readonly Lazy<PictureLibrary> pictures = new(() =>
         new PictureLibrary(Content.Pictures.All().Concat(MonkPictures.All()).Concat(TitlePictures.All())
-                                  .Concat(BeerDriveScreenPictures.All())));
+                                  .Concat(BeerDriveScreenPictures.All()).Concat(HubPictures.All())));
 
     /// <summary>The pictures by sprite name (<c>world.Media.Pictures = GameContent.Pictures</c>).</summary>
     public static PictureLibrary Pictures => pictures.Value;

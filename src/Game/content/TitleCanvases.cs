@@ -24,10 +24,10 @@ public static class TitleCanvases
         ("", "", false),
         ("キャラクター", "CHARACTER", true),
         ("ビールドライブ", "BEER DRIVE", true),
-        ("特別オプション", "SPECIAL", false),
-        ("オプション", "OPTIONS", false),
+        ("特別オプション", "SPECIAL", true),
+        ("オプション", "OPTIONS", true),
         ("ステージ", "STAGE", true),
-        ("終了", "EXIT", false),
+        ("終了", "EXIT", true),
     ];
 
     public static void Build(World world, EventManager_Title hub)
@@ -36,17 +36,10 @@ public static class TitleCanvases
         TitleScreen(world, canvas, hub);
         CharacterScreen(world, canvas, hub);
         BeerDriveScreen.Build(world, canvas, hub);
-        foreach (var (name, ja, en) in new[]
-                 {
-                     ("Ev03_SPOP", "特別オプション", "Special options"),
-                     ("Ev04_Option", "オプション", "Options"),
-                     ("Ev06_Exit", "ゲーム終了", "Exit"),
-                 })
-        {
-            var root = Stretch(world, name, canvas);
-            Bilingual(Label(world, name + "_Header", root, 0, 440, 900, 80, en, 48, Gold), ja, en);
-        }
+        SpecialOptionCanvases.Build(world, canvas, hub);
+        OptionCanvases.Build(world, canvas, hub);
         StageScreen(world, canvas, hub);
+        ExitCanvases.Build(world, canvas, hub);
         ModeBar(world, canvas, hub);
         Displays(world, canvas);
     }

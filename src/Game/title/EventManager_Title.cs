@@ -77,7 +77,13 @@ public sealed class EventManager_Title : GameComponent
     public TitleScreen Ev00 { get; private set; } = null!;
     public CharacterSelect Ev01 { get; private set; } = null!;
     public BeerDriveEquip Ev02 { get; private set; } = null!;
+    public SpecialOptionsScreen Ev03 { get; private set; } = null!;
+    public OptionsScreen Ev04 { get; private set; } = null!;
+    public DataScreen Data { get; private set; } = null!;
+    public EnemyDocument Documents { get; private set; } = null!;
     public StageSelect Ev05 { get; private set; } = null!;
+    public ExitScreen Ev06 { get; private set; } = null!;
+    public EscapeKey Escape { get; private set; } = null!;
     public TutorialTalks Talks { get; private set; } = null!;
     public LaunchAndReturn Launch { get; private set; } = null!;
 
@@ -94,7 +100,13 @@ public sealed class EventManager_Title : GameComponent
         Ev00 = new TitleScreen(this);
         Ev01 = new CharacterSelect(this);
         Ev02 = new BeerDriveEquip(this);
+        Ev03 = new SpecialOptionsScreen(this);
+        Ev04 = new OptionsScreen(this);
+        Data = new DataScreen(this);
+        Documents = new EnemyDocument(this);
         Ev05 = new StageSelect(this);
+        Ev06 = new ExitScreen(this);
+        Escape = new EscapeKey(this);
         Talks = new TutorialTalks(this);
         Launch = new LaunchAndReturn(this);
 
@@ -176,7 +188,7 @@ public sealed class EventManager_Title : GameComponent
 
         // 11. Settings (a cold start only), then the rule, level and progress at every opening.
         loader.Ev04_DateLoad_Awake();
-        GO_Screen[4]?.SetActive(false);
+        Ev04.Ev04_Awake();
         TitleData.Ev05_DataLoad(this, loader);
 
         // The target frame rate comes after the settings, so that a cold start applies the stored rate rather than
@@ -193,8 +205,6 @@ public sealed class EventManager_Title : GameComponent
         GO_Mode[5]?.SetActive(true);
         GO_Mode[2]?.SetActive(title.Num_Stage_T_Pass > 4);
         if (title.Num_Stage_T_Pass > 4 && title.Num_Stage_Pass == 0) title.EventSwitch = 8;
-        // The special options' screen shows its own button once it exists; until then it stays away.
-        GO_Mode[3]?.SetActive(false);
 
         // 14.
         GO_Screen[5]?.SetActive(false);
@@ -204,12 +214,16 @@ public sealed class EventManager_Title : GameComponent
         Ev05.ClearSelection();
 
         // 15.
+        Ev06.Ev06_Awake();
         GO_Screen[6]?.SetActive(false);
         Time_Ev10_ToGame = Time_Ev10_ToGame_Max;
 
-        // 16.
+        // 16. The special options, then what of them the clear flags and unlocks release.
+        Ev03.Ev03_Awake();
         loader.Ev03_DateLoad_Awake();
+        Ev03.Release();
         GO_Screen[3]?.SetActive(false);
+        Escape.Find();
 
         // 17.
         title.Switch_Tutorial = false;
@@ -262,6 +276,7 @@ public sealed class EventManager_Title : GameComponent
                     if (i != Num_Daughters) Destroy(GO_Daughters.FindChild("Daughters" + i));
             }
         }
+        Documents.ShowButton();
         StartRoutine(CharactorDefaultPosition());
     }
 
@@ -324,14 +339,20 @@ public sealed class EventManager_Title : GameComponent
                 Ev01.Ev01_Profile();
                 break;
             case 2: Ev02.Ev02_BeerDrive(); break;
-            case 3: case 4: case 6:
-                ShowOnly(title.EventSwitch);
+            case 3:
+                Ev03.Ev03_SPOption();
+                Ev03.Ev03_SPOP_Info_Language();
                 break;
+            case 4: Ev04.Ev04_Option(); break;
             case 5:
                 Ev05.Ev05_StageSelect();
                 Ev05.Ev05_GameRule();
                 Ev05.Ev05_EnemyLevel();
                 Ev05.Ev05_Contents();
+                break;
+            case 6:
+                Ev06.Ev06_GameEnd();
+                Ev06.Ev06_Debug();
                 break;
             case 7: Talks.Ev07_Tutorial(); break;
             case 8: Talks.Ev08_Tutorial_Return(); break;
@@ -340,6 +361,18 @@ public sealed class EventManager_Title : GameComponent
         }
 
         Ev_Reset();
+    }
+
+    /// <summary>Esc is read before the frame's steps, so what it closes is chosen after them, from what the
+    /// frame's presses left open.</summary>
+    protected override void Frame() => Escape.Choose();
+
+    /// <summary>The window's close button quits as the exit screen does: saved first when auto save is on. A data
+    /// reset past its point of no return is finished instead, so it cannot be undone by saving the old record.</summary>
+    protected override void OnClosing()
+    {
+        if (Data.Committed) SaveData.DataReset(Title, World.Preferences);
+        else if (Title.Switch_AutoSave == 1) TitleData.Manager_DataSave(this);
     }
 
     /// <summary>Fish groups 0 to 2, degrees per second about their y axes.</summary>
@@ -407,7 +440,10 @@ public sealed class EventManager_Title : GameComponent
         int state = Title.EventSwitch;
         if (state != 1) Ev01.HideProfile();
         if (state != 2) Ev02.Catalogue.Ev02_SetSkill_Default();
+        Data.Ev04_Date_Save_Elase();
+        Data.Ev04_Data_DataDelete_Elase();
         if (state != 5) Ev05.ResetSelecter();
+        if (state != 6) Ev06.Disarm();
     }
 
     public void Ev00_VersionText()
@@ -437,6 +473,10 @@ public sealed class EventManager_Title : GameComponent
         var title = Title;
         PlaySound(1);
         Ev05.ClearSelection();
+        Data.HideWindow();
+        Documents.HideWindows();
+        // A reset past its last sign goes on to its end whatever screen is chosen; one still held is let go of.
+        Data.Ev04_Date_DataDelete_ButtonExit();
         title.Num_Character = Num_Character_M;
         title.Num_GameRule = Num_GameRule_M;
         title.Num_EnemyLevel = Num_EnemyLevel_M;

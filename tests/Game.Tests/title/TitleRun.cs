@@ -1,4 +1,7 @@
+using System.Numerics;
 using Brewhall.Engine.Core;
+using Brewhall.Engine.Storage;
+using Brewhall.Engine.Ui;
 using Brewhall.Game.Content;
 using Brewhall.Game.Record;
 using Brewhall.Game.Stage;
@@ -19,9 +22,9 @@ public sealed class TitleRun : IDisposable
     public Canvas_Tutorial Panel =>
         World.Find("Canvas_Tutorial")?.GetComponent<Canvas_Tutorial>() ?? throw new InvalidOperationException("no talk panel");
 
-    public TitleRun(Action<TitleRecord>? prepare = null, int seed = 1)
+    public TitleRun(Action<TitleRecord>? prepare = null, int seed = 1, Preferences? store = null)
     {
-        World = new World(GameContent.Templates, GameContent.Scenes, seed);
+        World = new World(GameContent.Templates, GameContent.Scenes, seed, store);
         Host = new HeadlessHost(World);
         prepare?.Invoke(Title);
     }
@@ -79,6 +82,23 @@ public sealed class TitleRun : IDisposable
             pages++;
         }
         return pages;
+    }
+
+    /// <summary>Runs the title screen and opens the screen of mode button n.</summary>
+    public void OpenMode(int mode)
+    {
+        PassTitleScreen();
+        Until(() => Title.EventSwitch == 1, what: "the character screen");
+        Host.Frame();
+        Host.Click("Mode_Ev0" + mode);
+        Host.Frame();
+    }
+
+    /// <summary>The screen point at the centre of a shown UI object, where a finger would press it.</summary>
+    public Vector2 Centre(string name)
+    {
+        var rect = (World.Find(name) ?? throw new InvalidOperationException($"no shown \"{name}\"")).GetComponent<UiRect>()!;
+        return rect.LocalToScreenPoint(rect.LocalRect.Center);
     }
 
     public void Dispose() => World.Dispose();

@@ -1,0 +1,92 @@
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Media;
+using Brewhall.Engine.Ui;
+using Brewhall.Game.Title;
+using static Brewhall.Game.Content.UiParts;
+
+namespace Brewhall.Game.Content;
+
+/// <summary>
+/// The special-options screen "Ev03_SPOP": the four common options at the left under their release condition, the
+/// chosen trainee's three at the right under theirs, the record caution below, and the greeting over it all. An
+/// option not released yet leaves a locked plate where it will be.
+/// </summary>
+public static class SpecialOptionCanvases
+{
+    public static void Build(World world, GameObject canvas, EventManager_Title hub)
+    {
+        var root = Stretch(world, "Ev03_SPOP", canvas);
+        Bilingual(Label(world, "Ev03_Header", root, -620, 470, 620, 80, "SPECIAL OPTIONS", 52, Gold),
+                                "特別オプション", "SPECIAL OPTIONS");
+
+        var common = Panel(world, "Ev03_SPOP_Waku_0", root, -470, 40, 900, 760, Ink, goldBorder: true).GameObject;
+        Label(world, "Ev03_SPOP_WakuText_0T", common, 0, 320, 840, 90, "", 24, Paper, TextAlignment.MiddleLeft);
+        for (int r = 0; r < 4; r++)
+        {
+            float y = 190 - r * 150;
+            Locked(world, common, "Ev03_SPOP_ALL_" + r + "_Locked", y);
+            var group = Group(world, "Ev03_SPOP_ALL_" + r, common, 0, y, 860, 140);
+            Option(world, hub, group, r, "Button_SPOP_ALL_" + r, -330, 0);
+        }
+
+        var own = Panel(world, "Ev03_SPOP_Waku_1", root, 470, 115, 900, 610, Ink, goldBorder: true).GameObject;
+        Label(world, "Ev03_SPOP_WakuText_1T", own, 0, 245, 840, 90, "", 24, Paper, TextAlignment.MiddleLeft);
+        for (int c = 1; c <= 4; c++)
+        {
+            string code = EventManager_Title.Codes[c];
+            var panel = Group(world, "Ev03_SPOP_" + code, own, 0, 0, 900, 610);
+            Picture(world, "Ev03_SPOP_" + code + "_Illust", panel, 360, 245, 90, 90, Color.White, "Illust_" + code);
+            for (int i = 0; i < 3; i++)
+            {
+                float y = 110 - i * 150;
+                int option = 4 + (c - 1) * 3 + i;
+                Locked(world, panel, "Ev03_SPOP_" + code + "_" + i + "_Locked", y);
+                // A trainee's option is its button (hidden until released), with the description beside it.
+                Option(world, hub, panel, option, "Ev03_SPOP_" + code + "_" + i, -330, y);
+            }
+        }
+
+        var caution = Panel(world, "Ev03_SPOP_Caution", root, 470, -245, 900, 90, Color.Rgb255(198, 64, 46, 220)).GameObject;
+        Label(world, "Ev03_SPOP_Caution_T", caution, 0, 0, 860, 80, "", 26);
+
+        ThankYou(world, root);
+    }
+
+    /// <summary>One option: its ON/OFF button and, riding on it, its description to the right.</summary>
+    private static void Option(World world, EventManager_Title hub, GameObject parent, int option, string buttonName,
+                               float x, float y)
+    {
+        var b = UiParts.Button(world, buttonName, parent, x, y, 170, 90, Color.Rgb255(244, 239, 228), "", 0,
+                               () => hub.Ev03.Ev03_SPOP_Click(option));
+        Label(world, "Button_SPOP_Text_" + SpecialOptionsScreen.Code(option), b.GameObject, 0, 0, 160, 80, "", 36);
+        Label(world, "Info_SPOP_" + SpecialOptionsScreen.Code(option) + "T", b.GameObject, 430, 0, 660, 130, "", 22,
+              Paper, TextAlignment.MiddleLeft);
+    }
+
+    private static void Locked(World world, GameObject parent, string name, float y)
+    {
+        var plate = Panel(world, name, parent, 0, y, 860, 130, Color.Rgb255(60, 66, 80, 200)).GameObject;
+        Picture(world, name + "_Lock", plate, -330, 0, 70, 70, Color.White, "Mode_Lock");
+        Label(world, name + "_Text", plate, 100, 0, 660, 110, "？？？", 40, Color.Rgb255(150, 150, 160));
+    }
+
+    /// <summary>The greeting: a turning sunburst, the trainees waiting beyond the four edges and the monk below.</summary>
+    private static void ThankYou(World world, GameObject root)
+    {
+        var panel = Stretch(world, "Ev03_SPOP_ThankYou", root);
+        var veil = panel.AddComponent<Image>();
+        veil.Color = Color.Rgb255(30, 36, 48, 200);
+        var back = Picture(world, "Ev03_SPOP_ThankYou_Back", panel, 0, 0, 1400, 1400, Color.White, "ThankYou_Back");
+        _ = back;
+        Figure(world, panel, "Ev03_SPOP_ThankYou_Ise01", "Illust_Ise01", -760, 0);
+        Figure(world, panel, "Ev03_SPOP_ThankYou_Chi01", "Illust_Chi01", 760, 0);
+        Figure(world, panel, "Ev03_SPOP_ThankYou_Ai01", "Illust_Ai01", 0, -500);
+        Figure(world, panel, "Ev03_SPOP_ThankYou_Ise03", "Illust_Ise03", 0, 1300);
+        Figure(world, panel, "Ev03_SPOP_ThankYou_Osho01", "Illust_Zazen01", 0, -950);
+        Bilingual(Label(world, "Ev03_SPOP_ThankYou_Text", panel, 0, 430, 1200, 110, "THANK YOU FOR PLAYING!", 64, Gold),
+                                "遊んでくれてありがとう！", "THANK YOU FOR PLAYING!");
+    }
+
+    private static void Figure(World world, GameObject panel, string name, string picture, float x, float y) =>
+        Picture(world, name, panel, x, y, 280, 280, Color.White, picture);
+}
