@@ -34,6 +34,7 @@ public static class StageScenes
         LargeDisturberTemplates.Register(templates);
         Large.TreeFakeTemplates.Register(templates);
         Large.SoberGreatnessTemplates.Register(templates);
+        Large.GuzzlingTemplates.Register(templates);
         ArchEnemyTemplates.Register(templates);
         TrailTemplates.Register(templates);
         Zazen01Templates.Register(templates);

@@ -138,7 +138,7 @@ public class LargeDisturberTests
     {
         using var run = LargeArena.Stopped();
         var s = run.Stage;
-        var bare = run.World.Instantiate(s.Enemy_Guzzling, new Vector3(0, 20, 40), Quaternion.Identity);
+        var bare = run.World.Instantiate(s.Enemy_Tottering, new Vector3(0, 20, 40), Quaternion.Identity);
         LargeArena.Steps(run, 5);
         Assert.True(bare.Exists);
         Assert.Equal(0, s.Count_BigEnemy);
