@@ -43,14 +43,14 @@ public static class BeerDriveScreen
         Bilingual(Label(world, "Ev02_LanternPoint_Label", frame, 252, 182, 130, 24, "LANTERN", 14, Paper),
                   "ランタンポイント", "LANTERN POINTS");
         Label(world, "Ev02_LanternPoint_Count2", frame, 252, 146, 130, 44, "0", 34, Gold);
+        Bilingual(Label(world, "Ev02_LanternPoint_Hint", frame, 252, 14, 130, 36, "10 to unlock", 12, Paper),
+                  "１０でアンロック", "10 to unlock");
         var lantern = Picture(world, "Ev02_LanternPoint_Button", frame, BeerDriveUnlock.Pos_LanternHome.X,
                               BeerDriveUnlock.Pos_LanternHome.Y, 64, 64, Color.White, BeerDriveScreenPictures.Lantern);
         lantern.RaycastTarget = true;
         var drag = lantern.GameObject.AddComponent<PointerEvents>();
         drag.OnDrag.AddListener(e => hub.Ev02.Unlock.Ev02_UnLockBeerDrive_Drag(e));
         drag.OnUp.AddListener(_ => hub.Ev02.Unlock.Ev02_UnLockBeerDrive_Up());
-        Bilingual(Label(world, "Ev02_LanternPoint_Hint", frame, 252, 14, 130, 36, "10 to unlock", 12, Paper),
-                  "１０でアンロック", "10 to unlock");
 
         InfoPanel(world, root);
     }
