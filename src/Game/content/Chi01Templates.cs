@@ -29,6 +29,7 @@ public static partial class Chi01Templates
         RegisterFist(t);
         RegisterTransfer(t);
         RegisterInjection(t);
+        RegisterVaulting(t);
     }
 
     /// <summary>A skill object's tag and a layer that passes through the player.</summary>
