@@ -115,6 +115,16 @@ public sealed class BeerTasty(PlayerBody player) : BeerDriveFrame(player)
         if (p.Script_Manager is { } m) m.Switch_Ise03_RaiderJump_Lock = on;
     }
 
+    /// <summary>One step of the charge's swing towards the camera's heading, compared the short way round: a heading
+    /// of 350 turns up to a camera at 10, not down through 180.</summary>
+    public static float TurnTowards(float yaw, float cameraYaw, float dt)
+    {
+        float behind = MathUtil.DeltaAngle(yaw, cameraYaw);
+        if (behind < 0) return yaw - TurnRate * dt;
+        if (behind > 0) return yaw + TurnRate * dt;
+        return yaw;
+    }
+
     /// <summary>The Over Beer Drive charge: a steady thrust, swinging round the short way towards the camera's
     /// heading, until the eating time runs out or the lunge press comes.</summary>
     private void Charge(float dt)
@@ -128,11 +138,7 @@ public sealed class BeerTasty(PlayerBody player) : BeerDriveFrame(player)
         Push(40 * dt);
         s.Time_Ise03_Skill07_Active -= dt;
         var tr = p.Transform;
-        float yaw = tr.EulerAngles.Y;
-        // Compared the short way round, so a heading of 350 turns up to a camera at 10, not down through 180.
-        float behind = MathUtil.DeltaAngle(yaw, s.Angle_Camera.Y);
-        if (behind < 0) yaw -= TurnRate * dt;
-        else if (behind > 0) yaw += TurnRate * dt;
+        float yaw = TurnTowards(tr.EulerAngles.Y, s.Angle_Camera.Y, dt);
         tr.EulerAngles = new Vector3(s.Angle_Camera.X, yaw, s.Angle_Camera.Z);
         int slot = SkillObject.Slot(s);
         if (slot is < 1 or > 3 || s.Count_SkillCooling[slot] != 0) return;
