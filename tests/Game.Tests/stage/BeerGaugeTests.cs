@@ -132,6 +132,28 @@ public class BeerGaugeTests
     }
 
     [Fact]
+    public void A_drink_while_moving_readies_a_cooling_slot_on_the_next_step()
+    {
+        using var run = new StageRun(0).Load();
+        run.InCommandPhase();
+        var s = run.Stage;
+        var m = run.Manager;
+        run.Host.FrameTime = 0.02f;
+        run.Probe().Once = () =>
+        {
+            SkillSlotTests.SetPhase(run, 2);
+            s.Count_SkillCooling[1] = 0;
+            m.Time_SkillCooling[1] = 1;
+            s.Count_GetBeer = 1;
+            m.Skill_DrinkBeer_GetButtonClick();
+        };
+        run.Host.Frame();
+        run.Probe().Every = () => SkillSlotTests.SetPhase(run, 2);
+        run.Host.Frame();
+        Assert.Equal(s.Count_SkillCooling_Max[1], s.Count_SkillCooling[1]);
+    }
+
+    [Fact]
     public void A_tap_on_the_drink_button_drinks_and_the_drink_ends_by_itself()
     {
         using var run = new StageRun(1).Load();

@@ -50,6 +50,14 @@ public class HudTests
         Assert.Equal((2, 5), (stage.Count_GetBeer_F, stage.Count_GetBeer));
         var lit = Enumerable.Range(0, 4).Select(i => run.Manager.Image_GetBeer_F[i]!.Sprite == run.Manager.BF_true);
         Assert.Equal([true, true, false, false], lit);
+
+        // Exactly five make one, and four wait for the fifth.
+        stage.Count_GetBeer_F = 5;
+        run.Host.Frame();
+        Assert.Equal((0, 6), (stage.Count_GetBeer_F, stage.Count_GetBeer));
+        stage.Count_GetBeer_F = 4;
+        run.Host.Frames(2);
+        Assert.Equal((4, 6), (stage.Count_GetBeer_F, stage.Count_GetBeer));
     }
 
     /// <summary>The bar is 23 a point and 15 more, from the value before its clamp; below 2 the warnings show.</summary>

@@ -60,18 +60,19 @@ public class StageClearTests
     }
 
     /// <summary>Which result buttons a clear offers: next stage (rules 0 to 2 in a main stage) and retry (rules 0 to
-    /// 4) only once the tutorial is complete; return always.</summary>
+    /// 4) only once the tutorial is complete; return always. The lesson just passed counts first: the fourth lesson
+    /// is the one that completes the tutorial and opens the main stages.</summary>
     [Theory]
-    [InlineData("GameScene_Stage_7", 0, 7, 0, 0, 5, 7, true, true)]
-    [InlineData("GameScene_Stage_7", 2, 7, 0, 0, 5, 9, true, true)]
-    [InlineData("GameScene_Stage_7", 0, 7, 0, 0, 4, 7, false, false)]
-    [InlineData("GameScene_Stage_T_5", 1, 0, 6, 0, 5, 3, false, true)]
-    [InlineData("GameScene_Stage_T_4", 4, 0, 4, 0, 4, 0, false, false)]
-    [InlineData("GameScene_Stage_T_3", 4, 0, 3, 0, 5, 2, false, true)]
-    [InlineData("GameScene_Stage_P_1", 5, 0, 0, 1, 5, 3, false, false)]
+    [InlineData("GameScene_Stage_7", 0, 7, 0, 0, 5, 7, true, true, 5)]
+    [InlineData("GameScene_Stage_7", 2, 7, 0, 0, 5, 9, true, true, 5)]
+    [InlineData("GameScene_Stage_7", 0, 7, 0, 0, 4, 7, false, false, 4)]
+    [InlineData("GameScene_Stage_T_5", 1, 0, 6, 0, 5, 3, false, true, 5)]
+    [InlineData("GameScene_Stage_T_4", 4, 0, 4, 0, 4, 0, false, false, 5)]
+    [InlineData("GameScene_Stage_T_3", 4, 0, 3, 0, 5, 2, false, true, 5)]
+    [InlineData("GameScene_Stage_P_1", 5, 0, 0, 1, 5, 3, false, false, 5)]
     public void The_clear_panel_offers_the_buttons_the_progress_allows(string scene, int rule, int stage, int lesson,
                                                                        int freeRun, int lessonsPassed, int stagesPassed,
-                                                                       bool next, bool retry)
+                                                                       bool next, bool retry, int lessonsAfter)
     {
         using var run = new StageRun(character: lesson > 0 ? 0 : 1, rule: rule, level: lesson > 0 ? 0 : 1,
                                      stage: stage, choose: t =>
@@ -94,6 +95,7 @@ public class StageClearTests
         Assert.NotNull(run.World.Find("Button_Return_GameSet"));
         Assert.Equal(next, run.World.Find("Button_NextStage_GameSet") != null);
         Assert.Equal(retry, run.World.Find("Button_Retry_GameSet") != null);
+        Assert.Equal(lessonsAfter, run.Title.Num_Stage_T_Pass);
     }
 
     /// <summary>Whatever the result panel offers sits on the panel, spaced evenly about its middle, in a wide window
