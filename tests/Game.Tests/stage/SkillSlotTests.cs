@@ -166,6 +166,31 @@ public class SkillSlotTests
         Assert.Equal(state, CoolOneStep(run, 1, phase, time));
     }
 
+    /// <summary>Ise01's cooling is set by the cooling duty itself: 20 a second, 300 while his sixth move's Over Beer
+    /// Drive form runs.</summary>
+    [Theory]
+    [InlineData(0f, 20f)]
+    [InlineData(1f, 300f)]
+    public void Ise01_cools_by_his_own_rate_while_moving(float skill06Obd, float perSecond)
+    {
+        using var run = Stage(1, 1);
+        var s = run.Stage;
+        var m = run.Manager;
+        Assert.NotEqual(1, m.Num_SkillType[1]);
+        run.Host.FrameTime = 0.02f;
+        run.Probe().Once = () =>
+        {
+            SetPhase(run, 2);
+            s.Count_SkillCooling[1] = 0;
+            m.Time_SkillCooling[1] = 10;
+            s.Time_Ise01_Skill06_OBD = skill06Obd;
+        };
+        run.Host.Frame();
+        run.Probe().Every = () => SetPhase(run, 2);
+        run.Host.Frames(2);
+        Assert.Equal(10 + 2 * perSecond * 0.02f, m.Time_SkillCooling[1], 3);
+    }
+
     [Fact]
     public void A_slot_at_99_9_reaches_100_on_its_next_step_of_moving_and_is_ready_on_the_following()
     {

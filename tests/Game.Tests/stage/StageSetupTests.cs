@@ -91,6 +91,7 @@ public class StageSetupTests
     [InlineData(0, 0, 50f, 1.6f, 80f)]
     [InlineData(2, 1, 6f, 2.6f, 20f)]
     [InlineData(3, 1, 5.5f, 1.15f, 80f)]
+    [InlineData(4, 1, 6f, 1.6f, 20f)]
     public void Character_tuning_is_fixed_at_first_activation(int character, int stage, float obdRate, float drunkAdd,
                                                               float coolingRate)
     {
