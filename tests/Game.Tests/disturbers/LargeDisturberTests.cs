@@ -115,19 +115,20 @@ public class LargeDisturberTests
     {
         using var run = LargeArena.Stopped(rule: 2);
         var s = run.Stage;
-        s.Count_GRPoint = 25;
+        // Two DisCharges of 3 points each: the second lands exactly on the target.
+        s.Count_GRPoint = 24;
         s.Count_GRPoint_Max = 30;
         var first = LargeArena.DisCharge(run, new Vector3(0, 12, 40));
         var second = LargeArena.DisCharge(run, new Vector3(30, 12, 40));
         s.EventSwitch = 2;
         HitRule.Apply(first.GameObject, new Hit { AttackPoints = 8 });
         run.World.RunStep();
-        Assert.Equal(28, s.Count_GRPoint);
+        Assert.Equal(27, s.Count_GRPoint);
         Assert.Equal(2, s.EventSwitch);
 
         HitRule.Apply(second.GameObject, new Hit { AttackPoints = 8 });
         run.World.RunStep();
-        Assert.Equal(31, s.Count_GRPoint);
+        Assert.Equal(30, s.Count_GRPoint);
         Assert.Equal(6, s.EventSwitch);
         Assert.True(s.Switch_GameRules_Clear);
         Assert.Equal(second.Transform.Position, s.Pos_EventObject);
