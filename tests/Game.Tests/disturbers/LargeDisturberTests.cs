@@ -47,17 +47,20 @@ public class LargeDisturberTests
     }
 
     [Theory]
-    // seconds of action phase spent far away, whether the next command phase warps it
-    [InlineData(5.9f, false)]
-    [InlineData(6.1f, true)]
-    public void Far_away_it_warps_to_an_inner_corner_at_the_command_phase_after_six_seconds(float seconds, bool warps)
+    // seconds spent far away in a phase, whether the next command phase warps it: only sliding time counts, so a
+    // player standing and aiming for long is not jumped on
+    [InlineData(5.9f, 2, false)]
+    [InlineData(6.1f, 2, true)]
+    [InlineData(6.1f, 1, false)]
+    public void Far_away_it_warps_to_an_inner_corner_at_the_command_phase_after_six_seconds(float seconds, int phase,
+                                                                                           bool warps)
     {
         using var run = LargeArena.Stopped();
         var s = run.Stage;
         s.Pos_Player += new Vector3(0, 30, 0); // high above the blocks, so nothing nudges it after the warp
         var d = LargeArena.DisCharge(run, new Vector3(0, 12, 240));
         var before = d.Transform.Position;
-        s.EventSwitch = 2;
+        s.EventSwitch = phase;
         LargeArena.Steps(run, (int)MathF.Round(seconds / 0.02f));
         Assert.Equal(before, d.Transform.Position);
 
