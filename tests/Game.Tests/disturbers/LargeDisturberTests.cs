@@ -228,6 +228,21 @@ public class LargeDisturberTests
     }
 
     [Theory]
+    // how far away it starts its attack, which attack: the bullet run from afar, the dive close by
+    [InlineData(55f, 0)]
+    [InlineData(30f, 1)]
+    public void A_normal_DisCharge_runs_from_afar_and_dives_close_by(float distance, int attack)
+    {
+        using var run = LargeArena.Stopped();
+        var d = LargeArena.DisCharge(run, new Vector3(0, 12, MathF.Sqrt(distance * distance - 144)));
+        Assert.False(d.IsMutant);
+        d.Num_Stage = 2;
+        run.World.RunStep();
+        Assert.True(d.Switch_Attack);
+        Assert.Equal(attack, d.Num_Attack_Random);
+    }
+
+    [Theory]
     // the override, main stage, level, progress: whether mutants can come
     [InlineData(2, 1, 1, 0, true)]
     [InlineData(0, 1, 5, 31, true)]
