@@ -90,6 +90,20 @@ public class SmallDisturberFrameTests
         Assert.False(chill.GameObject.Exists);
     }
 
+    [Fact]
+    public void A_Chill_lives_twenty_seconds_of_sliding_time_on_the_ground()
+    {
+        using var run = Arena(level: 1, beer: 0);
+        var s = run.Stage;
+        var chill = (ChillDisturber)DisturberArena.Spawn(run, Tags.Enemy_Chill, s.Pos_Player + new Vector3(-40, 0, 40));
+        for (int i = 0; i < 300 && !chill.Switch_Ground; i++) run.World.RunStep();
+        Assert.True(chill.Switch_Ground);
+        DisturberArena.Action(run, 990);
+        Assert.True(chill.GameObject.Exists, "gone before twenty seconds");
+        DisturberArena.Action(run, 15);
+        Assert.False(chill.GameObject.Exists);
+    }
+
     /// <summary>Kind, phase of the touch, whether it robs the player.</summary>
     [Theory]
     [InlineData(Tags.Enemy_Vomit, 2, true)]
