@@ -1,3 +1,4 @@
+using Brewhall.Game.Shared;
 using Brewhall.Game.Content;
 using Brewhall.Game.Record;
 using Brewhall.Game.Stage;
@@ -15,6 +16,7 @@ public class StageSelectTests
     [Theory]
     [InlineData(0, 0, 0, 0, false, 0, 0, 0, false, false)]
     [InlineData(3, 0, 0, 3, false, 0, 0, 0, false, false)]
+    [InlineData(4, 0, 0, 4, false, 0, 0, 0, false, false)]   // the rule lessons wait for the fourth lesson's pass
     [InlineData(5, 16, 8, 4, true, 8, 16, 1, true, false)]
     [InlineData(5, 17, 20, 4, true, 20, 17, 2, true, true)]
     [InlineData(5, 31, 20, 4, true, 20, 30, 2, true, true)]
@@ -146,6 +148,26 @@ public class StageSelectTests
         Assert.Equal("GameClear_0", run.World.FindAny("Ev05_Contents_Record_Ise01_GR_CP")!.GetComponent<Engine.Ui.Image>()!.Sprite);
         Assert.Equal("BEST MILEAGE : 123.5", run.World.FindAny("Ev05_Contents_Record_Ise01_BestMileage")!.GetComponent<Engine.Ui.Text>()!.Content);
         Assert.Equal("5", run.World.FindAny("Ev05_Contents_Info_Stage2")!.GetComponent<Engine.Ui.Text>()!.Content);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_main_stage_shows_the_chosen_characters_records_alone(int character)
+    {
+        using var run = new TitleRun();
+        run.Stored(31, 5, 20).Load();
+        run.PassTitleScreen();
+        run.Title.Num_Character = character;
+        run.OpenStageSelect();
+        run.Hub.Ev05.Ev05_Stage_Click(5);
+        run.Host.Frames(2);
+        Assert.Equal(character == 0, run.World.FindAny("Ev05_Contents_Record_Zazen01")!.ActiveSelf);
+        for (int c = 1; c <= 4; c++)
+            Assert.Equal(c == character, run.World.FindAny("Ev05_Contents_Record_" + Characters.Codes[c])!.ActiveSelf);
     }
 
     [Theory]
