@@ -68,6 +68,54 @@ public sealed class SaveDataTests : IDisposable
         for (int s = 0; s <= 30; s++) Assert.Equal(a.BreakLanterns(s), b.BreakLanterns(s));
     }
 
+    /// <summary>Every key the saver writes, spelt out here on its own so that a key misspelt the same way in the
+    /// writer and the reader cannot pass: (key, whether it holds a float).</summary>
+    private static IEnumerable<(string Key, bool IsFloat)> SavedKeys(TitleRecord t)
+    {
+        string[] characters = ["Ise01", "Chi01", "Ai01", "Ise03"], rules = ["CP", "AE", "DD", "ML"];
+        string[] stages = ["T04", .. Enumerable.Range(1, 30).Select(n => n.ToString("000"))];
+        foreach (var k in new[] { "S_Ev05_SP", "S_Ev05_SP_T", "S_Ev05_SP_P" }) yield return (k, false);
+        foreach (var c in characters)
+            foreach (int k in c == "Ai01" ? new[] { 1, 3 } : [1, 2, 3]) yield return ($"S_BeerS_E_{c}_s{k}", false);
+        foreach (var c in characters)
+            for (int n = 0; n <= 8; n++) yield return ($"S_BeerS_UL_{c}_{n}", false);
+        foreach (var k in new[] { "S_Ev04_FR", "S_Ev04_UDBR", "S_Ev04_ZB", "S_Ev04_BP", "S_Ev04_EA", "S_Ev04_PV",
+                                  "S_Ev04_AS", "S_Ev04_LA", "S_LanternPoint" })
+            yield return (k, false);
+        yield return ("S_Ev04_VolB", true);
+        yield return ("S_Ev04_VolS", true);
+        for (int s = 0; s <= 30; s++)
+            for (int n = 0; n <= 9; n++)
+                if (t.BreakLanterns(s)[n] == 1) yield return ($"S_BreakLantern_{stages[s]}_{n}", false);
+        foreach (var c in characters)
+        {
+            for (int n = 0; n <= 30; n++)
+            {
+                foreach (var r in rules) yield return ($"S_ClearIcon_{r}_{c}_{n}", false);
+                yield return ($"S_BestScore_ML_{c}_{n}", true);
+            }
+        }
+        foreach (var r in rules)
+            for (int n = 1; n <= 30; n++) yield return ($"S_Ev03_ALL_{r}_{n}", false);
+    }
+
+    [Fact]
+    public void The_saver_writes_each_key_as_it_is_spelt_and_no_other_and_the_buttons_write_theirs()
+    {
+        var t = Played();
+        var p = Preferences.InMemory();
+        SaveData.Manager_DataSave(t, p);
+        var expected = SavedKeys(t).ToList();
+        Assert.Equal(801 + 3, expected.Count);
+        Assert.All(expected, e => Assert.True(e.IsFloat ? p.TryGetFloat(e.Key, out _) : p.TryGetInt(e.Key, out _), e.Key));
+        Assert.Equal(expected.Count, p.Count);
+        Assert.False(p.HasKey("S_BeerS_E_Ai01_s2"));
+
+        SaveData.SaveGameRule(t, p);
+        SaveData.SaveEnemyLevel(t, p);
+        Assert.Equal((2, 4), (p.GetInt("S_Ev05_GR"), p.GetInt("S_Ev05_EL")));
+    }
+
     [Fact]
     public void A_save_loaded_into_a_fresh_record_gives_the_same_records()
     {
