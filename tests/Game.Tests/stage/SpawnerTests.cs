@@ -69,6 +69,80 @@ public class SpawnerTests
     }
 
     /// <summary>Level, main-stage progress; whether any large kind may come.</summary>
+    /// <summary>Where a batch lands: pattern 1 anywhere in the pop area but a 5-unit border, pattern 2 in a corner
+    /// 5 to 7 inside each edge; 3 to 5 above the area's centre either way.</summary>
+    [Theory]
+    [InlineData(PopKind.Sober, "Enemy_Sober(Clone)", 0, 25)]
+    [InlineData(PopKind.Vomit, "Enemy_Vomit(Clone)", 23, 25)]
+    public void A_batch_lands_where_its_pattern_puts_it(PopKind kind, string made, float fromCentre, float toCentre)
+    {
+        using var run = Stage(level: 5, rule: 2);
+        var m = run.Manager;
+        FarArea(run);
+        m.PopTurn[(int)kind] = 0;
+        m.StageSpawner.EnemyPop(kind);
+        var c = run.Stage.Pos_PopPoint;
+        var batch = run.World.Objects.Where(o => o.Exists && o.Name == made).ToList();
+        Assert.NotEmpty(batch);
+        foreach (var p in batch.Select(o => o.Transform.Position))
+        {
+            Assert.InRange(MathF.Abs(p.X - c.X), fromCentre, toCentre);
+            Assert.InRange(MathF.Abs(p.Z - c.Z), fromCentre, toCentre);
+            Assert.InRange(p.Y - c.Y, 3, 5);
+        }
+    }
+
+    [Fact]
+    public void No_Disturber_is_made_in_the_square_around_the_player()
+    {
+        using var run = Stage(level: 5, rule: 2);
+        var m = run.Manager;
+        var player = run.Stage.Pos_Player;
+        run.Stage.Pos_PopPoint = player;
+        run.Stage.Scale_PopPoint = new Vector3(60, 10, 60);
+        for (int i = 0; i < 5; i++)
+        {
+            m.PopTurn[(int)PopKind.Sober] = 0;
+            run.Stage.Count_Enemy_Sober = 0;
+            m.StageSpawner.EnemyPop(PopKind.Sober);
+        }
+        var made = run.World.Objects.Where(o => o.Exists && o.Name == "Enemy_Sober(Clone)").ToList();
+        Assert.NotEmpty(made);
+        Assert.All(made, o => Assert.True(MathF.Abs(o.Transform.Position.X - player.X) > 20
+                                          || MathF.Abs(o.Transform.Position.Z - player.Z) > 20));
+    }
+
+    /// <summary>Main-stage progress, how many large kinds have a cap at level 5, in the order of their thresholds
+    /// (Eruption 3, FaceWall 4, Sober-Greatness 5, DisCharge 7, Guzzling 9, Tottering 11, Tyrant 13, Humidifier 14,
+    /// TreeFake 15): each kind comes at its own threshold and not a stage before.</summary>
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    [InlineData(5, 3)]
+    [InlineData(6, 3)]
+    [InlineData(7, 4)]
+    [InlineData(8, 4)]
+    [InlineData(9, 5)]
+    [InlineData(10, 5)]
+    [InlineData(11, 6)]
+    [InlineData(12, 6)]
+    [InlineData(13, 7)]
+    [InlineData(14, 8)]
+    [InlineData(15, 9)]
+    public void Each_large_kind_comes_from_its_own_progress(int progress, int open)
+    {
+        using var run = Stage(5, progress: progress);
+        var m = run.Manager;
+        int[] caps =
+        [
+            m.Count_Enemy_Eruption_Max, m.Count_Enemy_FaceWall_Max, m.Count_Enemy_Sober_G_Max,
+            m.Count_Enemy_Discharge_Max, m.Count_Enemy_Guzzling_Max, m.Count_Enemy_Tottering_Max,
+            m.Count_Enemy_Tyrant_Max, m.Count_Enemy_Humidifier_Max, m.Count_Enemy_TreeFake_Max,
+        ];
+        Assert.Equal(Enumerable.Range(0, 9).Select(i => i < open), caps.Select(cap => cap > 0));
+    }
+
     [Theory]
     [InlineData(5, 2, false)]
     [InlineData(1, 31, true)]
