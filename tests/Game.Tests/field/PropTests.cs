@@ -87,13 +87,15 @@ public class PropTests
         using var run = InCommand(3);
         var lantern = Lanterns(run)[0];
         var body = run.Manager.RB_Player!;
-        run.Stage.EventSwitch = 2;
+        Stage.SkillSlotTests.SetPhase(run, 2);
         body.Transform.Position = lantern.Transform.Position + new Vector3(0, 1, -4);
         body.Velocity = new Vector3(0, 0, 25);
+        // Stopping short of the lantern is no bounce: it must be thrown back the way it came, and fast.
+        float fastestBack = 0;
+        run.Probe().Every = () => fastestBack = MathF.Min(fastestBack, body.Velocity.Z);
         run.Host.Frames(20);
         Assert.True(lantern.Exists);
-        Assert.True(body.Velocity.Z < 0 || body.Transform.Position.Z < lantern.Transform.Position.Z - 1,
-                    $"not pushed back: {body.Transform.Position} {body.Velocity}");
+        Assert.True(fastestBack < -5, $"not thrown back: fastest {fastestBack} along the way it came");
     }
 
     [Fact]
