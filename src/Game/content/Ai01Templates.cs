@@ -35,6 +35,7 @@ public static partial class Ai01Templates
         RegisterDecoy(t);
         RegisterDrone(t);
         RegisterHowling(t);
+        RegisterPremium(t);
     }
 
     // ---- Pieces shared by the moves ----

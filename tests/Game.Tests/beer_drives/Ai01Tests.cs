@@ -293,4 +293,85 @@ public class Ai01Tests
         run.Host.Seconds(1);
         Assert.Equal(obd ? 1 : 0, Live<Ai01_BeerSkill05_BeerHowling_2>(run));
     }
+
+    /// <summary>One stroke as the phases see it: a stretch of action phase, then the command phase again.</summary>
+    internal static void AStroke(StageRun run)
+    {
+        var probe = run.Probe();
+        probe.Every = () => SkillSlotTests.SetPhase(run, 2);
+        run.Host.Frames(10);
+        probe.Every = () => SkillSlotTests.SetPhase(run, 1);
+        run.Host.Frame();
+        probe.Every = null;
+        Assert.True(run.Host.RunUntil(() => run.Stage.EventSwitch == 1 && run.Manager.Num_EventStage == 1, 120));
+    }
+
+    [Fact]
+    public void Premium_Beer_is_drunk_in_three_command_phases_of_one_stage_and_its_slot_never_cools()
+    {
+        using var run = Ai01(1, 2);
+        var s = run.Stage;
+        var m = run.Manager;
+        Assert.Equal(5, s.Count_Ai01_Skill09_CoolTime);
+        for (int use = 0; use < 3; use++)
+        {
+            if (use > 0)
+            {
+                AStroke(run);
+                // One stroke takes one off the count it was set to.
+                Assert.Equal(4, s.Count_Ai01_Skill09_CoolTime);
+            }
+            // The rest of its cooling is played out by hand, in place of four more strokes.
+            s.Count_Ai01_Skill09_CoolTime = 0;
+            run.Host.Frame();
+            int beer = s.Count_GetBeer;
+            m.SkillSlot02_Ai01_Click();
+            Assert.Equal(9, s.Num_BeerSkill);
+            Assert.True(s.Switch_SkillActive, $"use {use + 1} was refused");
+            Assert.Equal(5, s.Count_Ai01_Skill09_CoolTime);
+            Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 200));
+            Assert.Equal(beer + 3, s.Count_GetBeer);
+            // It costs nothing and its slot shows no cooling cover.
+            run.Host.Frame();
+            Assert.Equal(s.Count_SkillCooling_Max[2], s.Count_SkillCooling[2]);
+            Assert.False(m.GO_SkillCooling[2]!.ActiveSelf);
+            // A press while its count runs is refused.
+            m.SkillSlot02_Ai01_Click();
+            Assert.False(s.Switch_SkillActive);
+        }
+    }
+
+    [Fact]
+    public void Premium_Beer_over_form_throws_her_forward_invincible_and_leaves_an_aura_that_pushes_Disturbers_off()
+    {
+        using var run = Ai01(1, 2);
+        var s = run.Stage;
+        var m = run.Manager;
+        var body = m.Script_Player!;
+        s.Count_Ai01_Skill09_CoolTime = 0;
+        var probe = run.Probe();
+        probe.Every = () => SkillSlotTests.SetPhase(run, 2);
+        run.Host.Frame();
+        FullGauge(run, 2);
+        m.SkillSlot02_Ai01_Click();
+        Assert.True(s.Switch_OBD);
+        run.Host.Frames(3);
+        Assert.Equal(Layers.Index(Layers.Player_Invincible), body.GameObject.Layer);
+        Assert.True(body.myRigid!.Velocity.Length() > 20, "not thrown forward");
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 200));
+        Assert.Equal(Layers.Index(Layers.Player), body.GameObject.Layer);
+        Assert.True(m.Switch_Ai01_Skill09_OBD);
+        Assert.Equal(1, Live<Ai01_BeerSkill09_PremiumBeer_1>(run));
+        // A small Disturber that comes near is thrown off, unharmed.
+        var near = DisturberArena.Spawn(run, Tags.Enemy_Vomit, PlayerAt(run) + new Vector3(2, 0, 0));
+        run.Host.Frames(3);
+        Assert.False(near.Switch_Death);
+        Assert.True(Vector3.Distance(near.Transform.Position, PlayerAt(run)) > 3 || near.GetComponent<Brewhall.Engine.Physics.Rigidbody>()!.Velocity.Length() > 5);
+        // A full gauge ends it.
+        s.Count_OBD = m.Count_OBD_Max;
+        run.Host.Frames(2);
+        Assert.False(m.Switch_Ai01_Skill09_OBD);
+        Assert.Equal(0, Live<Ai01_BeerSkill09_PremiumBeer_1>(run));
+        Assert.Equal(1, Live<Ai01_BeerSkill09_PremiumBeer_2>(run));
+    }
 }
