@@ -114,7 +114,6 @@ public sealed class BeerDriveEquip
             }
         }
         Catalogue.Find();
-        Unlock.Find();
 
         for (int c = 1; c < Characters.Count; c++)
         {

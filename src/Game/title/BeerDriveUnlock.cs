@@ -1,7 +1,5 @@
 using System.Numerics;
-using Brewhall.Engine.Core;
 using Brewhall.Engine.Ui;
-using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Title;
 
@@ -20,18 +18,6 @@ public sealed class BeerDriveUnlock(EventManager_Title hub, BeerDriveEquip equip
 
     public int Num_UnLock;
     public bool Switch_UnLock;
-
-    /// <summary>The three special-option buttons of each trainee on the special options screen, by Num_Character.</summary>
-    public readonly GameObject?[][] GO_Button_SPOP = new GameObject?[Characters.Count][];
-
-    public void Find()
-    {
-        for (int c = 1; c < Characters.Count; c++)
-        {
-            GO_Button_SPOP[c] = new GameObject?[3];
-            for (int i = 0; i < 3; i++) GO_Button_SPOP[c][i] = hub.Find("Ev03_SPOP_" + Characters.Codes[c] + "_" + i);
-        }
-    }
 
     /// <summary>The lantern icon follows the pointer whatever the points.</summary>
     public void Ev02_UnLockBeerDrive_Drag(PointerEvent e)
@@ -69,8 +55,8 @@ public sealed class BeerDriveUnlock(EventManager_Title hub, BeerDriveEquip equip
         if (lantern != null) lantern.LocalPosition = Pos_LanternHome;
     }
 
-    /// <summary>The current trainee's special-option buttons: hidden while any of moves 1 to 8 is locked, shown once
-    /// all are open.</summary>
+    /// <summary>The current trainee's buttons on the special options screen: hidden while any of moves 1 to 8 is
+    /// locked, shown once all are open.</summary>
     public void Ev02_UnLock_SPOP()
     {
         int c = hub.Record.Num_Character;
@@ -79,10 +65,9 @@ public sealed class BeerDriveUnlock(EventManager_Title hub, BeerDriveEquip equip
         for (int n = 1; n <= 8; n++)
         {
             if (unlocked[n] != 0) continue;
-            foreach (var button in GO_Button_SPOP[c]) button?.SetActive(false);
+            hub.Ev03.SetCharacterButtons(c, false);
             return;
         }
-        if (unlocked[8] == 1)
-            foreach (var button in GO_Button_SPOP[c]) button?.SetActive(true);
+        if (unlocked[8] == 1) hub.Ev03.SetCharacterButtons(c, true);
     }
 }

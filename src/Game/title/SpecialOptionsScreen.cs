@@ -86,7 +86,9 @@ public sealed class SpecialOptionsScreen(EventManager_Title hub)
             if (!title.CharacterOptionsOffered(c)) SetCharacterButtons(c, false);
     }
 
-    private void SetCharacterButtons(int character, bool shown)
+    /// <summary>Shows or hides the three option buttons of character 1 to 4 (the Beer Drive screen's unlock shows
+    /// them once the last move opens).</summary>
+    public void SetCharacterButtons(int character, bool shown)
     {
         for (int i = 0; i < 3; i++) GO_Button_SPOP[4 + (character - 1) * 3 + i]?.SetActive(shown);
     }

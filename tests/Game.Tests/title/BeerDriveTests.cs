@@ -13,14 +13,15 @@ public class BeerDriveTests
 {
     /// <summary>The hub on the Beer Drive screen of character 1 to 4, after the lessons and a main stage, with
     /// what the store holds besides.</summary>
-    internal static TitleRun OnBeerDrive(int character = 1, int points = 0, int language = 1, Action<Preferences>? store = null)
+    internal static TitleRun OnBeerDrive(int character = 1, int points = 0, int language = 1, Action<Preferences>? store = null,
+                                         int stagePass = 3)
     {
         var run = new TitleRun();
         var p = run.World.Preferences;
         p.SetInt(SaveKeys.Language, language);
         p.SetInt(SaveKeys.LanternPoint, points);
         store?.Invoke(p);
-        run.Stored(3, 5).Load();
+        run.Stored(stagePass, 5).Load();
         run.PassTitleScreen();
         run.Host.Frames(3);
         while (run.Title.Num_Character != character) run.Host.Click("Ev01_Button_Next");
@@ -217,18 +218,22 @@ public class BeerDriveTests
     [Fact]
     public void Opening_the_last_locked_move_offers_the_trainees_special_options()
     {
-        using var run = OnBeerDrive(points: 20, store: p =>
+        using var run = OnBeerDrive(points: 20, stagePass: 31, store: p =>
         {
             for (int n = 2; n <= 6; n++) p.SetInt(SaveKeys.UnLock[0][n], 1);
         });
-        // The special options screen's three buttons of Ise01, shown to begin with.
-        var buttons = Enumerable.Range(0, 3).Select(i => run.World.CreateObject("Ev03_SPOP_Ise01_" + i)).ToArray();
-        run.Hub.Ev02.Unlock.Find();
+        // Ise01's three buttons on the special options screen, hidden while a move is locked.
+        var buttons = Enumerable.Range(0, 3).Select(i => run.World.FindAny("Ev03_SPOP_Ise01_" + i)!).ToArray();
+        Assert.All(buttons, b => Assert.False(b.ActiveSelf));
         DragIcon(run, BeerDriveUnlock.Pos_LanternHome, BeerDriveEquip.Grid[8]);
         Assert.All(buttons, b => Assert.False(b.ActiveSelf));
         DragIcon(run, BeerDriveUnlock.Pos_LanternHome, BeerDriveEquip.Grid[7]);
         Assert.All(buttons, b => Assert.True(b.ActiveSelf));
         Assert.Equal(0, run.Title.Count_LanternPoint);
+        // The buttons stay released on the special options screen.
+        run.Host.Click("Mode_Ev03");
+        run.Host.Frames(2);
+        Assert.True(run.Shown("Ev03_SPOP_Ise01_0"));
     }
 
     [Fact]
