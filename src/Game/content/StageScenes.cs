@@ -35,6 +35,7 @@ public static class StageScenes
         Large.TreeFakeTemplates.Register(templates);
         Large.SoberGreatnessTemplates.Register(templates);
         Large.GuzzlingTemplates.Register(templates);
+        Large.HumidifierTemplates.Register(templates);
         ArchEnemyTemplates.Register(templates);
         TrailTemplates.Register(templates);
         Zazen01Templates.Register(templates);
