@@ -30,6 +30,8 @@ public static partial class Chi01Templates
         RegisterTransfer(t);
         RegisterInjection(t);
         RegisterVaulting(t);
+        RegisterChaser(t);
+        RegisterDrunker(t);
     }
 
     /// <summary>A skill object's tag and a layer that passes through the player.</summary>
