@@ -6,7 +6,7 @@ using static Brewhall.Game.Content.UiParts;
 
 namespace Brewhall.Game.Content;
 
-/// <summary>The exit screen "Ev06_Exit": the quit button, held for a second while its ring fills, and the debug
+/// <summary>The exit screen "Ev06_Exit": the quit button, held for a second while its bar fills, and the debug
 /// panel with its five switches (shown only when the hub is set up for debugging).</summary>
 public static class ExitCanvases
 {
@@ -28,12 +28,13 @@ public static class ExitCanvases
         // Letting go anywhere stops the quit, not only sliding off the button.
         quit.OnRelease.AddListener(() => hub.Ev06.Ev06_GetButton_GameEnd_Exit());
         quit.OnExit.AddListener(() => hub.Ev06.Ev06_GetButton_GameEnd_Exit());
-        var fill = Picture(world, "Ev06_GameEnd_Fill", quit.GameObject, 0, 0, 340, 340, Gold, "Ring_Fill");
+        // A bar under the words fills while the button is held.
+        Picture(world, "Ev06_GameEnd_Groove", quit.GameObject, 0, -85, 200, 26, Color.Rgb255(30, 36, 48, 200), PanelSprite(world, 200, 26, null));
+        var fill = Picture(world, "Ev06_GameEnd_Fill", quit.GameObject, 0, -85, 200, 26, Gold, PanelSprite(world, 200, 26, null));
         fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Radial360;
-        fill.FillOrigin = 2;
+        fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
-        Bilingual(Label(world, "Ev06_GameEnd_Text", quit.GameObject, 0, 0, 280, 120, "HOLD\nTO QUIT", 40, Paper),
+        Bilingual(Label(world, "Ev06_GameEnd_Text", quit.GameObject, 0, 15, 280, 120, "HOLD\nTO QUIT", 40, Paper),
                                 "長押しで\n終了", "HOLD\nTO QUIT");
 
         var debug = Panel(world, "Ev06_Debug", root, 700, 40, 420, 620, Color.Rgb255(60, 66, 80, 230)).GameObject;

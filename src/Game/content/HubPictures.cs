@@ -6,7 +6,7 @@ namespace Brewhall.Game.Content;
 
 /// <summary>
 /// Pictures of the hub's option, data, document and exit screens: a portrait per Disturber for the enemy document
-/// (each family by its shape and colour, the variant by its accent), the reset's step signs, the quit ring and the
+/// (each family by its shape and colour, the variant by its accent), the reset's step signs and the
 /// greeting's sunburst.
 /// </summary>
 public static class HubPictures
@@ -30,7 +30,6 @@ public static class HubPictures
             for (int k = 0; k < i; k++) parts.Add(Rounded(k / 3f + 0.01f, 0.08f, (k + 1) / 3f - 0.01f, 0.92f, Red, 0.4f));
             yield return new PictureRecipe("Data_Delete_Step_" + i, 192, 32, parts);
         }
-        yield return new PictureRecipe("Ring_Fill", 160, 160, [Ring(0.5f, 0.5f, 0.44f, 0.1f, Color.White)]);
         var rays = new List<PicturePart>();
         for (int i = 0; i < 16; i++)
         {

@@ -63,11 +63,11 @@ public static class SpecialOptionCanvases
               Paper, TextAlignment.MiddleLeft);
     }
 
+    /// <summary>The row's plate, with a lock where the option's button will cover it once released.</summary>
     private static void Locked(World world, GameObject parent, string name, float y)
     {
         var plate = Panel(world, name, parent, 0, y, 860, 130, Color.Rgb255(60, 66, 80, 200)).GameObject;
         Picture(world, name + "_Lock", plate, -330, 0, 70, 70, Color.White, "Mode_Lock");
-        Label(world, name + "_Text", plate, 100, 0, 660, 110, "？？？", 40, Color.Rgb255(150, 150, 160));
     }
 
     /// <summary>The greeting: a turning sunburst, the trainees waiting beyond the four edges and the monk below.</summary>
@@ -82,11 +82,11 @@ public static class SpecialOptionCanvases
         Figure(world, panel, "Ev03_SPOP_ThankYou_Chi01", "Illust_Chi01", 760, 0);
         Figure(world, panel, "Ev03_SPOP_ThankYou_Ai01", "Illust_Ai01", 0, -500);
         Figure(world, panel, "Ev03_SPOP_ThankYou_Ise03", "Illust_Ise03", 0, 1300);
-        Figure(world, panel, "Ev03_SPOP_ThankYou_Osho01", "Illust_Zazen01", 0, -950);
-        Bilingual(Label(world, "Ev03_SPOP_ThankYou_Text", panel, 0, 430, 1200, 110, "THANK YOU FOR PLAYING!", 64, Gold),
+        Figure(world, panel, "Ev03_SPOP_ThankYou_Osho01", "Illust_Zazen01", 0, -900);
+        Bilingual(Label(world, "Ev03_SPOP_ThankYou_Text", panel, 0, 485, 1200, 100, "THANK YOU FOR PLAYING!", 64, Gold),
                                 "遊んでくれてありがとう！", "THANK YOU FOR PLAYING!");
     }
 
     private static void Figure(World world, GameObject panel, string name, string picture, float x, float y) =>
-        Picture(world, name, panel, x, y, 280, 280, Color.White, picture);
+        Picture(world, name, panel, x, y, 240, 240, Color.White, picture);
 }

@@ -15,7 +15,7 @@ public sealed class ExitScreen(EventManager_Title hub)
     public bool Switch_GameEnd;
     public float Time_GameEnd = 1;
     public GameObject? GO_Ev06, GO_Ev06_Debug;
-    /// <summary>The ring round the quit button that fills while it is held.</summary>
+    /// <summary>The bar on the quit button that fills while it is held.</summary>
     public Image? Image_Ev06_GameEnd_Fill;
     public Text? GO_Ev06_Debug_LifeDecrease_Text, GO_Ev06_Debug_BeerNoCost_Text, GO_Ev06_Debug_BeerAutoCharge_Text,
                  GO_Ev06_Debug_EasyClear_Text, GO_Ev06_Debug_OBDInfinity_Text;

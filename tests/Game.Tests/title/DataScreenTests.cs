@@ -100,12 +100,18 @@ public sealed class DataScreenTests : IDisposable
     }
 
     [Fact]
-    public void Esc_closes_the_open_window_and_then_does_nothing()
+    public void Esc_closes_the_open_window_then_the_help_talk_and_else_does_nothing()
     {
         using var run = DataWindow();
         run.Host.Tap(Brewhall.Engine.Input.Key.Escape);
         Assert.False(run.Shown("Ev04_Data_Window"));
         run.Host.Tap(Brewhall.Engine.Input.Key.Escape);
+        Assert.Equal(4, run.Title.EventSwitch);
+        run.Host.Click("Mode_Info");
+        run.Until(() => run.Shown("Tutorial_Button_Exit"), 300, "the help talk");
+        run.Host.Frame();
+        run.Host.Tap(Brewhall.Engine.Input.Key.Escape);
+        Assert.False(run.Title.Switch_Tutorial);
         Assert.Equal(4, run.Title.EventSwitch);
     }
 }
