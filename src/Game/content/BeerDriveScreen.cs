@@ -23,7 +23,8 @@ public static class BeerDriveScreen
     /// <summary>Where the frame's centre lies on the reference.</summary>
     public static readonly Vector2 FramePosition = new(-480, -60);
 
-    private const float IconSize = 72, SlotSize = 60, TraySize = 78;
+    /// <summary>The trays' gold corners sit on the drop boxes' edges (60 units), so what looks inside is inside.</summary>
+    private const float IconSize = 72, SlotSize = 54, TraySize = 64;
 
     public static void Build(World world, GameObject canvas, EventManager_Title hub)
     {
