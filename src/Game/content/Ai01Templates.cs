@@ -35,6 +35,7 @@ public static partial class Ai01Templates
         RegisterDecoy(t);
         RegisterDrone(t);
         RegisterHowling(t);
+        RegisterCruise(t);
         RegisterPremium(t);
     }
 

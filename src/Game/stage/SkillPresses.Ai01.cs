@@ -27,8 +27,8 @@ public sealed partial class SkillPresses
                 if (ready) { if (ev == 1 && Start(slot, 6)) SetState(slot, Obd ? 0 : 1); }
                 else if (state == 1 && ev == 2)
                 {
-                    Stage.Switch_SkillActive = true;
-                    Stage.Switch_SkillActive_Slot[slot] = true;
+                    // The ride is still the running move: it is named again with its slot, and the 0 ends it.
+                    Rerun(slot, 6);
                     SetState(slot, 0);
                 }
                 break;

@@ -374,4 +374,75 @@ public class Ai01Tests
         Assert.Equal(0, Live<Ai01_BeerSkill09_PremiumBeer_1>(run));
         Assert.Equal(1, Live<Ai01_BeerSkill09_PremiumBeer_2>(run));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BeerCruise_is_ridden_into_the_stroke_without_a_launch_and_a_second_press_ends_the_ride(bool missed)
+    {
+        using var run = Ai01(6);
+        var s = run.Stage;
+        var m = run.Manager;
+        int life = (int)s.Count_Life;
+        m.SkillSlot01_Ai01_Click();
+        Assert.Equal(6, s.Num_BeerSkill);
+        Assert.Equal(15, s.Count_GetBeer);
+        Assert.Equal(1, s.Count_SkillCooling[1]);
+        run.Host.Frame();
+        Assert.False(s.Switch_Penalty);
+        Ai01_BeerSkill06_BeerCruise_1? beer = null;
+        Assert.True(run.Host.RunUntil(() =>
+            (beer = run.World.Objects.Select(o => o.GetComponent<Ai01_BeerSkill06_BeerCruise_1>()).FirstOrDefault(b => b != null)) != null, 60));
+        if (missed)
+        {
+            // Moved out from under her: she comes down on the ground and the ride is over before it began.
+            beer!.Transform.Position += new Vector3(30, 0, 0);
+            Assert.True(run.Host.RunUntil(() => s.Count_SkillCooling[1] == 0, 200));
+            Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 30));
+            Assert.False(beer.GameObject.Exists);
+            Assert.True(s.Switch_Penalty);
+            return;
+        }
+        // She lands on it: the stroke begins without a launch and costs no vitality.
+        Assert.True(run.Host.RunUntil(() => s.EventSwitch == 2, 200), "she never landed on the beer");
+        Assert.True(beer!.Switch_KickStart);
+        var start = PlayerAt(run);
+        run.Host.Seconds(3);
+        Assert.True(s.Switch_SkillActive);
+        Assert.Equal(2, s.EventSwitch);
+        Assert.True(Vector3.Distance(start, PlayerAt(run)) > 10, "the beer did not carry her");
+        Assert.False(s.Switch_Penalty);
+        // The second press sets the move and its slot again and sends the slot cooling: the ride ends.
+        m.SkillSlot01_Ai01_Click();
+        Assert.Equal(6, s.Num_BeerSkill);
+        Assert.True(s.Switch_SkillActive_Slot[1]);
+        Assert.Equal(0, s.Count_SkillCooling[1]);
+        run.Host.Frames(3);
+        Assert.False(beer.GameObject.Exists);
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 30));
+        Assert.True(s.Switch_Penalty);
+        Assert.Equal(life, (int)s.Count_Life);
+    }
+
+    [Fact]
+    public void BeerCruise_over_form_calls_an_airship_that_waits_for_the_launch_and_then_flies_on()
+    {
+        using var run = Ai01(6);
+        var s = run.Stage;
+        FullGauge(run, 1);
+        run.Manager.SkillSlot01_Ai01_Click();
+        Assert.True(s.Switch_OBD);
+        Assert.Equal(0, s.Count_SkillCooling[1]);
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 120));
+        var ship = run.World.Objects.Select(o => o.GetComponent<Ai01_BeerSkill06_BeerCruise_2>()).Single(a => a != null)!;
+        Assert.True(ship.Transform.Position.Y > PlayerAt(run).Y + 3);
+        var at = ship.Transform.Position;
+        run.Host.Seconds(1);
+        Assert.False(ship.Switch_Start);
+        Assert.True(Vector3.Distance(at, ship.Transform.Position) < 0.1f);
+        run.Probe().Every = () => SkillSlotTests.SetPhase(run, 2);
+        run.Host.Seconds(2);
+        Assert.True(ship.Switch_Start);
+        Assert.True(Vector3.Distance(at, ship.Transform.Position) > 10, "the airship did not fly");
+    }
 }
