@@ -6,6 +6,7 @@ using Brewhall.Engine.Physics;
 using Brewhall.Game.Field;
 using Brewhall.Game.Field.Props;
 using Brewhall.Game.Field.Rules;
+using Brewhall.Game.Field.Scenery;
 using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Content;
@@ -148,15 +149,33 @@ public static class FieldPieces
         r.Material = new Material(go.Name, color);
     }
 
-    /// <summary>A block of earth with a skin of grass on its top face (whose centre is the given point).</summary>
+    /// <summary>A block of earth (its base) with a skin of grass (its ornament) on its top face, whose centre is the
+    /// given point. While the camera looks through the block, the earth turns see-through and the grass hides.</summary>
     private static void GrassTopped(GameObject go, Vector3 size, Vector3 top, Color grass, Color earth)
     {
         float skin = MathF.Min(SkinDepth, size.Y * 0.5f);
-        Look(go, new Vector3(size.X, skin, size.Z), top - new Vector3(0, skin / 2, 0), grass);
-        if (size.Y - skin > 0.01f)
+        var skinSize = new Vector3(size.X, skin, size.Z);
+        var skinCentre = top - new Vector3(0, skin / 2, 0);
+        if (size.Y - skin <= 0.01f)
+        {
+            // A slab too thin for earth under its grass: the grass is its base.
+            Look(go, skinSize, skinCentre, grass, "Ground_Base");
+        }
+        else
+        {
+            Look(go, skinSize, skinCentre, grass, "Ground_Ornament_Group");
             Look(go, new Vector3(size.X, size.Y - skin, size.Z), top - new Vector3(0, skin + (size.Y - skin) / 2, 0), earth,
-                 "Earth");
+                 "Ground_Base");
+        }
+        var normal = go.Transform.Find("Ground_Base")!.GameObject.GetComponent<Renderer>()!.Material;
+        go.AddComponent<Obje_Ground>().MT = [SeeThroughOf(normal), normal];
     }
+
+    /// <summary>How much of a look stays while the camera looks through it.</summary>
+    private const float SeeThroughAlpha = 0.25f;
+
+    private static Material SeeThroughOf(Material m) =>
+        new(m.Name + "_Transparent", m.Color.WithAlpha(SeeThroughAlpha), transparent: true);
 
     /// <summary>A fence drawn as lacquered posts with rails between them and a dark cap along the top; the
     /// solid box it stands for is the same.</summary>
@@ -174,7 +193,14 @@ public static class FieldPieces
         float rail = MathF.Min(0.35f, height * 0.1f);
         foreach (float h in RailHeights)
             Look(go, new Vector3(length, rail, depth * 0.55f), new Vector3(0, height * h - rail / 2, 0), lacquer, "Rail");
-        Look(go, new Vector3(length + post * 0.4f, rail * 0.8f, depth), new Vector3(0, height + rail * 0.4f, 0), cap, "Cap");
+        // The cap is the fence's own look; the posts and rails are its ornament. While the camera looks through the
+        // fence they hide, and the cap stays as a faint line that shows where the fence runs.
+        Look(go, new Vector3(length + post * 0.4f, rail * 0.8f, depth), new Vector3(0, height + rail * 0.4f, 0), cap);
+        var ornament = go.World.CreateObject("Fance_Ornament_Group", go.Transform);
+        foreach (var part in go.Transform.Children.ToArray())
+            if (part.GameObject.Name is "Post" or "Rail") part.SetParent(ornament.Transform);
+        var normal = go.GetComponent<Renderer>()!.Material;
+        go.AddComponent<Obje_Fance1>().MT = [SeeThroughOf(normal), normal];
     }
 
     private static List<Vector3> PositionsSetting(StageLayoutEntry e, string path, string where)

@@ -99,6 +99,15 @@ public static class StageSceneBuilder
         signLook.Size = new Vector3(0.8f, 0.8f, 0.8f);
         signLook.LocalRotation = MathUtil.FromEuler(180, 0, 0);
         signLook.Material = new Material("PosSign", Color.Rgb255(255, 220, 60)) { Unlit = true };
+        // The sign hides while the camera looks through it. Its trigger rides on a body of its own, so what it meets
+        // (the field volume among them) is the sign's business and never the player's.
+        var signBody = sign.AddComponent<Rigidbody>();
+        signBody.IsKinematic = true;
+        signBody.UseGravity = false;
+        var signTrigger = sign.AddComponent<SphereCollider>();
+        signTrigger.Radius = 0.5f;
+        signTrigger.IsTrigger = true;
+        sign.AddComponent<Field.Scenery.Obje_PosSign>();
 
         var course = world.CreateObject("SlideCourse", player.Transform);
         course.Layer = Layers.Index(Layers.Display);

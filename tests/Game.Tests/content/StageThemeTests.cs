@@ -27,15 +27,17 @@ public class StageThemeTests
     {
         using var run = new StageRun().Load("GameScene_Stage_15");
         var theme = StageTheme.Autumn;
-        var ground = run.World.FindAny("Ground_Base")!;
-        Assert.Contains(ground.GetComponent<Renderer>()!.SharedMaterial.Color, Enumerable.Range(0, 3).Select(theme.GrassOf));
-        Assert.Equal(theme.EarthDark, ground.Transform.Find("Earth")!.GameObject.GetComponent<Renderer>()!.SharedMaterial.Color);
+        var ground = run.World.FindAny("Ground_Block_1")!;
+        Assert.Contains(ground.FindChild("Ground_Ornament_Group")!.GetComponent<Renderer>()!.SharedMaterial.Color,
+                        Enumerable.Range(0, 3).Select(theme.GrassOf));
+        Assert.Equal(theme.EarthDark, ground.FindChild("Ground_Base")!.GetComponent<Renderer>()!.SharedMaterial.Color);
         var fence = run.World.FindAny("Fance_0")!;
-        Assert.Null(fence.GetComponent<Renderer>());
-        var parts = fence.Transform.Children.Select(c => c.GameObject.Name).ToList();
+        Assert.Equal(theme.Cap, fence.GetComponent<Renderer>()!.SharedMaterial.Color);
+        var rails = fence.FindChild("Fance_Ornament_Group")!.Transform;
+        var parts = rails.Children.Select(c => c.GameObject.Name).ToList();
         Assert.True(parts.Count(n => n == "Post") >= 10, string.Join(",", parts));
         Assert.Equal(2, parts.Count(n => n == "Rail"));
-        Assert.Equal(theme.Lacquer, fence.Transform.Find("Post")!.GameObject.GetComponent<Renderer>()!.SharedMaterial.Color);
+        Assert.Equal(theme.Lacquer, rails.Find("Post")!.GameObject.GetComponent<Renderer>()!.SharedMaterial.Color);
     }
 
     [Fact]

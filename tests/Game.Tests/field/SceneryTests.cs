@@ -111,4 +111,50 @@ public class SceneryTests
         Assert.Equal("Pole", look.Material.Name);
         Assert.True(pole.FindChild("Pole_Ornament_Group")!.ActiveSelf);
     }
+
+    /// <summary>The piece, the part whose look goes see-through, the ornament that hides (none for the sign, which
+    /// hides whole), the phase, whether the camera's look acts in it.</summary>
+    [Theory]
+    [InlineData("Fance_0", "", "Fance_Ornament_Group", 1, true)]
+    [InlineData("Fance_0", "", "Fance_Ornament_Group", 0, false)]
+    [InlineData("raised block", "Ground_Base", "Ground_Ornament_Group", 2, true)]
+    [InlineData("raised block", "Ground_Base", "Ground_Ornament_Group", 10, false)]
+    [InlineData("block underfoot", "Ground_Base", "Ground_Ornament_Group", 1, false)]
+    [InlineData("PosSign", "", "", 0, true)]
+    public void Fences_blocks_and_the_sign_clear_the_view_while_the_camera_looks_through_them(string piece, string part,
+        string ornament, int phase, bool acts)
+    {
+        using var run = DisturberArena.InCommandPhase();
+        float feet = run.Stage.Pos_Player.Y;
+        var blocks = run.World.FindComponents<Obje_Ground>().Select(b => b.GameObject).ToList();
+        var go = piece switch
+        {
+            // A step that rises above the trainee can hide him; the block he stands on never does.
+            "raised block" => blocks.First(b => b.Transform.Position.Y > feet),
+            "block underfoot" => blocks.Where(b => b.Transform.Position.Y < feet).MaxBy(b => b.Transform.Position.Y)!,
+            _ => run.World.FindAny(piece)!,
+        };
+        var look = (part.Length == 0 ? go : go.FindChild(part)!).GetComponent<Engine.Media.Renderer>()!;
+        string normal = look.Material.Name;
+        var capsule = run.World.Find("MainCamera_Transparent")!;
+        var at = go.Transform.Position;
+        // Out of everything first: the capsule may already lie across this piece since the opening.
+        run.Probe().Every = () => capsule.Transform.Position = at + new Vector3(0, 200, 0);
+        run.Host.Frames(2);
+        run.Stage.EventSwitch = phase;
+        run.Probe().Every = () => capsule.Transform.Position = go.Transform.Position + new Vector3(0, piece == "Fance_0" ? 1 : -0.2f, 0);
+        run.Host.Frames(3);
+        if (ornament.Length == 0) Assert.Equal(!acts, look.Enabled);
+        else
+        {
+            Assert.Equal(acts ? normal + "_Transparent" : normal, look.Material.Name);
+            Assert.Equal(!acts, go.FindChild(ornament)!.ActiveSelf);
+        }
+
+        run.Probe().Every = () => capsule.Transform.Position = at + new Vector3(0, 200, 0);
+        run.Host.Frames(3);
+        Assert.Equal(normal, look.Material.Name);
+        Assert.True(look.Enabled);
+        if (ornament.Length > 0) Assert.True(go.FindChild(ornament)!.ActiveSelf);
+    }
 }

@@ -17,6 +17,9 @@ public sealed class Obje_Ground : SeeThrough
     /// <summary>0 the see-through look, 1 the normal one.</summary>
     public Material[] MT = [];
 
+    /// <summary>How far below the player's centre a block's top lies when he stands on it.</summary>
+    private const float BelowTheFeet = 0.5f;
+
     protected override void OnCreate()
     {
         myTR = Transform;
@@ -31,6 +34,9 @@ public sealed class Obje_Ground : SeeThrough
 
     protected override void Show(bool seeThrough)
     {
+        // The capsule of a steep view reaches down into the ground the trainee stands on; that block hides nothing
+        // of him, and clearing it would leave him standing on air.
+        if (seeThrough && (myTR ?? Transform).Position.Y < Stage.Pos_Player.Y - BelowTheFeet) return;
         if (Ren_Base != null && MT.Length >= 2) Ren_Base.Material = MT[seeThrough ? 0 : 1];
         GO_Ground_Ornament?.SetActive(!seeThrough);
     }
