@@ -5,6 +5,7 @@ using Brewhall.Engine.Physics;
 using Brewhall.Game.Disturbers.Large;
 using Brewhall.Game.Disturbers.Small;
 using Brewhall.Game.Shared;
+using Brewhall.Game.Content.Large;
 using static Brewhall.Game.Content.FieldTemplates;
 
 namespace Brewhall.Game.Content;
@@ -47,25 +48,9 @@ public static class LargeDisturberTemplates
     }
 
     /// <summary>A large Disturber's root without its collider, for a kind whose shape is not a ball.</summary>
-    internal static Rigidbody LargeBody(GameObject go, float mass, bool gravity)
-    {
-        go.Tag = Tags.Enemy_Big;
-        go.Layer = Layers.Index(Layers.Enemy);
-        var body = go.AddComponent<Rigidbody>();
-        body.Mass = mass;
-        body.Drag = 1;
-        body.UseGravity = gravity;
-        body.Constraints = RigidbodyConstraints.FreezeRotation;
-        go.AddComponent<HitPoint>();
-        return body;
-    }
+    internal static Rigidbody LargeBody(GameObject go, float mass, bool gravity) => LargeParts.Root(go, mass, gravity);
 
-    internal static GameObject Part(GameObject parent, string name, Vector3 at)
-    {
-        var part = parent.World.CreateObject(name, parent.Transform);
-        part.Transform.LocalPosition = at;
-        return part;
-    }
+    internal static GameObject Part(GameObject parent, string name, Vector3 at) => LargeParts.Part(parent, name, at);
 
     /// <summary>Children in the order the component takes them: the closed guards, the open guards, the body, the
     /// two eyes; then the crown spark.</summary>
@@ -143,17 +128,9 @@ public static class LargeDisturberTemplates
     /// <summary>A ground blast: a sphere trigger with a flash, a ring on the ground and a burst of sparks.</summary>
     private static void BuildBlast<T>(GameObject go, float radius, string clip) where T : DisChargeBlast, new()
     {
-        go.Layer = Layers.Index(Layers.EnemyAttack);
-        var trigger = go.AddComponent<SphereCollider>();
-        trigger.IsTrigger = true;
-        trigger.Radius = radius;
-        Sound(go, clip);
-        var flash = Part(go, "Flash", Vector3.Zero);
-        Look(flash, PrimitiveShape.Sphere, new Vector3(radius * 2), Spark.WithAlpha(0.55f), unlit: true);
-        go.AddComponent<Field.Effects.EffectFlash>().Time_Life = 0.3f;
+        LargeParts.Blast(go, radius, Spark, clip, life: 0.3f, sparks: 20, alpha: 0.55f);
         var ring = Part(go, "Effect", Vector3.Zero);
         Look(ring, PrimitiveShape.Cylinder, new Vector3(radius * 2.4f, 0.2f, radius * 2.4f), Gold.WithAlpha(0.6f), unlit: true);
-        Burst(go, Spark, radius, 20);
         go.AddComponent<T>();
     }
 

@@ -263,8 +263,9 @@ public static class SmallDisturberEffects
     // ---- Practice sets ----
 
     /// <summary>The free-run practice sets of the small families: stage number, and kind and place of each member
-    /// around the set's point. Stages 2 to 4 watch the Sober family, 5 to 8 the Vomit, 9 to 11 the Chill; the
-    /// Ise03 set gives him small ones to catch on the large-Disturber stages.</summary>
+    /// around the set's point. Stages 2 to 4 watch the Sober family, 5 to 8 the Vomit, 9 to 11 the Chill (12 to 20,
+    /// the large Disturbers, are in <see cref="Large.LargePracticeSets"/>); the Ise03 set gives him small ones to catch
+    /// on the large-Disturber stages.</summary>
     private static readonly (string Set, (string Path, Vector3 At)[] Members)[] PracticeSets =
     [
         ("2", [(Sober, new(-6, 2, 0)), (Sober, new(6, 2, 0)), (Sober, new(0, 2, 8))]),
@@ -277,27 +278,15 @@ public static class SmallDisturberEffects
         ("9", [(Chill, new(-6, 2, 0)), (Chill, new(6, 2, 0))]),
         ("10", [(Chill, new(-8, 2, 0)), (Chill_W, new(8, 2, 0)), (Chill_W, new(0, 2, 10))]),
         ("11", [(Chill_R, new(0, 2, 10)), (Chill_W, new(-8, 2, 0)), (Chill, new(8, 2, 0))]),
-        // Stages 12 to 20 wait for the large Disturbers to be gone; DisCharge is the one large kind built so far.
-        ("12", [(DisCharge, new(0, 6, 14))]),
-        ("13", [(DisCharge, new(0, 6, 18))]),
-        ("14", [(DisCharge, new(-14, 6, 10)), (DisCharge, new(14, 6, 10))]),
-        ("15", [(DisCharge, new(-16, 8, 14)), (DisCharge, new(16, 8, 14))]),
-        ("16", [(DisCharge, new(-18, 8, 0)), (DisCharge, new(18, 8, 0))]),
-        ("17", [(DisCharge, new(-16, 8, 8)), (DisCharge, new(16, 8, 8)), (DisCharge, new(0, 10, 20))]),
-        ("18", [(DisCharge, new(-20, 8, 0)), (DisCharge, new(20, 8, 0)), (DisCharge, new(0, 10, 22))]),
-        ("19", [(DisCharge, new(-20, 8, 10)), (DisCharge, new(20, 8, 10)), (DisCharge, new(0, 10, -20))]),
-        ("20", [(DisCharge, new(-20, 8, 10)), (DisCharge, new(20, 8, 10)), (DisCharge, new(-10, 10, -20)),
-                (DisCharge, new(10, 10, -20))]),
         ("Ise03", [(Sober, new(-10, 2, -10)), (Sober, new(10, 2, -10)), (Vomit, new(-10, 2, 10)), (Chill, new(10, 2, 10))]),
     ];
 
     private const string Sober = "Enemy/Sober/N/Enemy_Sober", Sober_B = "Enemy/Sober/B/Enemy_Sober_B",
         Sober_R = "Enemy/Sober/R/Enemy_Sober_R", Vomit = "Enemy/Vomit/Enemy_Vomit", Vomit_B = "Enemy/Vomit/Enemy_Vomit_B",
         Vomit_P = "Enemy/Vomit/Enemy_Vomit_P", Vomit_R = "Enemy/Vomit/Enemy_Vomit_R", Chill = "Enemy/Chill/Enemy_Chill",
-        Chill_W = "Enemy/Chill/Enemy_Chill_W", Chill_R = "Enemy/Chill/Enemy_Chill_R",
-        DisCharge = LargeDisturberTemplates.DisChargePath;
+        Chill_W = "Enemy/Chill/Enemy_Chill_W", Chill_R = "Enemy/Chill/Enemy_Chill_R";
 
-    private static void BuildSet(GameObject go, (string Path, Vector3 At)[] members)
+    internal static void BuildSet(GameObject go, (string Path, Vector3 At)[] members)
     {
         var world = go.World;
         foreach (var (path, at) in members)

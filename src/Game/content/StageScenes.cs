@@ -31,6 +31,9 @@ public static class StageScenes
         PropTemplates.Register(templates);
         DisturberTemplates.Register(templates);
         SmallDisturberEffects.Register(templates);
+        // Eruption, Tyrant and FaceWall, then the free-run sets that gather every large kind.
+        Large.EruptionTemplates.Register(templates);
+        Large.LargePracticeSets.Register(templates);
         LargeDisturberTemplates.Register(templates);
         Large.TreeFakeTemplates.Register(templates);
         Large.SoberGreatnessTemplates.Register(templates);

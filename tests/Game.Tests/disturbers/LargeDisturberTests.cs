@@ -211,7 +211,7 @@ public class LargeDisturberTests
     [Fact]
     public void A_free_run_set_of_DisCharges_comes_back_once_all_of_it_is_beaten()
     {
-        using var run = new StageRun(rule: 5, level: 1, stage: 0, choose: t => t.Num_StageSelect_P = 14)
+        using var run = new StageRun(rule: 5, level: 1, stage: 0, choose: t => t.Num_StageSelect_P = 16)
             .Load("GameScene_Stage_P_2").InCommandPhase();
         var s = run.Stage;
         var first = run.World.FindComponents<Enemy_DisCharge>();
