@@ -39,6 +39,7 @@ public static class StageScenes
         Large.SoberGreatnessTemplates.Register(templates);
         Large.GuzzlingTemplates.Register(templates);
         Large.HumidifierTemplates.Register(templates);
+        Large.TotteringTemplates.Register(templates);
         ArchEnemyTemplates.Register(templates);
         TrailTemplates.Register(templates);
         Zazen01Templates.Register(templates);

@@ -138,11 +138,12 @@ public class LargeDisturberTests
     }
 
     [Fact]
-    public void A_large_kind_whose_template_is_still_bare_is_made_and_hit_harmlessly()
+    public void A_bare_template_is_made_and_hit_harmlessly()
     {
         using var run = LargeArena.Stopped();
         var s = run.Stage;
-        var bare = run.World.Instantiate(s.Enemy_Tottering, new Vector3(0, 20, 40), Quaternion.Identity);
+        var bare = run.World.Instantiate(new Template("Enemy/Bare/Enemy_Bare", null), new Vector3(0, 20, 40),
+                                         Quaternion.Identity);
         LargeArena.Steps(run, 5);
         Assert.True(bare.Exists);
         Assert.Equal(0, s.Count_BigEnemy);
