@@ -85,6 +85,11 @@ public abstract class SkillObject : GameComponent
         return true;
     }
 
+    /// <summary>The object a touch is about: the touched collider's own object when it carries a tag, else the body
+    /// it belongs to (an item's or a large part's solid is an untagged child of its tagged body).</summary>
+    protected static GameObject Touched(Collider other) =>
+        other.GameObject.CompareTag(Tags.Untagged) && other.AttachedRigidbody is { } body ? body.GameObject : other.GameObject;
+
     // ---- The slot hand-shake on this object's own slot ----
 
     /// <summary>The object now waits for the next press.</summary>
