@@ -31,6 +31,7 @@ public static partial class Chi01Templates
         RegisterInjection(t);
         RegisterVaulting(t);
         RegisterChaser(t);
+        RegisterGeyser(t);
         RegisterDrunker(t);
     }
 

@@ -21,7 +21,7 @@ public class UnwrittenDutiesTests
     [
         "Ise01.BeerShot", "Ise01.DoubleBeerDash",
         "Ise01.BeerPulser", "Ise01.BeerBrainWash", "Ise01.BeerRewriting",
-        "Chi01.BeerGeyser", "Chi01.BeerDrunker",
+        "Chi01.BeerDrunker",
     ];
 
     [Fact]
