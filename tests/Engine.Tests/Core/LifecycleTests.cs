@@ -469,4 +469,26 @@ public class LifecycleTests
         world.RunFrame(0.02f);
         Assert.Equal(new[] { "begin", "enter:zone", "destroyed" }, log);
     }
+
+    private sealed class Closer : Component
+    {
+        public int Heard;
+        protected internal override void OnClosing() => Heard++;
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)] // the game asked to quit: it has done its own closing work
+    public void Closing_the_window_is_heard_once_by_the_live_active_components(bool quitFirst, int heard)
+    {
+        var world = new World();
+        var live = world.CreateObject("live").AddComponent<Closer>();
+        var hidden = world.CreateObject("hidden").AddComponent<Closer>();
+        hidden.GameObject.SetActive(false);
+        world.RunFrame(0.02f);
+        if (quitFirst) world.Quit();
+        world.NotifyClosing();
+        world.NotifyClosing();
+        Assert.Equal((heard, 0), (live.Heard, hidden.Heard));
+    }
 }

@@ -93,4 +93,25 @@ public class OptionsScreenTests
         Assert.Equal(run.Title.Count_Volume_BGM, run.Hub.myAS[0].Volume);
         Assert.All(run.Hub.myAS.Skip(1), s => Assert.Equal(0.1f, s.Volume));
     }
+
+    [Fact]
+    public void The_layout_and_the_volumes_chosen_on_the_hub_are_the_next_stages()
+    {
+        using var run = Options();
+        run.Host.Click("Ev04_ButtonPos_Button");
+        run.World.Find("Ev04_Volume_BGM_Slider2")!.GetComponent<Slider>()!.Value = 0.8f;
+        run.World.Find("Ev04_Volume_SE_Button2")!.GetComponent<Slider>()!.Value = 0.05f;
+        run.Host.Click("Mode_Ev05");
+        run.Host.Frames(2);
+        run.Hub.Ev05.Ev05_Stage_Click(1);
+        run.Host.Frames(2);
+        run.Host.Click("Ev05_Contents_RuleBTN_Start");
+        run.Until(() => run.World.ActiveScene != Brewhall.Game.Content.TitleScenes.TitleSceneName, 400, "the stage scene");
+        run.Host.Frames(5);
+        // Layout B: its set of buttons is shown and layout A's hidden.
+        Assert.False(run.World.FindAny("UISet_0")!.ActiveSelf);
+        Assert.True(run.World.FindAny("UISet_1")!.ActiveSelf);
+        var sources = run.World.Find("EventManager")!.GetComponents<Brewhall.Engine.Media.AudioSource>();
+        Assert.Equal((0.8f, 0.05f), (sources[0].Volume, sources[1].Volume));
+    }
 }
