@@ -36,6 +36,7 @@ public static partial class Ai01Templates
         RegisterDrone(t);
         RegisterHowling(t);
         RegisterCruise(t);
+        RegisterFusion(t);
         RegisterPremium(t);
     }
 

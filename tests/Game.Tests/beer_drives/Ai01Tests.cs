@@ -445,4 +445,62 @@ public class Ai01Tests
         Assert.True(ship.Switch_Start);
         Assert.True(Vector3.Distance(at, ship.Transform.Position) > 10, "the airship did not fly");
     }
+
+    [Fact]
+    public void BeerFusion_bottle_bursts_at_the_second_press_into_a_field_that_turns_Disturbers_into_beer()
+    {
+        using var run = Ai01(7);
+        var s = run.Stage;
+        var m = run.Manager;
+        var target = DisturberArena.Spawn(run, Tags.Enemy_Sober_B, PlayerAt(run) + Ahead(run) * 22 - new Vector3(0, 0.9f, 0));
+        target.Count_Barrier = 1;
+        m.SkillSlot01_Ai01_Click();
+        Assert.Equal(7, s.Num_BeerSkill);
+        Assert.Equal(17, s.Count_GetBeer);
+        Assert.Equal(1, s.Count_SkillCooling[1]);
+        Assert.True(run.Host.RunUntil(() => Live<Ai01_BeerSkill07_BeerFusion_1>(run) == 1, 40));
+        run.Host.Frames(12);
+        int items = s.Count_Item_Beer + s.Count_Item_Beer_F;
+        // The second press costs nothing and bursts the bottle.
+        m.SkillSlot01_Ai01_Click();
+        Assert.Equal(0, s.Count_SkillCooling[1]);
+        Assert.Equal(17, s.Count_GetBeer);
+        run.Host.Frames(2);
+        Assert.Equal(0, Live<Ai01_BeerSkill07_BeerFusion_1>(run));
+        var field = run.World.Objects.Select(o => o.GetComponent<Ai01_BeerSkill07_BeerFusion_2>()).Single(f => f != null)!;
+        Assert.Equal(7, field.Time_LifeSpan, 1);
+        Assert.True(run.Host.RunUntil(() => target.Switch_Death, 300), "the field did not take the Disturber in");
+        // Through its barrier, an ordinary kill, and beer instead.
+        Assert.False(target.Switch_OBDDestroy);
+        Assert.True(s.Count_Item_Beer + s.Count_Item_Beer_F > items);
+        Assert.True(field.Time_LifeSpan < 6.5f);
+        // Ended standing, the slot is ready again for another bottle.
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 80));
+        Assert.Equal(s.Count_SkillCooling_Max[1], s.Count_SkillCooling[1]);
+    }
+
+    [Fact]
+    public void BeerFusion_over_form_beam_pulls_Disturbers_in_and_turns_them_into_beer_beside_her()
+    {
+        using var run = Ai01(7);
+        var s = run.Stage;
+        var m = run.Manager;
+        var body = m.Script_Player!;
+        var target = DisturberArena.Spawn(run, Tags.Enemy_Vomit_P, PlayerAt(run) + Ahead(run) * 14 - new Vector3(0, 0.9f, 0));
+        FullGauge(run, 1);
+        m.SkillSlot01_Ai01_Click();
+        Assert.True(s.Switch_OBD);
+        Assert.Equal(0, s.Count_SkillCooling[1]);
+        run.Host.Frame();
+        Assert.Equal(Layers.Index(Layers.Player_Invincible), body.GameObject.Layer);
+        int items = s.Count_Item_Beer + s.Count_Item_Beer_F;
+        Assert.True(run.Host.RunUntil(() => Live<Ai01_BeerSkill07_BeerFusion_3>(run) == 1, 70));
+        Assert.True(run.Host.RunUntil(() => target.Switch_Death, 240), "the beam did not take the Disturber in");
+        Assert.True(target.Switch_OBDDestroy);
+        Assert.True(s.Count_Item_Beer + s.Count_Item_Beer_F >= items + 2);
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 420));
+        Assert.Equal(0, Live<Ai01_BeerSkill07_BeerFusion_3>(run));
+        Assert.Equal(Layers.Index(Layers.Player), body.GameObject.Layer);
+        Assert.Equal(s.Count_SkillCooling_Max[1], s.Count_SkillCooling[1]);
+    }
 }
