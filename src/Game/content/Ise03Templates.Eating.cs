@@ -208,8 +208,16 @@ public static partial class Ise03Templates
         Reach(go, new Vector3(5, 4, 22));
         Body(go, kinematic: true);
         Sound(go, SoundClips.SE_Skill);
-        Look(go, "Gaze", PrimitiveShape.Cone, new Vector3(5, 22, 4), Beam.WithAlpha(0.25f), new Vector3(0, 0, 11))
+        Look(go, "Gaze", PrimitiveShape.Cone, new Vector3(5, 22, 4), Beam.WithAlpha(0.3f), new Vector3(0, 0, 11))
             .Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
+        // Two bright rays from the eyes, and a stream of glints running along the gaze.
+        Look(go, "Ray_L", PrimitiveShape.Box, new Vector3(0.12f, 0.12f, 22), Beam.WithAlpha(0.9f), new Vector3(-0.16f, 0, 11));
+        Look(go, "Ray_R", PrimitiveShape.Box, new Vector3(0.12f, 0.12f, 22), Beam.WithAlpha(0.9f), new Vector3(0.16f, 0, 11));
+        var glints = Sparks(go, Beam, 0.3f, 90, 0.25f);
+        glints.Shape = ParticleShape.Cone;
+        glints.ConeAngle = 8;
+        glints.StartSpeed = 24;
+        glints.Lifetime = 0.8f;
         var boost = Child(go, "Boost", new Vector3(0, 0, 2));
         Sparks(boost, Gold, 1, 80, 0.3f).StartSpeed = 8;
         go.AddComponent<Ise03_BeerSkill08_BeerVision_1>();

@@ -22,7 +22,11 @@ public class Ise03CatchTests
         Assert.Equal(18, s.Count_GetBeer);
         run.Host.Frames(2);
         Assert.True(run.Manager.Switch_Ise03_RaiderJump_Lock);
+        var from = PlayerAt(run);
         Assert.True(run.Host.RunUntil(() => Count<Ise03_BeerSkill03_BeerAntlion_1_1>(run) == 1, 200), "the seed");
+        run.Host.Frames(10);
+        var seed = Find<Ise03_BeerSkill03_BeerAntlion_1_1>(run)!;
+        Assert.True(Vector3.Distance(from, seed.Transform.Position) > 3, $"thrown: {seed.Transform.Position} from {from} v {seed.myRigid!.Velocity}");
         Assert.True(run.Host.RunUntil(() => Count<Ise03_BeerSkill03_BeerAntlion_1_2>(run) == 1, 200), "the pit");
         UntilMoveEnds(run);
         Assert.False(run.Manager.Switch_Ise03_RaiderJump_Lock);
