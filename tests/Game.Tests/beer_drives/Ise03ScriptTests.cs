@@ -43,4 +43,39 @@ public class Ise03ScriptTests
         Assert.False((bool)after["Switch_SkillActive"]!);
         Assert.Equal(left, (int)after["Count_Ise03_Capture"]!);
     }
+
+    // how the slot is held: the mouse, a finger
+    [Theory]
+    [InlineData("")]
+    [InlineData("finger ")]
+    public void Beer_Flaps_flight_lifts_while_the_slot_is_held_down_and_waits_when_it_is_let_go(string hand)
+    {
+        string text = $"""
+            set stage.Count_OBD 300
+            {hand}press 1330 985
+            wait 30
+            {hand}release 1330 985
+            until stage.Switch_SkillActive == false max 120
+            wait 2
+            print
+            {hand}press 1330 985
+            wait 40
+            print
+            {hand}release 1330 985
+            wait 2
+            print
+            """;
+        var lines = MoveScript.Play(4, 1, text);
+        int Flight(int line) => (int)lines[line].Manager()["Count_Ise03_Skill01_OBD"]![1]!;
+        // The held press started the Over Beer Drive form: the slot waits with a flight armed.
+        Assert.Equal(1, lines[0].Slot(1));
+        Assert.Equal(1, Flight(0));
+        // Held down: flying, rising.
+        Assert.Equal(2, Flight(1));
+        float Height(int line) => (float)lines[line].Stage()["Pos_Player"]![1]!;
+        Assert.True(Height(1) > Height(0) + 1, $"rose from {Height(0)} to {Height(1)}");
+        // Let go: armed again, the flight's time kept.
+        Assert.Equal(1, Flight(2));
+        Assert.Equal(1, lines[2].Slot(1));
+    }
 }
