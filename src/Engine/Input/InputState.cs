@@ -10,6 +10,7 @@ public enum Key
     U, Escape, Space, Enter,
     /// <summary>The number row above the letters; each also counts as the keypad key of its digit.</summary>
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Z, X, C,
 }
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
@@ -23,7 +24,7 @@ public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Posi
 /// </summary>
 public sealed class InputState
 {
-    private const int KeyCount = (int)Key.Digit9 + 1;
+    private const int KeyCount = (int)Key.C + 1;
     /// <summary>What the host says each physical key is doing; <see cref="held"/> is what the game reads.</summary>
     private readonly bool[] physical = new bool[KeyCount];
     private readonly bool[] held = new bool[KeyCount];

@@ -1,4 +1,5 @@
 using Brewhall.Engine.Core;
+using Brewhall.Engine.Input;
 using Brewhall.Engine.Ui;
 using Brewhall.Game.Content;
 using Brewhall.Game.Shared;
@@ -165,6 +166,22 @@ public sealed partial class EventManager
                 button.OnExit.AddListener(() => SkillPresses.Exit(slot));
             }
         }
+    }
+
+    /// <summary>The keys of slots 1 to 3 (entry 0 unused).</summary>
+    public static readonly Key[] SlotKeys = [Key.None, Key.Z, Key.X, Key.C];
+
+    /// <summary>A slot key pressed or let go: the played character's slot button hears it as a touch on it and a
+    /// release over it (its click), so every move's press, hold and click handlers serve the keys too.</summary>
+    internal void SlotKey(int slot, bool down)
+    {
+        int character = Title.Num_Character;
+        if (character is < 0 or >= 5) return;
+        if (SceneObject("SkillSlot_" + Characters.Codes[character] + "_" + slot) is not { ActiveInHierarchy: true } image ||
+            image.GetComponent<Button>() is not { Interactable: true } button)
+            return;
+        if (down) button.OnPress.Invoke();
+        else button.OnClick.Invoke();
     }
 
     /// <summary>The slot images of the character played, by slot (entry 0 unused).</summary>

@@ -191,6 +191,13 @@ public sealed class StageButtons(EventManager manager) : StageDuty(manager)
         Mirror(input, Key.Keypad1, Key.None, Canvas_DownLengthButton_Down, Canvas_DownLengthButton_Exit);
         Mirror(input, Key.Keypad9, Key.None, Canvas_ZoomButton_Plus_Down, Canvas_ZoomButton_Plus_Exit);
         Mirror(input, Key.Keypad3, Key.None, Canvas_ZoomButton_Minus_Down, Canvas_ZoomButton_Minus_Exit);
+        // The slot keys press and let go of the played character's slot buttons as a finger would.
+        for (int slot = 1; slot <= 3; slot++)
+        {
+            var key = EventManager.SlotKeys[slot];
+            if (input.GetKeyDown(key) && atPlay && !m.Switch_Pause) m.SlotKey(slot, down: true);
+            if (input.GetKeyUp(key) && atPlay && !m.Switch_Pause) m.SlotKey(slot, down: false);
+        }
         if (input.GetKeyUp(Key.U) && atPlay && m.GO_Canvas_Display is { } display)
             display.SetActive(!display.ActiveSelf);
     }

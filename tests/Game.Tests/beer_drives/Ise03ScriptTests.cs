@@ -44,24 +44,25 @@ public class Ise03ScriptTests
         Assert.Equal(left, (int)after["Count_Ise03_Capture"]!);
     }
 
-    // how the slot is held: the mouse, a finger
+    // how slot 1 is held down and let go: the mouse, a finger, its key
     [Theory]
-    [InlineData("")]
-    [InlineData("finger ")]
-    public void Beer_Flaps_flight_lifts_while_the_slot_is_held_down_and_waits_when_it_is_let_go(string hand)
+    [InlineData("press 1330 985", "release 1330 985")]
+    [InlineData("finger press 1330 985", "finger release 1330 985")]
+    [InlineData("keydown Z", "keyup Z")]
+    public void Beer_Flaps_flight_lifts_while_the_slot_is_held_down_and_waits_when_it_is_let_go(string hold, string letGo)
     {
         string text = $"""
             set stage.Count_OBD 300
-            {hand}press 1330 985
+            {hold}
             wait 30
-            {hand}release 1330 985
+            {letGo}
             until stage.Switch_SkillActive == false max 120
             wait 2
             print
-            {hand}press 1330 985
+            {hold}
             wait 40
             print
-            {hand}release 1330 985
+            {letGo}
             wait 2
             print
             """;
