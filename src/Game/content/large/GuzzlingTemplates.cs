@@ -31,6 +31,13 @@ public static class GuzzlingTemplates
 
     private static readonly string[] Legs = ["Front_Left", "Front_Right", "Back_Left", "Back_Right"];
 
+    /// <summary>Where it stands in the free-run practice sets, around the set's point.</summary>
+    internal static readonly (int Set, Vector3 At)[] PracticePlaces =
+    [
+        (15, new(0, 4, 22)),
+        (19, new(-18, 4, 8)),
+    ];
+
     public static void Register(TemplateLibrary t)
     {
         t.Register(Path, BuildGuzzling);

@@ -28,6 +28,14 @@ public static class HumidifierTemplates
 
     private static readonly PhysicMaterial Bouncy = new() { Name = "HumidifierDrop", Bounciness = 0.7f };
 
+    /// <summary>Where it stands in the free-run practice sets, around the set's point.</summary>
+    internal static readonly (int Set, Vector3 At)[] PracticePlaces =
+    [
+        (14, new(-18, 4, 12)),
+        (17, new(0, 4, 24)),
+        (20, new(0, 4, 22)),
+    ];
+
     public static void Register(TemplateLibrary t)
     {
         t.Register(Path, BuildHumidifier);

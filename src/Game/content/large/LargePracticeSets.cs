@@ -26,6 +26,11 @@ internal static class LargePracticeSets
     [
         (LargeDisturberTemplates.DisChargePath, DisChargePlaces),
         (EruptionTemplates.Path, EruptionTemplates.PracticePlaces),
+        (SoberGreatnessTemplates.Path, SoberGreatnessTemplates.PracticePlaces),
+        (TreeFakeTemplates.Path, TreeFakeTemplates.PracticePlaces),
+        (HumidifierTemplates.Path, HumidifierTemplates.PracticePlaces),
+        (GuzzlingTemplates.Path, GuzzlingTemplates.PracticePlaces),
+        (TotteringTemplates.Path, TotteringTemplates.PracticePlaces),
     ];
 
     public static void Register(TemplateLibrary t)

@@ -29,6 +29,13 @@ public static class SoberGreatnessTemplates
     private static readonly Color Dust = Color.FromHex("#C9A46C")!.Value;
     private static readonly Color Ink = Color.Rgb255(30, 36, 48);
 
+    /// <summary>Where it stands in the free-run practice sets, around the set's point.</summary>
+    internal static readonly (int Set, Vector3 At)[] PracticePlaces =
+    [
+        (12, new(-12, 2, 12)), (12, new(12, 2, 12)),
+        (15, new(-14, 2, -14)), (15, new(14, 2, -14)),
+    ];
+
     public static void Register(TemplateLibrary t)
     {
         t.Register(Path, BuildSoberG);

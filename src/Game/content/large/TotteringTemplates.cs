@@ -30,6 +30,14 @@ public static class TotteringTemplates
     private static readonly Color Sly = Color.Rgb255(70, 120, 200);
     private static readonly Color Ink = Color.Rgb255(30, 30, 40);
 
+    /// <summary>Where it stands in the free-run practice sets, around the set's point.</summary>
+    internal static readonly (int Set, Vector3 At)[] PracticePlaces =
+    [
+        (17, new(0, 4, -24)),
+        (19, new(18, 4, 8)),
+        (20, new(0, 4, -24)),
+    ];
+
     public static void Register(TemplateLibrary t)
     {
         t.Register(Path, BuildTottering);

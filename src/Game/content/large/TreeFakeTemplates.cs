@@ -32,6 +32,13 @@ public static class TreeFakeTemplates
     /// <summary>The heads are built at scale 15, the size the blowing pose swells them around.</summary>
     private const float HeadScale = 15;
 
+    /// <summary>Where it stands in the free-run practice sets, around the set's point.</summary>
+    internal static readonly (int Set, Vector3 At)[] PracticePlaces =
+    [
+        (13, new(-16, 6, 10)),
+        (18, new(18, 6, 6)), (18, new(0, 6, -22)),
+    ];
+
     public static void Register(TemplateLibrary t)
     {
         t.Register(Path, BuildTreeFake);
