@@ -29,6 +29,7 @@ public static partial class Ise01Templates
         t.Register(Path(nameof(PlayerRecord.BEffect_Ise01_04_2)), BuildPuff);
         RegisterGetter(t);
         RegisterMine(t);
+        RegisterStrife(t);
     }
 
     /// <summary>A burst of a move: a flash of the given size, a few particles, its sound, and its hit reach.</summary>
