@@ -59,7 +59,11 @@ public class RuleClearTests
         {
             PlayerTo(run, present[i].Transform.Position);
             Assert.Equal(i + 1, run.Stage.Count_GRPoint);
-            Assert.True(present[i].GetComponent<Obje_CheckPoint>()!.Switch_Destroy);
+            var taken = present[i].GetComponent<Obje_CheckPoint>()!;
+            Assert.True(taken.Switch_Destroy);
+            // The head bursts as it is taken.
+            Assert.True(taken.GO_Effect[1]!.ActiveSelf);
+            Assert.True(taken.PS_Collected!.IsPlaying);
             Assert.Equal(i < 4 ? 1 : 4, run.Stage.EventSwitch);
         }
         // A collected head tests the count while it rises, so the earliest one still rising ends the rule.

@@ -19,6 +19,9 @@ public sealed class Obje_CheckPoint : GameComponent
     public GameObject? GO_Face;
     public Transform? TR_Face;
     public Animator? Anime_Face;
+    /// <summary>The collection burst of "Effect1".</summary>
+    public ParticleSystem? PS_Collected;
+
     /// <summary>"Effect0" shown with the face, "Effect1" the collection burst.</summary>
     public readonly GameObject?[] GO_Effect = new GameObject?[2];
     public GameObject? GO_Parent;
@@ -47,6 +50,7 @@ public sealed class Obje_CheckPoint : GameComponent
         GO_Effect[1] = GameObject.FindChild("Effect1");
         GO_Effect[0]?.SetActive(false);
         GO_Effect[1]?.SetActive(false);
+        PS_Collected = GO_Effect[1]?.GetComponent<ParticleSystem>();
         GO_Parent = Transform.Parent?.GameObject;
         Script_Parent = GO_Parent?.GetComponent<RuleObject_CheckPoint_Group>();
         myAS = GetComponent<AudioSource>();
@@ -149,7 +153,12 @@ public sealed class Obje_CheckPoint : GameComponent
         if (Switch_Destroy || !other.GameObject.CompareTag(Tags.Player)) return;
         if (TR_Face != null) TR_Face.LocalScale = new Vector3(ScaleMax);
         GO_Effect[0]?.SetActive(false);
-        if (Title.Switch_EffectActive == 1) GO_Effect[1]?.SetActive(true);
+        if (Title.Switch_EffectActive == 1)
+        {
+            GO_Effect[1]?.SetActive(true);
+            // Its burst waits to be shown: made at the head's creation, it would have spent itself long before.
+            PS_Collected?.Play();
+        }
         Stage.Count_GRPoint += 1;
         Switch_Destroy = true;
         if (myBC != null) myBC.Enabled = false;
