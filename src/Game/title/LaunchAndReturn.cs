@@ -116,7 +116,9 @@ public sealed class LaunchAndReturn(EventManager_Title hub)
             title.Num_GameRule = title.Num_StageSelect_T - 5;
             scene = "GameScene_Stage_T_5";
         }
-        if (scene == null && title.Num_StageSelect_P is >= 1 and <= 20)
+        // A free run takes the place of a lesson pressed before it, as the stage panel shows; only a main stage
+        // goes before it.
+        if (title.Num_StageSelect is not (>= 1 and <= 30) && title.Num_StageSelect_P is >= 1 and <= 20)
         {
             title.Num_GameRule = 5;
             scene = title.Num_StageSelect_P == 1 ? "GameScene_Stage_P_1" : "GameScene_Stage_P_2";

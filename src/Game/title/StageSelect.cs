@@ -203,16 +203,17 @@ public sealed class StageSelect(EventManager_Title hub)
         }
         else GO_Contents?.SetActive(false);
 
-        // The rule and level buttons by what is chosen.
-        if (title.Num_StageSelect_T > 0)
-        {
-            GO_RuleButton?.SetActive(false);
-            GO_LevelButton?.SetActive(false);
-        }
-        else if (title.Num_StageSelect_P > 0)
+        // The rule and level buttons by what is chosen. A free run pressed after a lesson is what the panel shows
+        // and what starts, so its buttons are the ones shown.
+        if (title.Num_StageSelect_P > 0 && title.Num_StageSelect == 0)
         {
             GO_RuleButton?.SetActive(false);
             GO_LevelButton?.SetActive(true);
+        }
+        else if (title.Num_StageSelect_T > 0)
+        {
+            GO_RuleButton?.SetActive(false);
+            GO_LevelButton?.SetActive(false);
         }
         else if (title.Num_StageSelect > 0)
         {
@@ -394,6 +395,8 @@ public sealed class StageSelect(EventManager_Title hub)
         title.Num_GameRule = title.Num_GameRule == 3 ? 0 : title.Num_GameRule + 1;
         hub.Num_GameRule_M = title.Num_GameRule;
         SaveData.SaveGameRule(title, hub.World.Preferences);
+        // Chosen "at once" means on the disk at once: a game closed from here keeps it.
+        hub.World.Preferences.Save();
     }
 
     public void Ev05_Level_Button_Click()
@@ -402,6 +405,7 @@ public sealed class StageSelect(EventManager_Title hub)
         title.Num_EnemyLevel = title.Num_EnemyLevel == 5 ? 1 : title.Num_EnemyLevel + 1;
         hub.Num_EnemyLevel_M = title.Num_EnemyLevel;
         SaveData.SaveEnemyLevel(title, hub.World.Preferences);
+        hub.World.Preferences.Save();
         Write(Text_LevelButton, title.Num_EnemyLevel.ToString(CultureInfo.InvariantCulture));
     }
 

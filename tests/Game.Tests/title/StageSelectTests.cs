@@ -1,3 +1,4 @@
+using Brewhall.Engine.Storage;
 using Brewhall.Game.Shared;
 using Brewhall.Game.Content;
 using Brewhall.Game.Record;
@@ -112,6 +113,43 @@ public class StageSelectTests
         }
         Assert.Equal([(2, 2), (3, 3), (4, 4), (5, 5), (1, 1)], levels);
         Assert.Equal((0, 1), (run.Hub.Num_GameRule_M, run.Hub.Num_EnemyLevel_M));
+    }
+
+    [Fact]
+    public void A_free_run_pressed_after_a_lesson_is_what_the_panel_shows_and_what_starts()
+    {
+        using var run = Everything();
+        run.Hub.Ev05.Ev05_Stage_T_Click(2);
+        run.Hub.Ev05.Ev05_Stage_P_Click(3);
+        run.Host.Frames(2);
+        Assert.Equal("FREE RUN 3", run.World.FindAny("Ev05_Contents_Info_RuleText2")!.GetComponent<Engine.Ui.Text>()!.Content);
+        Assert.False(run.Shown("Ev05_Contents_RuleBTN_GR"));
+        Assert.True(run.Shown("Ev05_Contents_RuleBTN_EL"));
+        Assert.Equal("GameScene_Stage_P_2", LaunchAndReturn.StageScene(run.Title));
+        Assert.Equal(5, run.Title.Num_GameRule);
+    }
+
+    [Fact]
+    public void The_rule_and_level_chosen_reach_the_disk_at_once()
+    {
+        var dir = Directory.CreateTempSubdirectory("brewhall-select-").FullName;
+        try
+        {
+            using (var run = new TitleRun(store: Preferences.Open(dir)))
+            {
+                run.Stored(31, 5, 20).Load();
+                run.PassTitleScreen();
+                run.OpenStageSelect();
+                run.Hub.Ev05.Ev05_Rule_Button_Click();
+                run.Hub.Ev05.Ev05_Level_Button_Click();
+            }
+            using var disk = Preferences.Open(dir);
+            Assert.Equal((1, 2), (disk.GetInt(SaveKeys.GameRule, -1), disk.GetInt(SaveKeys.EnemyLevel, -1)));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
     }
 
     [Fact]
