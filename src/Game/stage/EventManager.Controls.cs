@@ -14,7 +14,7 @@ public sealed partial class EventManager
     public bool Switch_Pause;
     public GameObject? GO_Canvas_Brake_L;
     /// <summary>The two drink buttons, left and right.</summary>
-    public readonly GameObject?[] GO_Canvas_DrinkBeer = new GameObject?[2];
+    public readonly GameObject?[] GO_SkillSlot_DrinkBeer = new GameObject?[2];
     public Image? Image_Height_Zoom_Plus, Image_Height_Zoom_Minus;
     /// <summary>The zoom-in and zoom-out pictures.</summary>
     public string Button_Zoom_Plus = "Zoom_Plus", Button_Zoom_Minus = "Zoom_Minus";

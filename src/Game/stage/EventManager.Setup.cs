@@ -257,7 +257,7 @@ public sealed partial class EventManager
         Show(SceneObject("OBD_CutIn"), false);
         Show(SceneObject("SkillCooling_Ai01_Skill09"), false);
         Switch_Ai01_Skill09_CoolTime = true;
-        Show(GO_SkillSlot_DrinkBeer, false);
+        Show(GO_Mark_DrinkBeer, false);
 
         // Result panel.
         Show(GO_Button_Retry_GameSet, false);
@@ -563,7 +563,6 @@ public sealed partial class EventManager
         GO_ShotLimitSign = SceneObject("ShotLimitSign");
         GO_Capture = SceneObject("Capture");
         GO_BonusDisp = SceneObject("BonusDisp");
-        GO_SkillSlot_DrinkBeer = SceneObject("Mark_DB_DrinkBeer");
         GO_OBDBar_Group = SceneObject("OBD_Group");
         GO_Panel_GameSet = SceneObject("Panel_GameSet");
         GO_Image_GameSet = SceneObject("Image_GameSet");

@@ -137,7 +137,7 @@ public sealed partial class EventManager : GameComponent
     public CapsuleCollider? CC_MainCamera_Transparent;
     public GameObject? GO_Canvas_Display, GO_Canvas_GameSet, GO_Canvas_StageInfo, GO_Canvas_Menu_Pause;
     public GameObject? GO_Canvas_Slide, GO_SlideFrame, GO_SlidePos, GO_SlideCancelArea;
-    public GameObject? GO_ShotLimitSign, GO_Capture, GO_BonusDisp, GO_SkillSlot_DrinkBeer;
+    public GameObject? GO_ShotLimitSign, GO_Capture, GO_BonusDisp;
     public GameObject? GO_Panel_GameSet, GO_Image_GameSet;
     public GameObject? GO_Button_Retry_GameSet, GO_Button_NextStage_GameSet, GO_Button_Return_GameSet;
     public GameObject? GO_Text_Mileage, GO_Text_Mileage_Best;

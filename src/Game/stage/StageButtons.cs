@@ -25,8 +25,8 @@ public sealed class StageButtons(EventManager manager) : StageDuty(manager)
     public void Awake_Buttons()
     {
         m.GO_Canvas_Brake_L = m.SceneObject("Button_Brake_L");
-        m.GO_Canvas_DrinkBeer[0] = m.SceneObject("DrinkBeer_L");
-        m.GO_Canvas_DrinkBeer[1] = m.SceneObject("DrinkBeer_R");
+        m.GO_SkillSlot_DrinkBeer[0] = m.SceneObject("DrinkBeer_L");
+        m.GO_SkillSlot_DrinkBeer[1] = m.SceneObject("DrinkBeer_R");
         m.Image_Height_Zoom_Plus = m.SceneObject("Button_Zoom_Plus")?.GetComponent<Image>();
         m.Image_Height_Zoom_Minus = m.SceneObject("Button_Zoom_Minus")?.GetComponent<Image>();
 
@@ -59,7 +59,7 @@ public sealed class StageButtons(EventManager manager) : StageDuty(manager)
         Click(m.SceneObject("Menu_Pause_Resume"), Canvas_PauseButton_Click);
         Click(m.SceneObject("Menu_Pause_Retry"), Canvas_RetryButton_Click);
         Click(m.SceneObject("Menu_Pause_Return"), Canvas_ReturnButton_Click);
-        foreach (var drink in m.GO_Canvas_DrinkBeer) Click(drink, m.BeerGauge.Skill_DrinkBeer_GetButtonClick);
+        foreach (var drink in m.GO_SkillSlot_DrinkBeer) Click(drink, m.BeerGauge.Skill_DrinkBeer_GetButtonClick);
     }
 
     /// <summary>A held button: the press and its release (a finger slid off still releases it).</summary>

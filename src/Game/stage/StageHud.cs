@@ -3,6 +3,7 @@ using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Media;
 using Brewhall.Engine.Ui;
+using Brewhall.Game.Record;
 using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Stage;
@@ -83,7 +84,7 @@ public sealed class StageHud(EventManager manager) : StageDuty(manager)
         if (title.Num_ButtonPos == 1)
         {
             Show(m.GO_Canvas_Brake_L, false);
-            Show(m.GO_Canvas_DrinkBeer[0], false);
+            Show(m.GO_SkillSlot_DrinkBeer[0], false);
         }
     }
 
@@ -229,9 +230,21 @@ public sealed class StageHud(EventManager manager) : StageDuty(manager)
                 _ => points.ToString("f1", inv) + "m /" + m.Count_GR_ML_Passing.ToString(inv),
             };
         }
-        // Under the mileage rule the meter stays where the points left it (empty).
-        if (rule != 3) m.GRPoints = target != 0 ? points / target * 200 : 0;
+        m.GRPoints = rule != 3 ? (target != 0 ? points / target * 200 : 0) : MileageMeter(points);
         if (m.Rect_GRPoint_Meter_F != null) m.Rect_GRPoint_Meter_F.LocalPosition = new Vector2(m.GRPoints - 200, 0);
+    }
+
+    /// <summary>The mileage rule has no target of its own: its meter fills toward the best mileage of this stage,
+    /// full once the run passes it, or, with no best yet, toward the relay passes the stage asks for.</summary>
+    private float MileageMeter(float mileage)
+    {
+        var title = Title;
+        int stage = title.Num_StageSelect, c = title.Num_Character;
+        float best = c is >= Characters.Ise01 and <= Characters.Ise03 && stage is >= 1 and <= TitleRecord.StageCount
+            ? title.MemoryMileage(c)[stage] : 0;
+        float share = best > 0 ? mileage / best
+            : m.Count_GR_ML_Passing_BorderLine > 0 ? (float)m.Count_GR_ML_Passing / m.Count_GR_ML_Passing_BorderLine : 0;
+        return Math.Clamp(share, 0, 1) * 200;
     }
 
     /// <summary>Cut toward zero to a whole number.</summary>

@@ -80,15 +80,20 @@ public class HudTests
         Assert.Equal(kept * 23 + 15, run.Manager.RT_LifeBer!.Width, 3);
     }
 
-    /// <summary>Each rule's points and its meter, from −200 (none) to 0 (the target); the mileage meter stays empty.</summary>
+    /// <summary>Each rule's points and its meter, from −200 (none) to 0 (the target). The mileage meter fills toward
+    /// the stage's best mileage, or with no best yet toward the relay passes asked for (3 of 6 here).</summary>
     [Theory]
-    [InlineData(0, 2f, "CHECK：2/5", -120f)]
-    [InlineData(2, 35.9f, "K.O：35/70", -97.43f)]
-    [InlineData(1, 60.04f, "TIME：60.0", -99.93f)]
-    [InlineData(3, 1234.56f, "1234.6m /3", -200f)]
-    public void The_rule_points_text_and_meter(int rule, float points, string text, float meter)
+    [InlineData(0, 2f, "CHECK：2/5", -120f, 0f)]
+    [InlineData(2, 35.9f, "K.O：35/70", -97.43f, 0f)]
+    [InlineData(1, 60.04f, "TIME：60.0", -99.93f, 0f)]
+    [InlineData(3, 1234.56f, "1234.6m /3", -100f, 0f)]
+    [InlineData(3, 1234.56f, "1234.6m /3", -76.54f, 2000f)]
+    [InlineData(3, 1234.56f, "1234.6m /3", 0f, 1000f)]
+    public void The_rule_points_text_and_meter(int rule, float points, string text, float meter, float best)
     {
         using var run = Stepping(rule: rule);
+        run.Title.MemoryMileage(run.Title.Num_Character)[run.Title.Num_StageSelect] = best;
+        run.Manager.Count_GR_ML_Passing_BorderLine = 6;
         run.Stage.Count_GRPoint = points;
         run.Manager.Count_GR_ML_Passing = 3;
         run.Host.Frame();
