@@ -32,7 +32,7 @@ public sealed class Canvas_StageInfo : GameComponent
     private static readonly string[,] Goals =
     {
         { "かくれた ５つの かおを さがしだせ", "Find the five hidden heads" },
-        { "じかんまで ディジズ・エルーレの こうげきに たえぬけ", "Hold out against Diziz-Erure until the time runs out" },
+        { "じかんまで デプシラフの こうげきに たえぬけ", "Hold out against Diziz-Erure until the time runs out" },
         { "ディスターバーを たおして もくひょうの かずへ", "Knock out Disturbers up to the target" },
         { "リレーゾーンを くぐって きょりを のばせ", "Pass the relay zones and run as far as you can" },
         { "おしょうさんと いっしょに きほんを まなぼう", "Learn the basics with the monk" },
