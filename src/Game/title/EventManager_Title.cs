@@ -45,7 +45,7 @@ public sealed class EventManager_Title : GameComponent
     public int Num_Daughters;
     public Vector3 Pos_LookCamera;
     /// <summary>The makers' privacy page (a setting); empty opens nothing.</summary>
-    public string Url_Privacy = "https://brewhall.example.org/privacy";
+    public string Url_Privacy = "";
 
     // ---- Scene objects found at creation ----
 

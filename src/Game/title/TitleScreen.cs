@@ -20,7 +20,11 @@ public sealed class TitleScreen(EventManager_Title hub)
     public Image? Image_Title_ImageFace;
     public readonly UiRect?[] Rect_Title_Moji = new UiRect?[4];
     public readonly Image?[] Image_Title_Moji = new Image?[4];
+    /// <summary>The letters written on the four tiles, which fade out with them.</summary>
+    public readonly Text?[] Text_Title_Moji = new Text?[4];
+    private readonly float[] mojiTextAlpha = new float[4];
     public Text? Text_Language;
+    public GameObject? GO_Privacy;
 
     /// <summary>Start heights of the four letters.</summary>
     private static readonly float[] MojiStartY = [350, -350, -350, 350];
@@ -39,9 +43,12 @@ public sealed class TitleScreen(EventManager_Title hub)
             var go = hub.Find("Image_Title_Moji_" + i);
             Rect_Title_Moji[i] = go?.GetComponent<UiRect>();
             Image_Title_Moji[i] = go?.GetComponent<Image>();
+            Text_Title_Moji[i] = hub.Find("Image_Title_Moji_" + i + "_Text")?.GetComponent<Text>();
+            mojiTextAlpha[i] = Text_Title_Moji[i]?.Alpha ?? 1;
         }
         GO_Title_TapStartImage = hub.Find("Image_TapStart");
         GO_TapStartArea = hub.Find("TapStartArea");
+        GO_Privacy = hub.Find("Button_Privacy");
         Text_Language = hub.Find("Ev00_Language_Button2")?.GetComponent<Text>();
 
         if (Rect_Title_ImageFace != null) Rect_Title_ImageFace.AnchoredPosition = new Vector2(0, 500);
@@ -117,6 +124,8 @@ public sealed class TitleScreen(EventManager_Title hub)
             case 4:
                 GO_TapStartArea?.SetActive(true);
                 GO_Title_TapStartImage?.SetActive(true);
+                // With no address set the button would lead nowhere: it is not offered.
+                GO_Privacy?.SetActive(!string.IsNullOrWhiteSpace(hub.Url_Privacy));
                 hub.Time_Event = 1;
                 break;
             case 5:
@@ -127,6 +136,8 @@ public sealed class TitleScreen(EventManager_Title hub)
                     if (Image_Title_ImageFace != null) Image_Title_ImageFace.Color = white;
                     foreach (var moji in Image_Title_Moji)
                         if (moji != null) moji.Color = white;
+                    for (int i = 0; i < 4; i++)
+                        if (Text_Title_Moji[i] is { } letters) letters.Alpha = mojiTextAlpha[i] * hub.Time_Event;
                     hub.Time_Event -= dt;
                     break;
                 }

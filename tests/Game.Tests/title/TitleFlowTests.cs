@@ -114,5 +114,22 @@ public class TitleFlowTests
             Console.SetError(previous);
         }
         Assert.Equal(opened, run.World.OpenedUrls.Count);
+        // Once the title is up, a button that could open nothing is not offered.
+        run.Host.Seconds(3);
+        Assert.Equal(url.Length > 0, run.World.FindAny("Button_Privacy")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_privacy_button_ships_with_no_address_and_the_title_letters_fade_with_their_tiles()
+    {
+        using var run = new TitleRun().Load();
+        Assert.Equal("", run.Hub.Url_Privacy);
+        run.Host.Seconds(3);
+        run.Host.Click("TapStartArea");
+        run.Host.Seconds(0.5f);
+        var tile = run.World.FindAny("Image_Title_Moji_0")!.GetComponent<Engine.Ui.Image>()!;
+        var letter = run.World.FindAny("Image_Title_Moji_0_Text")!.GetComponent<Engine.Ui.Text>()!;
+        Assert.InRange(tile.Alpha, 0.1f, 0.9f);
+        Assert.Equal(tile.Alpha, letter.Alpha, 2);
     }
 }
