@@ -81,7 +81,9 @@ public sealed class LaunchAndReturn(EventManager_Title hub)
             }
             hub.Ev10_Color_G += dt / 3;
             hub.Ev10_Color_B += dt / 3;
-            if (hub.Ev10_Color_B >= 1) hub.GO_DispMask?.SetActive(true);
+            // Blue rises from 0 over the last three seconds, so it would reach white in the very step the stage loads
+            // and the mask would never be seen: it covers the last half second instead, as the background turns white.
+            if (hub.Ev10_Color_B >= MaskFromBlue) hub.GO_DispMask?.SetActive(true);
         }
 
         if (hub.Time_Ev10_ToGame <= 0)
@@ -101,6 +103,9 @@ public sealed class LaunchAndReturn(EventManager_Title hub)
 
     /// <summary>The scene of the choice, with the rule it is played under written into the record; null when
     /// nothing is chosen.</summary>
+    /// <summary>How white the background is when the mask comes down: half a second before the stage loads.</summary>
+    private const float MaskFromBlue = 2.5f / 3;
+
     public static string? StageScene(Record.TitleRecord title)
     {
         string? scene = null;

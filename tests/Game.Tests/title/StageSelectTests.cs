@@ -71,6 +71,10 @@ public class StageSelectTests
         run.Host.Frames(3);
         run.Host.Click("Ev05_Contents_RuleBTN_Start");
         Assert.Equal(10, run.Title.EventSwitch);
+        // The white mask comes down before the stage loads.
+        var mask = run.World.FindAny("DispMask")!;
+        run.Until(() => mask.ActiveSelf || run.World.ActiveScene != TitleScenes.TitleSceneName, maxFrames: 400, what: "the mask");
+        Assert.Equal(TitleScenes.TitleSceneName, run.World.ActiveScene);
         run.Until(() => run.World.ActiveScene != TitleScenes.TitleSceneName, maxFrames: 400, what: "the stage scene");
         Assert.Equal(scene, run.World.ActiveScene);
         Assert.Equal(rule, run.Title.Num_GameRule);
