@@ -37,6 +37,7 @@ public static partial class Ai01Templates
         RegisterHowling(t);
         RegisterCruise(t);
         RegisterFusion(t);
+        RegisterFever(t);
         RegisterPremium(t);
     }
 

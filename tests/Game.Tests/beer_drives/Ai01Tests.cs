@@ -503,4 +503,91 @@ public class Ai01Tests
         Assert.Equal(Layers.Index(Layers.Player), body.GameObject.Layer);
         Assert.Equal(s.Count_SkillCooling_Max[1], s.Count_SkillCooling[1]);
     }
+
+    [Fact]
+    public void BeerFever_zone_pushes_Disturbers_off_gives_a_piece_per_arming_and_closes_at_the_next_press()
+    {
+        using var run = Ai01(8);
+        var s = run.Stage;
+        var m = run.Manager;
+        // Both Sober kinds the push was written for under other names are pushed all the same.
+        var sober = DisturberArena.Spawn(run, Tags.Enemy_Sober_R, PlayerAt(run) + new Vector3(4, 0, 0));
+        var black = DisturberArena.Spawn(run, Tags.Enemy_Sober_B, PlayerAt(run) + new Vector3(-4, 0, 0));
+        m.SkillSlot01_Ai01_Click();
+        Assert.Equal(8, s.Num_BeerSkill);
+        Assert.Equal(16, s.Count_GetBeer);
+        Assert.Equal(0, s.Count_SkillCooling[1]);
+        run.Host.Frame();
+        var zone = run.World.Objects.Select(o => o.GetComponent<Ai01_BeerSkill08_BeerFever_1>()).Single(z => z != null)!;
+        Assert.True(run.Host.RunUntil(() => Live<Ai01_BeerSkill08_BeerFever_2>(run) == 1, 200));
+        run.Host.Frames(20);
+        Assert.True(Vector3.Distance(sober.Transform.Position, PlayerAt(run)) > 6 || sober.Switch_Death);
+        Assert.True(Vector3.Distance(black.Transform.Position, PlayerAt(run)) > 6 || black.Switch_Death);
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 120));
+        // The zone is built and waits on its slot.
+        Assert.Equal(2, s.Count_SkillCooling[1]);
+        Assert.All(zone.GO_Bottle, b => Assert.True(b!.ActiveSelf));
+        Assert.Equal(1, zone.Num_Stage);
+        // Nothing in the command phase; armed in the action phase, it finds her inside: a piece, then a rest.
+        int pieces = s.Count_GetBeer_F;
+        run.Host.Seconds(1);
+        Assert.Equal(pieces, s.Count_GetBeer_F);
+        s.Count_GetBeer = 12;
+        var probe = run.Probe();
+        probe.Every = () => SkillSlotTests.SetPhase(run, 2);
+        Assert.True(run.Host.RunUntil(() => s.Count_GetBeer_F == pieces + 1, 60), "no piece from the zone");
+        Assert.Equal(2.3f, zone.Time_Wait, 2);
+        // A press standing closes it for nothing; the slot then cools.
+        probe.Every = () => SkillSlotTests.SetPhase(run, 1);
+        run.Host.Frames(2);
+        m.SkillSlot01_Ai01_Click();
+        Assert.Equal(0, s.Count_SkillCooling[1]);
+        Assert.Equal(12, s.Count_GetBeer);
+        run.Host.Frames(2);
+        Assert.False(zone.GameObject.Exists);
+    }
+
+    [Fact]
+    public void BeerFever_over_form_launcher_fires_homing_beams_while_its_slot_is_held_until_they_are_spent()
+    {
+        using var run = Ai01(8);
+        var s = run.Stage;
+        var m = run.Manager;
+        FullGauge(run, 1);
+        m.SkillSlot01_Ai01_Click();
+        Assert.True(s.Switch_OBD);
+        Assert.Equal(1, m.Count_Ai01_Skill08_OBD[1]);
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 120));
+        Assert.Equal(1, s.Count_SkillCooling[1]);
+        var launcher = run.World.Objects.Select(o => o.GetComponent<Ai01_BeerSkill08_BeerFever_3>()).Single(l => l != null)!;
+        Assert.Equal(70, launcher.Count_Ammo);
+        Assert.Equal(3, m.Num_SkillType[1]);
+        Assert.Equal(m.Sprite_Skill_Ai01[9], m.World.Find("SkillSlot_Ai01_1")!.GetComponent<Brewhall.Engine.Ui.Image>()!.Sprite);
+        var target = DisturberArena.Spawn(run, Tags.Enemy_Vomit_B, PlayerAt(run) + Ahead(run) * 10 - new Vector3(0, 0.9f, 0));
+        target.Count_Barrier = 1;
+        run.Probe().Every = () => Hold(target);
+        // Nothing flies until the slot is held; the release stops the fire.
+        run.Host.Seconds(0.5f);
+        Assert.Equal(0, Live<Ai01_BeerSkill08_BeerFever_4>(run));
+        m.SkillSlot01_Ai01_08OBD_Down();
+        Assert.Equal(2, m.Count_Ai01_Skill08_OBD[1]);
+        run.Host.Seconds(1.5f);
+        m.SkillSlot01_Ai01_Click();
+        Assert.Equal(1, m.Count_Ai01_Skill08_OBD[1]);
+        int left = launcher.Count_Ammo;
+        Assert.InRange(left, 60, 67);
+        run.Host.Seconds(0.5f);
+        Assert.Equal(left, launcher.Count_Ammo);
+        Assert.True(run.Host.RunUntil(() => target.Switch_Death, 600), "no beam reached the Disturber");
+        // A barrier takes one beam; the next blast's kill feeds no gauge.
+        Assert.True(target.Switch_OBDDestroy);
+        // The last beam ends it: the slot cools and shows Beer Fever again.
+        launcher.Count_Ammo = 1;
+        m.SkillSlot01_Ai01_08OBD_Down();
+        Assert.True(run.Host.RunUntil(() => !launcher.GameObject.Exists, 60));
+        Assert.Equal(0, s.Count_SkillCooling[1]);
+        Assert.Equal(0, m.Count_Ai01_Skill08_OBD[1]);
+        Assert.Equal(1, m.Num_SkillType[1]);
+        Assert.Equal(m.Sprite_Skill_Ai01[8], m.World.Find("SkillSlot_Ai01_1")!.GetComponent<Brewhall.Engine.Ui.Image>()!.Sprite);
+    }
 }
