@@ -75,11 +75,12 @@ public static class OptionCanvases
 
     private static void Windows(World world, GameObject root, EventManager_Title hub)
     {
+        // The document's button, shown only once a free run is open, comes last so that no gap is left without it.
         var data = WindowButton(world, root, "Ev04_Data", 200, "データ", "DATA", () => hub.Data.Ev04_Data_Active_ButtonClick());
         DataWindow.Build(world, data, hub);
-        var doc = WindowButton(world, root, "Ev04_EnemyDocument", 40, "邪魔者図鑑", "DISTURBERS", () => hub.Documents.Ev04_GetButton_Enemys_Active_Click());
+        var doc = WindowButton(world, root, "Ev04_EnemyDocument", -120, "邪魔者図鑑", "DISTURBERS", () => hub.Documents.Ev04_GetButton_Enemys_Active_Click());
         DocumentWindows.EnemyDocument(world, doc, hub);
-        var credits = WindowButton(world, root, "Ev04_CreditName", -120, "クレジット", "CREDITS", () => hub.Documents.Ev04_GetButton_CreditName_Active_Click());
+        var credits = WindowButton(world, root, "Ev04_CreditName", 40, "クレジット", "CREDITS", () => hub.Documents.Ev04_GetButton_CreditName_Active_Click());
         DocumentWindows.Credits(world, credits, hub);
     }
 

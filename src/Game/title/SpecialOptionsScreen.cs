@@ -68,6 +68,9 @@ public sealed class SpecialOptionsScreen(EventManager_Title hub)
             Text_Button_SPOP[o] = Text("Button_SPOP_Text_" + Code(o));
             Text_Info_SPOP[o] = Text("Info_SPOP_" + Code(o) + "T");
         }
+        // The trainees' panels wait hidden until the screen shows the chosen one's, so they never lie on top of
+        // each other (the monk has none).
+        for (int c = 1; c <= 4; c++) GO_Ev03_SPOP_Character[c]?.SetActive(false);
 
         hub.GO_Mode[3]?.SetActive(title.Num_Stage_Pass > TitleRecord.StageCount);
     }
