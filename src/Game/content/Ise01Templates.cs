@@ -30,6 +30,7 @@ public static partial class Ise01Templates
         RegisterGetter(t);
         RegisterMine(t);
         RegisterStrife(t);
+        RegisterDash(t);
     }
 
     /// <summary>A burst of a move: a flash of the given size, a few particles, its sound, and its hit reach.</summary>

@@ -70,9 +70,4 @@ public sealed class BeerDeceive(PlayerBody player) : BeerDriveFrame(player)
         s.Count_SkillCooling[k] = 0;
         if (!s.Switch_OBD) p.Transform.Position = s.Pos_Ise01_Skill04;
     }
-
-    private void Halt()
-    {
-        if (p.myRigid is { } body) body.Velocity = Vector3.Zero;
-    }
 }

@@ -76,6 +76,12 @@ public abstract class BeerDriveFrame(PlayerBody player) : BeerDrive(player)
         p.myRigid?.AddForce(tr.Forward * forward + tr.Up * up + tr.Right * right, ForceMode.VelocityChange);
     }
 
+    /// <summary>Stops the player dead, before a push that must not add to the old speed.</summary>
+    protected void Halt()
+    {
+        if (p.myRigid is { } body) body.Velocity = Vector3.Zero;
+    }
+
     /// <summary>Divides the player's velocity, for a sudden brake.</summary>
     protected void SlowDown(float divisor)
     {
