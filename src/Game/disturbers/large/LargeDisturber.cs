@@ -196,12 +196,14 @@ public abstract partial class LargeDisturber : GameComponent
     }
 
     /// <summary>Every attack ends the same way: a new idle period from stage 0. A kind that idles on a timer of
-    /// its own restarts that one instead.</summary>
+    /// its own restarts that one too.</summary>
     protected virtual void EndAttack()
     {
         Switch_Attack = false;
         Num_Stage = 0;
         Time_Action = Time_Action_False_Max;
+        // An attack that held the body still may have let it fall asleep in the air; it is to fall again.
+        myRigid?.WakeUp();
     }
 
     /// <summary>Turns to a point horizontally, at its own height.</summary>
