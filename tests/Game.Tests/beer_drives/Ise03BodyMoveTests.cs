@@ -79,6 +79,29 @@ public class Ise03BodyMoveTests
         Assert.Equal(0, Count<Ise03_BeerSkill05_BeerPain_1>(run));
     }
 
+    // live drunk gauge, Over Beer Drive form -> the raider volume's blow on large targets
+    [Theory]
+    [InlineData(0f, false, 3f)]
+    [InlineData(0f, true, 4f)]
+    [InlineData(3.49f, false, 4.047f)]
+    [InlineData(3.5f, false, 4.5f)]
+    [InlineData(3.5f, true, 7f)]
+    public void The_pain_raider_volumes_hit_by_the_live_drunk_gauge(float gauge, bool obd, float points)
+    {
+        using var run = Standing(5);
+        var s = run.Stage;
+        run.Manager.Switch_Ise03_Skill05_OBD = obd;
+        s.Count_Ise03_Skill05_Active = 2;
+        var aura = Make(run, Templates(run).BEffect_Ise03_05_1, PlayerAt(run)).GetComponent<Ise03_BeerSkill05_BeerPain_1>()!;
+        s.Count_BeerDrunkerd = gauge;
+        run.Probe().Every = () => s.Count_BeerDrunkerd = gauge;
+        run.Host.Frames(3);
+        var volume = obd ? aura.Script_Raider_OBD! : aura.Script_Raider!;
+        Assert.Equal(points, volume.Count_AttackPoint, 3);
+        // The reach follows the stacks: two more than them in the normal form, one more in the other.
+        Assert.Equal(obd ? 3 : 4, (obd ? aura.SC_Raider_OBD! : aura.SC_Raider!).Radius);
+    }
+
     [Fact]
     public void Beer_Reverse_standing_launches_on_its_recoil_burns_the_gauge_and_returns_to_the_command_phase()
     {
