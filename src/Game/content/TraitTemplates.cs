@@ -46,12 +46,7 @@ public static class TraitTemplates
             Blast(go, CBombRadius, SoundClips.SE_Explosion, Color.Rgb255(255, 200, 60));
             go.AddComponent<Effect40_Chi01_CBomb>();
         });
-        t.Register(Merciless, go =>
-        {
-            Trigger(go, MercilessRadius);
-            Look(go, PrimitiveShape.Sphere, new Vector3(MercilessRadius * 2), Color.Rgb255(170, 60, 220, 50), unlit: true);
-            go.AddComponent<Effect41_Chi01_Merciless>();
-        });
+        t.Register(Merciless, BuildMerciless);
         t.Register(SpopHolder, BuildSpopHolder);
         t.Register(Throw, BuildThrow);
         t.Register(ThrowBlast, go =>
@@ -122,6 +117,14 @@ public static class TraitTemplates
         p.ShapeRadius = CatchRadius;
         p.Color = Color.Rgb255(160, 255, 170, 200);
         grab.AddComponent<AttackArea_Ise03>();
+    }
+
+    /// <summary>The Merciless pull sphere; Beer Drunker's claw rig carries one as a part of its own.</summary>
+    internal static void BuildMerciless(GameObject go)
+    {
+        Trigger(go, MercilessRadius);
+        Look(go, PrimitiveShape.Sphere, new Vector3(MercilessRadius * 2), Color.Rgb255(170, 60, 220, 50), unlit: true);
+        go.AddComponent<Effect41_Chi01_Merciless>();
     }
 
     private static void BuildSpopHolder(GameObject go)

@@ -127,15 +127,16 @@ public class FrameTests
         m.Time_OBD[1] = 0;
         m.SkillSlot01_Chi01_Click();
         Assert.True(s.Switch_OBD);
-        run.Host.Frames(5);
-        Assert.False(s.Switch_SkillActive);
+        // The transformation takes four seconds.
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 400));
         Assert.Equal(1, s.Count_SkillCooling[1]);
+        run.Host.Frames(2);
 
         // A slash while moving spends the wait; its end sets it again.
         s.EventSwitch = 2;
         m.SkillSlot01_Chi01_Click();
         Assert.Equal(0, s.Count_SkillCooling[1]);
-        run.Host.Frame();
+        Assert.True(run.Host.RunUntil(() => !s.Switch_SkillActive, 100));
         Assert.Equal(1, s.Count_SkillCooling[1]);
     }
 }

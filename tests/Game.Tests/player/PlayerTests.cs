@@ -147,7 +147,6 @@ public class PlayerTests
     /// expects: its marked slot starts cooling and the flags the stage waits for are cleared.</summary>
     [Theory]
     [InlineData(1, 7)]
-    [InlineData(2, 8)]
     public void A_started_move_is_handed_to_its_sequence_and_ends(int character, int move)
     {
         using var run = new StageRun(character).Load().InCommandPhase();

@@ -20,7 +20,6 @@ public class UnwrittenDutiesTests
     private static readonly string[] MovesNotYetWritten =
     [
         "Ise01.BeerPulser", "Ise01.BeerBrainWash", "Ise01.BeerRewriting",
-        "Chi01.BeerDrunker",
     ];
 
     [Fact]
