@@ -69,6 +69,21 @@ public class GuzzlingTests
     }
 
     [Fact]
+    public void A_mutants_claw_creeps_only_while_the_player_moves()
+    {
+        using var run = LargeArena.Stopped(level: 3);
+        var s = run.Stage;
+        var claw = run.World.Instantiate(s.Effect_Enemy_Guzzling_03, s.Pos_Player + new Vector3(40, 8, 40),
+                                         Quaternion.Identity);
+        var start = claw.Transform.Position;
+        LargeArena.Steps(run, 30);
+        Assert.True(Vector3.Distance(start, claw.Transform.Position) < 0.01f);
+        s.EventSwitch = StagePhase.ActionPhase;
+        LargeArena.Steps(run, 30);
+        Assert.True(claw.Transform.Position.Z > start.Z + 1);
+    }
+
+    [Fact]
     public void Its_death_pays_three_points_once_and_it_hangs_without_collider_until_its_removal()
     {
         using var run = LargeArena.Stopped(rule: 2, level: 3);

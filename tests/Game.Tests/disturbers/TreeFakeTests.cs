@@ -81,6 +81,26 @@ public class TreeFakeTests
         Assert.InRange(live, 50, 52);
     }
 
+    [Theory]
+    [InlineData(StagePhase.ActionPhase, true)]
+    [InlineData(StagePhase.CommandPhase, false)]
+    public void A_swinging_arm_drains_the_player_only_while_he_moves(int phase, bool drains)
+    {
+        using var run = LargeArena.Stopped(level: 3);
+        var s = run.Stage;
+        var d = LargeArena.Spawn<Enemy_TreeFake>(run, s.Enemy_TreeFake, new Vector3(0, 6, 40));
+        d.Switch_Attack = true;
+        d.Num_Attack_Random = 0;
+        d.Num_Stage = 2;
+        run.World.RunStep();
+        Assert.True(d.BC_ArmL!.Enabled);
+        s.EventSwitch = phase;
+        s.Count_GetBeer = 5;
+        run.World.Find("Player")!.Transform.Position = d.GO_ArmL[2]!.Transform.Position;
+        LargeArena.Steps(run, 2);
+        Assert.Equal(drains, s.Count_GetBeer < 5);
+    }
+
     [Fact]
     public void Pollen_gives_a_small_Disturber_one_barrier_however_many_clouds_touch_it()
     {
