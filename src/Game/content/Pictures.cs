@@ -73,6 +73,7 @@ public static class Pictures
 
         foreach (var hud in HudPictures.All()) yield return hud;
         foreach (var recipe in BeerDrivePictures.All()) yield return recipe;
+        foreach (var face in Large.FaceWallTemplates.Pictures()) yield return face;
     }
 
     private static PictureRecipe Knob(string name, Color face, Color rim) => new(name, 128, 128,

@@ -34,6 +34,7 @@ public static class StageScenes
         // Eruption, Tyrant and FaceWall, then the free-run sets that gather every large kind.
         Large.EruptionTemplates.Register(templates);
         Large.TyrantTemplates.Register(templates);
+        Large.FaceWallTemplates.Register(templates);
         Large.LargePracticeSets.Register(templates);
         LargeDisturberTemplates.Register(templates);
         Large.TreeFakeTemplates.Register(templates);

@@ -27,6 +27,7 @@ internal static class LargePracticeSets
         (LargeDisturberTemplates.DisChargePath, DisChargePlaces),
         (EruptionTemplates.Path, EruptionTemplates.PracticePlaces),
         (TyrantTemplates.Path, TyrantTemplates.PracticePlaces),
+        (FaceWallTemplates.Path, FaceWallTemplates.PracticePlaces),
         (SoberGreatnessTemplates.Path, SoberGreatnessTemplates.PracticePlaces),
         (TreeFakeTemplates.Path, TreeFakeTemplates.PracticePlaces),
         (HumidifierTemplates.Path, HumidifierTemplates.PracticePlaces),
