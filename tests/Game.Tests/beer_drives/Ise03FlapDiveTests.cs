@@ -166,4 +166,17 @@ public class Ise03FlapDiveTests
         run.World.LoadSceneNow("TitleScene");
         Assert.Equal(1f, run.World.Time.TimeScale);
     }
+
+    [Fact]
+    public void The_grinder_riding_on_him_breaks_a_lantern_in_its_reach()
+    {
+        using var run = Standing(2);
+        var lantern = run.World.Objects.First(o => o.Exists && o.GetComponent<Brewhall.Game.Field.Props.Obje_Lantern>() != null);
+        run.Manager.TR_Player!.Position = lantern.Transform.Position + new Vector3(4, 1, 0);
+        run.Host.Frame();
+        Make(run, run.World.Record<PlayerRecord>().BEffect_Ise03_02_4, PlayerAt(run));
+        run.Stage.Switch_SkillActive = true;
+        run.Host.Frames(4);
+        Assert.False(lantern.Exists);
+    }
 }
