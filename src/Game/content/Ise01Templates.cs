@@ -31,6 +31,7 @@ public static partial class Ise01Templates
         RegisterMine(t);
         RegisterStrife(t);
         RegisterDash(t);
+        RegisterPulsar(t);
     }
 
     /// <summary>A burst of a move: a flash of the given size, a few particles, its sound, and its hit reach.</summary>

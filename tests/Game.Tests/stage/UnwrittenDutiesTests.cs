@@ -19,7 +19,7 @@ public class UnwrittenDutiesTests
     /// <summary>Beer Drives whose sequence still ends in its first step (character and move name).</summary>
     private static readonly string[] MovesNotYetWritten =
     [
-        "Ise01.BeerPulser", "Ise01.BeerBrainWash", "Ise01.BeerRewriting",
+        "Ise01.BeerBrainWash", "Ise01.BeerRewriting",
     ];
 
     [Fact]
