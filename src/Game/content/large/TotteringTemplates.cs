@@ -109,6 +109,8 @@ public static class TotteringTemplates
     {
         var hand = Part(go, name, new Vector3(4.6f * side, 1.2f, 1));
         hand.Layer = Layers.Index(Layers.Enemy);
+        // Big enough to read beside the body from across the field.
+        hand.Transform.LocalScale = new Vector3(1.6f);
         var body = hand.AddComponent<Rigidbody>();
         body.Mass = 5;
         body.Drag = 1;
