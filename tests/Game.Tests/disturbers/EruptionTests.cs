@@ -80,13 +80,16 @@ public class EruptionTests
         e.Num_Attack_Random = 0;
         e.Num_Stage = 0;
         var seen = new HashSet<GameObject>();
+        int pools = 0;
         run.Probe().Every = () =>
         {
             foreach (var o in run.World.Objects)
                 if (o.Exists && o.Name == "Effect_EnemyAttack_Eruption_02_1(Clone)") seen.Add(o);
+            pools = Math.Max(pools, Count(run, "Effect_EnemyAttack_Eruption_02_2"));
         };
         run.Host.Seconds(4);
         Assert.Equal(blobs, seen.Count);
+        Assert.Equal(blobs > 0, pools > 0); // the blobs that land leave pools
         Assert.Equal(phase == 2, !e.Switch_Attack);
     }
 
