@@ -40,13 +40,14 @@ public static partial class Chi01Templates
         Skill(go);
         Sphere(go, 1);
         FieldTemplates.Sound(go, SoundClips.SE_Appear);
-        Part(go, "Ring", PrimitiveShape.Cylinder, new Vector3(2, 0.08f, 2), Gold.WithAlpha(0.7f));
+        Part(go, "Ring", PrimitiveShape.Cylinder, new Vector3(3, 0.08f, 3), Gold.WithAlpha(0.7f));
         Part(go, "Glass", PrimitiveShape.Cylinder, new Vector3(0.6f, 1, 0.6f), Beer.WithAlpha(0.85f), new Vector3(0, 0.5f, 0));
         Part(go, "Foam", PrimitiveShape.Sphere, new Vector3(0.65f, 0.3f, 0.65f), Foam, new Vector3(0, 1.05f, 0));
         Part(go, "Beam", PrimitiveShape.Cylinder, new Vector3(0.15f, 3, 0.15f), Gold.WithAlpha(0.35f), new Vector3(0, 1.5f, 0));
-        var label = TraitTemplates.Child(go, "Text", new Vector3(0, 2.6f, 0));
+        var label = TraitTemplates.Child(go, "Text", new Vector3(0, 3.4f, 0));
         var text = label.AddComponent<TextMesh>();
-        text.CharacterSize = 1.4f;
+        // Read from across the field: about three units tall.
+        text.CharacterSize = 2;
         text.Color = Gold;
         Glow(go, Foam.WithAlpha(0.7f), 1, 12, 0.12f);
         go.AddComponent<Chi01_BeerSkill03_BeerTransfer_2>();
