@@ -7,16 +7,13 @@ using Brewhall.Game.Stage;
 namespace Brewhall.Game.BeerDrives.Chi01;
 
 /// <summary>
-/// What Chi01's skill objects share: how many of her slots hold a move (her moves change form with the copies
-/// equipped), the Merciless pull sphere her attack objects carry, and the beer piece several hits pay.
+/// What Chi01's skill objects share: the stage manager for the few that are not skill objects, the Merciless pull
+/// sphere her attack objects carry, and the beer piece several hits pay.
 /// </summary>
 public static class Chi01Skill
 {
     /// <summary>The stage manager, found by name as a skill object finds it at creation.</summary>
     public static EventManager? Manager(World world) => world.Find("EventManager")?.GetComponent<EventManager>();
-
-    /// <summary>How many of her three slots hold this move (0 with no stage manager).</summary>
-    public static int Copies(World world, int move) => Manager(world)?.Count_SkillDuplication[move] ?? 0;
 
     /// <summary>Under the special option Merciless the object carries a pull sphere at its own origin, which moves
     /// and ends with it.</summary>
