@@ -179,4 +179,32 @@ public class Ai01StandingMoveTests
         Assert.Equal(Layers.Index(Layers.Player), body.GameObject.Layer);
         Assert.Equal(s.Count_SkillCooling_Max[1], s.Count_SkillCooling[1]);
     }
+
+    // wave (false the flat one, true the Over Beer Drive sphere), applied drunkenness -> a small burst
+    [Theory]
+    [InlineData(false, 3.49f, false)]
+    [InlineData(false, 3.5f, true)]
+    [InlineData(true, 3.99f, false)]
+    [InlineData(true, 4f, true)]
+    public void A_wave_sets_off_a_small_burst_at_a_Howl2_object_only_drunk_enough(bool obd, float drunk, bool burst)
+    {
+        using var run = Ai01(5);
+        var s = run.Stage;
+        var records = run.World.Record<PlayerRecord>();
+        var at = PlayerAt(run) + new Vector3(40, 0, 0);
+        var mark = run.World.CreateObject("Howl2");
+        mark.Tag = Tags.BeerSkillObject_Howl2;
+        mark.Transform.Position = at + new Vector3(0, 0, 4);
+        mark.AddComponent<Brewhall.Engine.Physics.SphereCollider>().Radius = 1;
+        // A body of its own, as the doll that carries the tag has: two bodiless objects never meet.
+        mark.AddComponent<Brewhall.Engine.Physics.Rigidbody>().IsKinematic = true;
+        s.Count_BD_AppliDrunk = drunk;
+        run.World.Instantiate(obd ? records.BEffect_Ai01_05_4 : records.BEffect_Ai01_05_1, at, Quaternion.Identity);
+        s.Count_BD_AppliDrunk = 0;
+        bool seen = false;
+        run.Host.RunUntil(() => seen |= Live<Ai01_BeerSkill05_BeerHowling_5>(run) > 0, 40);
+        Assert.Equal(burst, seen);
+        // The object itself stays.
+        Assert.True(mark.Exists);
+    }
 }
