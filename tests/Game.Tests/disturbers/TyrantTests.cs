@@ -165,4 +165,20 @@ public class TyrantTests
         }
         Assert.Equal(mutants, seen > 0);
     }
+
+    [Fact]
+    public void Its_fists_hurt_the_player_they_touch_outside_attacks_too()
+    {
+        using var run = LargeArena.Stopped(level: 4);
+        var s = run.Stage;
+        var e = Standing(run, new Vector3(0, 8, 40));
+        var player = run.World.Find("Player")!;
+        var fist = e.GO_Arm_L!.GetComponent<Enemy_Tyrant_Punch>()!;
+        s.Count_GetBeer = 4;
+        e.Time_SearchPlayer = 100; // it only stands there
+        player.Transform.Position = e.TR_Arm_L!.Position + e.Transform.Right * -1.5f;
+        Assert.True(run.Host.RunUntil(() => s.Count_GetBeer < 4, 30), "the fist did not hurt");
+        Assert.False(e.Switch_Attack);
+        Assert.True(fist.Power > 0);
+    }
 }

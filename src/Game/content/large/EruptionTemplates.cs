@@ -72,15 +72,7 @@ public static class EruptionTemplates
 
         BuildFaces(go);
 
-        var smoke = go.AddComponent<ParticleSystem>();
-        smoke.Loop = true;
-        smoke.EmissionRate = 6;
-        smoke.Lifetime = 1.6f;
-        smoke.StartSpeed = 2.5f;
-        smoke.StartSize = 0.6f;
-        smoke.ShapeRadius = 0.6f;
-        smoke.GravityModifier = -0.2f;
-        smoke.Color = Glow.WithAlpha(0.7f);
+        Stream(go, Glow.WithAlpha(0.7f), rate: 6, life: 1.6f, speed: 2.5f, size: 0.6f, radius: 0.6f, gravity: -0.2f);
 
         var e = go.AddComponent<Enemy_Eruption>();
         e.MT_Mutant = new Material("Eruption_Mutant", MutantViolet);
@@ -141,17 +133,8 @@ public static class EruptionTemplates
 
     // ---- Magma ----
 
-    private static void Ember(GameObject go, Color color)
-    {
-        var trail = go.AddComponent<ParticleSystem>();
-        trail.Loop = true;
-        trail.EmissionRate = 18;
-        trail.Lifetime = 0.4f;
-        trail.StartSpeed = 1;
-        trail.StartSize = 0.3f;
-        trail.ShapeRadius = 0.3f;
-        trail.Color = color;
-    }
+    private static void Ember(GameObject go, Color color) =>
+        Stream(go, color, rate: 18, life: 0.4f, speed: 1, size: 0.3f, radius: 0.3f);
 
     private static void BuildBlob(GameObject go)
     {
@@ -178,15 +161,7 @@ public static class EruptionTemplates
         trigger.Size = new Vector3(1, 2.5f, 1);
         Look(go, PrimitiveShape.Cylinder, new Vector3(1, 0.25f, 1), Lava.WithAlpha(0.85f), unlit: true);
         Part(go, "Heart", new Vector3(0, 0.05f, 0), PrimitiveShape.Cylinder, new Vector3(0.6f, 0.25f, 0.6f), Glow, unlit: true);
-        var bubbles = go.AddComponent<ParticleSystem>();
-        bubbles.Loop = true;
-        bubbles.EmissionRate = 10;
-        bubbles.Lifetime = 0.6f;
-        bubbles.StartSpeed = 2;
-        bubbles.StartSize = 0.35f;
-        bubbles.ShapeRadius = 2.5f;
-        bubbles.GravityModifier = 0.3f;
-        bubbles.Color = Glow;
+        Stream(go, Glow, rate: 10, life: 0.6f, speed: 2, size: 0.35f, radius: 2.5f, gravity: 0.3f);
         go.AddComponent<Effect_EnemyAttack_Eruption_02_2>();
     }
 

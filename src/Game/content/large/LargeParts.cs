@@ -89,6 +89,22 @@ internal static class LargeParts
         Burst(go, color, radius, sparks);
     }
 
+    /// <summary>A looping stream of particles from the object: smoke, embers, bubbles.</summary>
+    public static ParticleSystem Stream(GameObject go, Color color, float rate, float life, float speed, float size,
+                                        float radius, float gravity = 0)
+    {
+        var p = go.AddComponent<ParticleSystem>();
+        p.Loop = true;
+        p.EmissionRate = rate;
+        p.Lifetime = life;
+        p.StartSpeed = speed;
+        p.StartSize = size;
+        p.ShapeRadius = radius;
+        p.GravityModifier = gravity;
+        p.Color = color;
+        return p;
+    }
+
     public static readonly Color Ink = Color.Rgb255(30, 28, 36);
     public static readonly Color Danger = Color.FromHex("#E23D2F")!.Value;
 }
