@@ -32,6 +32,7 @@ public static partial class Ise01Templates
         RegisterStrife(t);
         RegisterDash(t);
         RegisterPulsar(t);
+        RegisterBrainwash(t);
     }
 
     /// <summary>A burst of a move: a flash of the given size, a few particles, its sound, and its hit reach.</summary>

@@ -214,7 +214,7 @@ public sealed partial class Player
         bool smallAnyPhase = tag == Tags.Enemy_Chill_R;
         bool smallActionOnly = tag is Tags.Enemy_Sober or Tags.Enemy_Sober_B or Tags.Enemy_Sober_R or Tags.Enemy_Vomit
             or Tags.Enemy_Vomit_B or Tags.Enemy_Vomit_P or Tags.Enemy_Vomit_R or Tags.Enemy_Chill or Tags.Enemy_Chill_W;
-        if (smallAnyPhase || (smallActionOnly && s.EventSwitch == StagePhase.ActionPhase)) SmallDisturberContact();
+        if (smallAnyPhase || (smallActionOnly && s.EventSwitch == StagePhase.ActionPhase)) SmallDisturberContact(o);
 
         if (tag == Tags.Enemy_Big && s.EventSwitch == StagePhase.ActionPhase) LargeEnemyContact(contact, arch: false);
         if (tag == Tags.Enemy_Sober_Depth && s.EventSwitch == StagePhase.ActionPhase) LargeEnemyContact(contact, arch: true);
@@ -227,13 +227,19 @@ public sealed partial class Player
         }
     }
 
-    private void SmallDisturberContact()
+    private void SmallDisturberContact(Engine.Core.GameObject touched)
     {
         var s = Stage;
         switch (Title.Num_Character)
         {
             case Characters.Ise01:
-                if (s.Switch_Ise01_Skill07) (BeerDrive(1, 7) as BeerDrives.Ise01.BeerBrainWash)?.BeerSkillAction_Ise01_07_2();
+                if (s.Switch_Ise01_Skill07)
+                {
+                    // The ram brainwashes the first Disturber it touches here, whichever side's handler runs first:
+                    // the Disturber's own handler leaves that to this one.
+                    touched.GetComponent<Disturbers.Small.SmallDisturber>()?.Death_BSkill_Ise01_07();
+                    (BeerDrive(1, 7) as BeerDrives.Ise01.BeerBrainWash)?.BeerSkillAction_Ise01_07_2();
+                }
                 else Damage_BeerDrain();
                 break;
             case Characters.Ise03:

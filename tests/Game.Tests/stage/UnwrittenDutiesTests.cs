@@ -13,13 +13,12 @@ public class UnwrittenDutiesTests
 {
     private static readonly string[] NotYetWritten =
     [
-        "BeerBrainWash.BeerSkillAction_Ise01_07_2",
     ];
 
     /// <summary>Beer Drives whose sequence still ends in its first step (character and move name).</summary>
     private static readonly string[] MovesNotYetWritten =
     [
-        "Ise01.BeerBrainWash", "Ise01.BeerRewriting",
+        "Ise01.BeerRewriting",
     ];
 
     [Fact]

@@ -14,6 +14,8 @@ public abstract class HitVolume : SkillObject
     protected abstract float LifeSeconds { get; }
     protected abstract HitForm Form { get; }
     protected abstract float AttackPoints { get; }
+    /// <summary>How the small Disturbers it kills die.</summary>
+    protected virtual DeathWay Death => DeathWay.Blast;
 
     protected override void Created()
     {
@@ -22,5 +24,5 @@ public abstract class HitVolume : SkillObject
     }
 
     protected override void TriggerEnter(Collider other) =>
-        HitRule.Apply(other.GameObject, new Hit { Form = Form, AttackPoints = Count_AttackPoint, ObdCondition = Switch_OBD_Active });
+        HitRule.Apply(other.GameObject, new Hit { Form = Form, AttackPoints = Count_AttackPoint, Death = Death, ObdCondition = Switch_OBD_Active });
 }

@@ -170,11 +170,9 @@ public abstract partial class SmallDisturber
         switch (Title.Num_Character)
         {
             case 1:
-                if (s.Switch_Ise01_Skill07)
-                {
-                    Death_BSkill_Ise01_07();
-                }
-                else if (Title.Switch_Ev03_SPOP_Ise01[0] == 1 && s.Switch_Button_Brake)
+                // Rammed by the brainwash move, it is the player's own handler that brainwashes the first one touched.
+                if (s.Switch_Ise01_Skill07) break;
+                if (Title.Switch_Ev03_SPOP_Ise01[0] == 1 && s.Switch_Button_Brake)
                 {
                     // Tossed up by the braking Ise01; it lives on.
                     Push((myTR ?? Transform).Up * 50, ForceMode.VelocityChange);
