@@ -146,7 +146,7 @@ public class PlayerTests
     /// <summary>Until its own sequence exists, a started move ends in its first step, as the hand-over
     /// expects: its marked slot starts cooling and the flags the stage waits for are cleared.</summary>
     [Theory]
-    [InlineData(1, 7)]
+    [InlineData(1, 8)]
     public void A_started_move_is_handed_to_its_sequence_and_ends(int character, int move)
     {
         using var run = new StageRun(character).Load().InCommandPhase();
