@@ -140,12 +140,14 @@ internal sealed class Layout
                     float pitch = -MathF.Atan2(rise, map.Size) * 180 / MathF.PI;
                     float yaw = cell.Up switch { (0, 1) => 0, (0, -1) => 180, (1, 0) => 90, _ => 270 };
                     var lowEdge = (x - cell.Up.X * half, cell.Low, z - cell.Up.Z * half);
+                    float length = MathF.Sqrt(map.Size * map.Size + rise * rise);
                     Entry("Ramp", "Ground_Ramp_" + ramps++, lowEdge, rot: (pitch, yaw, 0),
-                          scale: (rampWidth, 1, MathF.Sqrt(map.Size * map.Size + rise * rise)));
+                          scale: (rampWidth, Solid(rise, length), length));
                     break;
                 case CellKind.Kicker:
                     // A short steep lip at the far edge: a slide leaves it flying over what lies ahead.
-                    Entry("Ramp", "Ground_Kicker_" + kickers++, (x, cell.Low, z + half - 9), rot: (-21, 0, 0), scale: (18, 1, 9.6f));
+                    Entry("Ramp", "Ground_Kicker_" + kickers++, (x, cell.Low, z + half - 9), rot: (-KickerPitch, 0, 0),
+                          scale: (18, Solid(KickerLength * MathF.Sin(KickerPitch * MathF.PI / 180), KickerLength), KickerLength));
                     break;
                 case CellKind.Platform1 or CellKind.Platform2:
                     string kind = cell.Kind == CellKind.Platform1 ? "Field/Obje_MoveAction_1" : "Field/Obje_MoveAction_2";
@@ -156,6 +158,16 @@ internal sealed class Layout
                     break;
             }
         }
+    }
+
+    private const float KickerPitch = 21, KickerLength = 9.6f;
+
+    /// <summary>How thick a tilted slab must be for its underside to reach the ground under its high edge, so that
+    /// no hollow is left beneath it for a sideways slide to run into.</summary>
+    private static float Solid(float rise, float length)
+    {
+        float cos = MathF.Sqrt(1 - rise * rise / (length * length));
+        return MathF.Max(1, rise / cos + 0.5f);
     }
 
     private readonly Dictionary<string, int> counts = [];

@@ -50,10 +50,7 @@ public sealed class GroundGrid
     {
         var grid = new GroundGrid(min, max, spacing);
         var physics = world.Physics;
-        int player = Layers.Index(Layers.Player);
-        int mask = 0;
-        for (int layer = 0; layer < LayerTable.Count; layer++)
-            if (layer != player && physics.Layers.Collides(player, layer)) mask |= 1 << layer;
+        int mask = PlayerSolids(physics);
         for (int k = 0; k < grid.Nz; k++)
             for (int i = 0; i < grid.Nx; i++)
             {
@@ -77,6 +74,16 @@ public sealed class GroundGrid
                 }
             }
         return grid;
+    }
+
+    /// <summary>The layers whose solids the player's body meets.</summary>
+    public static int PlayerSolids(PhysicsWorld physics)
+    {
+        int player = Layers.Index(Layers.Player);
+        int mask = 0;
+        for (int layer = 0; layer < LayerTable.Count; layer++)
+            if (layer != player && physics.Layers.Collides(player, layer)) mask |= 1 << layer;
+        return mask;
     }
 
     private static bool IsPlatform(GameObject go) =>
@@ -118,28 +125,41 @@ public sealed class GroundGrid
         var seen = new bool[Nx * Nz];
         var (si, sk) = Nearest(start);
         if (cells[Index(si, sk)] is Cell.Gap || float.IsNaN(TopAt(si, sk))) return seen;
-        float slope = MathF.Tan(MaxSlopeDegrees * MathF.PI / 180);
         var queue = new Queue<(int, int)>();
         seen[Index(si, sk)] = true;
         queue.Enqueue((si, sk));
         while (queue.Count > 0)
         {
             var (i, k) = queue.Dequeue();
-            float h = TopAt(i, k);
             foreach (var (di, dk) in Steps)
             {
                 int i2 = i + di, k2 = k + dk;
                 if (i2 < 0 || k2 < 0 || i2 >= Nx || k2 >= Nz) continue;
                 int at = Index(i2, k2);
-                if (seen[at] || barred[at] || cells[at] is Cell.Gap or Cell.Blocked) continue;
-                float run = di != 0 && dk != 0 ? Spacing * MathF.Sqrt(2) : Spacing;
-                if (top[at] > h + slope * run + MaxLedge) continue;
+                if (seen[at] || barred[at] || !CanStep(i, k, i2, k2)) continue;
                 seen[at] = true;
                 queue.Enqueue((i2, k2));
             }
         }
         return seen;
     }
+
+    private static readonly float Slope = MathF.Tan(MaxSlopeDegrees * MathF.PI / 180);
+
+    /// <summary>Whether a slide gets from a grid point to a neighbouring one: onto open ground no higher than a
+    /// ramp's climb or a ledge it rides over.</summary>
+    public bool CanStep(int i, int k, int i2, int k2)
+    {
+        int at = Index(i2, k2);
+        if (cells[at] is Cell.Gap or Cell.Blocked) return false;
+        float run = i != i2 && k != k2 ? Spacing * MathF.Sqrt(2) : Spacing;
+        return top[at] <= TopAt(i, k) + Slope * run + MaxLedge;
+    }
+
+    /// <summary>The rise a slide can make over one step of the grid, straight along an axis.</summary>
+    public float Climb => Slope * Spacing + MaxLedge;
+
+    public static IReadOnlyList<(int Di, int Dk)> Neighbours => Steps;
 
     /// <summary>Whether the player's box standing on some reached point touches one of the colliders: boxes and
     /// spheres by their own pose and size (whether they are active now or not), others by their bounds.</summary>

@@ -66,6 +66,18 @@ public class StageFieldTests
         Assert.True(missed.Count == 0, $"{scene}: cannot be reached from the start: {string.Join(", ", missed)}");
     }
 
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void No_ground_or_hollow_a_slide_gets_into_keeps_it_there(string scene)
+    {
+        var (run, survey, ground) = Surveyed(scene);
+        using var _ = run;
+        var start = survey.Start.Position;
+        var traps = GroundTraps.Find(run.World, ground, ground.Walk(start), start);
+        Assert.True(traps.Count == 0, $"{scene}: {traps.Count} traps: "
+                                      + string.Join("; ", traps.Take(6).Select(t => $"{t.What} at {Round(t.At)} ({t.Points} points)")));
+    }
+
     private static bool InvisibleLessonMark(string name) =>
         name.StartsWith(Obje_Hatena_Group.MarkPrefix) && int.TryParse(name.AsSpan(Obje_Hatena_Group.MarkPrefix.Length), out int k)
         && Obje_Hatena.Invisible(k);

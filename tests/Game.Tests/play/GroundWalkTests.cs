@@ -46,6 +46,27 @@ public class GroundWalkTests
         Assert.Equal(reached, ground.Reaches(walked, target.Colliders));
     }
 
+    [Theory]
+    // A thin slab rising to 10 over open ground: a slide runs in under it from either side or its high end.
+    [InlineData("{'template': 'Ramp', 'name': 'Ground_Ramp', 'position': [-30, 0, -20], 'rotation': [-11.31, 0, 0], 'scale': [10, 1, 50.99]}", "a way in under Ground_Ramp")]
+    // The same slab thick enough to reach the ground under its high edge.
+    [InlineData("{'template': 'Ramp', 'name': 'Ground_Ramp', 'position': [-30, 0, -20], 'rotation': [-11.31, 0, 0], 'scale': [10, 10.7, 50.99]}", null)]
+    // A shelf six below the field's edge: a slide drops onto it and can only fall on from there.
+    [InlineData("{'template': 'Ground', 'name': 'Ground_Shelf', 'position': [0, -6, 60], 'scale': [20, 4, 20]}", "no way back")]
+    // The same shelf with a ramp back up.
+    [InlineData("{'template': 'Ground', 'name': 'Ground_Shelf', 'position': [0, -6, 60], 'scale': [20, 4, 20]}, {'template': 'Ramp', 'name': 'Ground_Ramp', 'position': [-5, -6, 70], 'rotation': [-16.7, 180, 0], 'scale': [10, 6.8, 20.88]}", null)]
+    public void Ground_or_a_hollow_a_slide_gets_into_but_not_out_of_is_a_trap(string entries, string? trap)
+    {
+        using var world = new World(StageRun.Templates, StageRun.Scenes);
+        Build(world, entries.Replace('\'', '"'));
+        var survey = FieldSurvey.Of(world);
+        var ground = survey.Ground(world, 1);
+        var start = survey.Start.Position;
+        var traps = GroundTraps.Find(world, ground, ground.Walk(start), start);
+        if (trap == null) Assert.Empty(traps);
+        else Assert.Contains(trap, Assert.Single(traps).What);
+    }
+
     [Fact]
     public void A_barrier_across_the_way_cuts_off_what_lies_beyond_it()
     {
