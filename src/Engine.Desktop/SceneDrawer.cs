@@ -356,23 +356,33 @@ internal sealed class SceneDrawer : IDisposable
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    /// <summary>Floating texts: flat in the scene, turned to the camera, hidden by what stands in front.</summary>
+    /// <summary>The eight directions of a floating text's outline, in right and up steps.</summary>
+    private static readonly (float Right, float Up)[] OutlineSteps =
+        [(-1, 0), (1, 0), (0, -1), (0, 1), (-0.7f, -0.7f), (0.7f, -0.7f), (-0.7f, 0.7f), (0.7f, 0.7f)];
+
+    /// <summary>Floating texts: flat in the scene, turned to the camera, outlined in dark ink and drawn over
+    /// everything, since most of them rise from the trainee himself and his own head would otherwise hide them.</summary>
     private void DrawTexts(World world, EngineCamera cam, ViewFrustum frustum)
     {
         var right = Axes.ToDrawing(cam.Transform.Right);
         var up = Axes.ToDrawing(cam.Transform.Up);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
         foreach (var t in world.Media.Texts)
         {
             if (!t.IsActiveAndEnabled || t.Text.Length == 0) continue;
             var at = t.Transform.Position;
             if (!frustum.Sees(at, t.LineHeight * Math.Max(1, t.Text.Length))) continue;
             var c = Axes.ToRaylib(t.Color);
-            // A dark shadow a little down and right keeps floating numbers readable over any ground.
-            var shadow = (right - up) * (t.LineHeight * 0.05f);
-            text.Draw3D(t.Text, Axes.ToDrawing(at) + shadow, right, up, t.LineHeight,
-                        new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)(c.A * 0.6f)));
-            text.Draw3D(t.Text, Axes.ToDrawing(at), right, up, t.LineHeight, c);
+            var ink = new Raylib_cs.Color((byte)30, (byte)20, (byte)16, (byte)(c.A * 0.85f));
+            var p = Axes.ToDrawing(at);
+            float width = t.LineHeight * 0.06f;
+            foreach (var (r, u) in OutlineSteps)
+                text.Draw3D(t.Text, p + (right * r + up * u) * width, right, up, t.LineHeight, ink);
+            text.Draw3D(t.Text, p, right, up, t.LineHeight, c);
         }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
     }
 
     // Azimuth (degrees), height above the horizon (degrees) and size of the far clouds.

@@ -86,4 +86,30 @@ public class PanelTests
         int jumps = widths.Zip(widths.Skip(1)).Count(p => p.Second > p.First);
         Assert.Equal(1, jumps);
     }
+
+    /// <summary>The monk's talk keeps to the band between the top display and the button rows: while it shows in a
+    /// lesson, none of its parts lies over a button the player can press.</summary>
+    [Fact]
+    public void A_lessons_talk_covers_no_button()
+    {
+        using var run = new StageRun(character: 0, rule: 4, level: 0, stage: 0, choose: t => t.Num_StageSelect_T = 1)
+            .Load("GameScene_Stage_T_1");
+        Assert.True(run.Host.RunUntil(() => run.Title.Switch_Tutorial, 1500), "the talk never opened");
+        run.Host.Frames(90);
+        var talk = run.World.FindAny("Canvas_Tutorial")!.Transform;
+        var parts = new[] { "Tutorial_Frame", "Tutorial_Face", "Tutorial_Images" }
+            .Select(n => run.World.FindAny(n)!).Where(p => p.ActiveInHierarchy)
+            .Select(p => (p.Name, UiRect.Of(p).ScreenRect)).ToList();
+        Assert.Contains(parts, p => p.Name == "Tutorial_Frame");
+        var buttons = run.World.Objects.Where(o => o.ActiveInHierarchy && o.GetComponent<Button>() != null
+                                                   && !o.Transform.IsChildOf(talk)).ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var b in buttons)
+        {
+            var r = UiRect.Of(b).ScreenRect;
+            foreach (var (name, p) in parts)
+                Assert.False(r.X < p.X + p.Width && p.X < r.X + r.Width && r.Y < p.Y + p.Height && p.Y < r.Y + r.Height,
+                             $"{name} lies over {b.Name}");
+        }
+    }
 }
