@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # The window smoke run: the game opens its real window on a virtual display, draws 90 frames and writes the
-# last one to a PNG, which must exist and show more than one colour.
+# last one to a PNG, which must exist and show more than one colour; then a play script replayed in the window must
+# give the records it gives headless.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 
@@ -50,7 +51,7 @@ if [ "$code" -ne 0 ]; then
   exit 1
 fi
 
-python3 - "$shot" <<'EOF'
+python3 - "$shot" <<'EOF' || exit 1
 import struct, sys, zlib
 
 path = sys.argv[1]
@@ -95,4 +96,29 @@ for y in range(height):
 if len(colours) < 2:
     sys.exit(f'window smoke: FAILED, the {width}x{height} screenshot is one colour')
 print(f'window smoke: ok, {width}x{height} screenshot with {len(colours)} colours (sampled)')
+EOF
+
+# The same play script, headless and in an unpaced window of the reference size, gives the same records: a window
+# replay shows exactly what a headless check saw.
+replay() {
+  local data=$1
+  shift
+  timeout 180 env HOME="$out/home" DOTNET_CLI_HOME="${HOME:-/root}" BREWHALL_DATA_DIR="$out/$data" "$@" \
+    dotnet src/Brewhall/bin/Release/net10.0/Brewhall.dll --scene GameScene_Stage_1 --character 1 \
+    --script .ci/replay.txt --records "${extra[@]}" 2>>"$out/replay.log" | grep '^{' | head -1
+}
+extra=(--headless)
+replay replay-headless >"$out/headless.json"
+extra=(--unpaced --window 1920x1080)
+replay replay-window xvfb-run -a -s "-screen 0 1920x1080x24" >"$out/window.json"
+python3 - "$out/headless.json" "$out/window.json" <<'EOF'
+import json, sys
+try:
+    a, b = (json.load(open(p)) for p in sys.argv[1:3])
+except (OSError, ValueError) as e:
+    sys.exit(f'window replay: FAILED, a run printed no line ({e})')
+differ = [k for k in ['frames', 'title', 'stage', 'player', 'body', 'manager'] if a.get(k) != b.get(k)]
+if differ:
+    sys.exit('window replay: FAILED, the window and headless records differ in ' + ', '.join(differ))
+print('window replay: ok, the window gave the headless records')
 EOF

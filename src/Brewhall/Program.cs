@@ -97,12 +97,12 @@ static int Run(string[] args)
         // that stops early closes the window, so an unattended check ends.
         var player = script == null ? null
             : new ScriptPlayer(world, script, clock, new Hands(world.Input), Line, Console.Out, Console.Error);
+        // Called before each frame runs; a script's print sees the frames run so far, as it does headless.
         bool Scripted()
         {
+            bool playing = player?.NextFrame() == true;
             clock.Frames++;
-            if (player == null) return false;
-            bool playing = player.NextFrame();
-            if (!playing && player.ExitCode != 0) world.Quit();
+            if (player != null && !playing && player.ExitCode != 0) world.Quit();
             return playing;
         }
         var report = DesktopHost.Run(world, new DesktopOptions

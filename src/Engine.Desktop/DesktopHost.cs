@@ -97,7 +97,10 @@ public static class DesktopHost
             bool scripted = options.ScriptedInput?.Invoke() == true;
             // The closing frame of a script keeps its hands where the script left them (a drag still held).
             if (!scripted && !options.CloseWhenScriptEnds) DesktopInput.Write(world.Input, width, height);
-            float dt = frames == 0 ? 1f / Math.Max(1, world.Time.TargetFrameRate) : Math.Clamp(GetFrameTime(), 0f, 0.1f);
+            // A scripted frame lasts what a headless frame lasts, however long the window took to draw it, so a
+            // script replayed in the window plays out step for step as it did headless.
+            float dt = scripted ? HeadlessHost.DefaultFrameTime
+                : frames == 0 ? 1f / Math.Max(1, world.Time.TargetFrameRate) : Math.Clamp(GetFrameTime(), 0f, 0.1f);
             // Handlers' faults are reported by the world itself; what still escapes (a scene that fails to build,
             // a fault in the sound or drawing of odd state) is reported once the same way, and the game goes on.
             try

@@ -22,7 +22,10 @@ public sealed class HeadlessHost
         set => Hands.UseTouch = value;
     }
 
-    public HeadlessHost(World world, float frameTime = 1f / 60f, int screenWidth = 1920, int screenHeight = 1080)
+    /// <summary>The length of a frame of a run with no window, and of a scripted frame in the window.</summary>
+    public const float DefaultFrameTime = 1f / 60f;
+
+    public HeadlessHost(World world, float frameTime = DefaultFrameTime, int screenWidth = 1920, int screenHeight = 1080)
     {
         World = world;
         FrameTime = frameTime;
