@@ -61,6 +61,24 @@ public class Chi01BucklerTests
     }
 
     [Fact]
+    public void The_killing_shield_kills_what_she_slides_into()
+    {
+        using var run = Load(1, 1, 1);
+        var s = run.Stage;
+        Press(run, 1);
+        ToEnd(run);
+        Press(run, 2);
+        ToEnd(run);
+        Assert.True(Find<Chi01_BeerSkill01_BeerBuckler_1_2>(run)!.Killer);
+        Action(run);
+        var target = DisturberArena.Spawn(run, Tags.Enemy_Sober, PlayerAt(run) + new System.Numerics.Vector3(1, -0.9f, 1));
+        run.Host.Frames(5);
+        Assert.True(target.Switch_Death);
+        // Sliding, it shrinks.
+        Assert.True(run.Manager.Count_Chi01_Skill01_Active < 3);
+    }
+
+    [Fact]
     public void The_over_beer_drive_window_keeps_the_shield_and_a_block_pays_a_piece()
     {
         using var run = Load(1, 0, 0);

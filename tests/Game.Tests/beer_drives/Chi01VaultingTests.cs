@@ -39,6 +39,23 @@ public class Chi01VaultingTests
     }
 
     [Fact]
+    public void Landing_without_a_beer_piece_ends_the_vault_with_no_chop()
+    {
+        using var run = Load(5, 0, 0);
+        var s = run.Stage;
+        Action(run);
+        run.Host.Frame();
+        s.Count_GetBeer_F = 1;
+        Press(run, 1);
+        Assert.Equal(0, s.Count_GetBeer_F);
+        bool chop = false;
+        run.Probe().Every = () => chop |= Count<Chi01_BeerSkill05_BeerVaulting_4_1>(run) > 0;
+        ToEnd(run, 900);
+        Assert.False(chop);
+        Assert.Equal(0, s.Count_SkillCooling[1]);
+    }
+
+    [Fact]
     public void With_two_copies_a_press_in_the_air_is_the_Beer_Shower_for_another_piece()
     {
         using var run = Load(5, 5, 0);
