@@ -70,12 +70,13 @@ public static partial class Ai01Templates
         go.AddComponent<Ai01_BeerSkill08_BeerFever_3>();
     }
 
-    /// <summary>Collider 0 is the beam's solid head, collider 1 the trigger it searches with.</summary>
+    /// <summary>Collider 0 is the beam's solid head, collider 1 the trigger it searches with. A hundred of them fly
+    /// at once, slow enough for the ordinary contact test: no swept test.</summary>
     private static void BuildHomingBeam(GameObject go)
     {
-        Body(go, 0.5f, gravity: false).ContinuousCollision = true;
+        Body(go, 0.5f, gravity: false);
         Ball(go, 0.4f);
-        Ball(go, 25, trigger: true);
+        Ball(SearchChild(go), 25, trigger: true);
         Look(go, "Head", PrimitiveShape.Sphere, new Vector3(0.8f), Gold);
         var effect = go.World.CreateObject("Effect", go.Transform);
         var tail = Sparks(effect, Beer, 0.2f, 60, 0.3f);

@@ -38,8 +38,7 @@ public static partial class Ai01Templates
 
     private static void BuildDrop(GameObject go)
     {
-        var body = Body(go, 0.2f, gravity: true, drag: 0.2f);
-        body.ContinuousCollision = true;
+        Body(go, 0.2f, gravity: true, drag: 0.2f);
         // Spilt beer: a Beer Howling wave bursts it into a bloom.
         go.Tag = Tags.BeerSkillObject_Howl;
         Ball(go, 0.35f);

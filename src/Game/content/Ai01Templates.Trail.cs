@@ -17,14 +17,15 @@ public static partial class Ai01Templates
         On(t, nameof(PlayerRecord.BEffect_Ai01_02_3), BuildVolley);
     }
 
-    /// <summary>A beer bottle with a foam tail. Its solid box comes first; the second box is the trigger that
-    /// searches ahead, the sphere the one that searches all around once the straight flight is over.</summary>
+    /// <summary>A beer bottle with a foam tail. Its solid box comes first; the second box (on the search child) is
+    /// the trigger that searches ahead, the sphere the one that searches all around once the straight flight is over.</summary>
     private static void BuildMissile(GameObject go)
     {
         Body(go, 1, gravity: false, drag: 0.3f).ContinuousCollision = true;
         Block(go, new Vector3(0.6f, 0.6f, 1.4f));
-        Block(go, new Vector3(16, 10, 40), new Vector3(0, 0, 21), trigger: true);
-        Ball(go, 30, trigger: true);
+        var search = SearchChild(go);
+        Block(search, new Vector3(16, 10, 40), new Vector3(0, 0, 21), trigger: true);
+        Ball(search, 30, trigger: true);
         Look(go, "Bottle", PrimitiveShape.Capsule, new Vector3(0.5f, 0.5f, 1.4f), Beer).Transform.LocalEulerAngles =
             new Vector3(90, 0, 0);
         Look(go, "Cap", PrimitiveShape.Sphere, new Vector3(0.45f), Gold, new Vector3(0, 0, 0.7f));

@@ -74,6 +74,16 @@ public static partial class Ai01Templates
         return c;
     }
 
+    /// <summary>A search trigger on a child of its own in the sensing layer: it hears Disturbers, the player and items
+    /// but not the ground, the field's volumes or other skill objects, so a crowd of homing shots does not pay for
+    /// every pair of their wide searches. Its touches still reach the shot's own handlers through the shot's body.</summary>
+    private static GameObject SearchChild(GameObject go)
+    {
+        var search = go.World.CreateObject("Search", go.Transform);
+        search.Layer = Layers.Index(Layers.EnemySensor);
+        return search;
+    }
+
     /// <summary>A burst that flashes out from small and fades: a sphere of the given size with a spray of particles.</summary>
     private static void Flash(GameObject go, Color color, float diameter, float life, int particles = 20)
     {

@@ -38,8 +38,8 @@ public sealed class Ai01_BeerSkill02_BeerTrail_1 : SkillObject
     protected override void Created()
     {
         myRigid = GetComponent<Rigidbody>();
-        myBC = GameObject.GetComponents<BoxCollider>().ToArray();
-        mySC = GetComponent<SphereCollider>();
+        myBC = GameObject.GetComponentsInChildren<BoxCollider>().ToArray();
+        mySC = GameObject.GetComponentInChildren<SphereCollider>();
         Switch_ReSearch = false;
         Num_EventStage = 0;
         Time_Turn = Time_Turn_Max;

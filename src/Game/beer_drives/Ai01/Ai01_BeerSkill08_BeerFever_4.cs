@@ -34,7 +34,7 @@ public sealed class Ai01_BeerSkill08_BeerFever_4 : SkillObject
     protected override void Created()
     {
         myRigid = GetComponent<Rigidbody>();
-        mySC = GameObject.GetComponents<SphereCollider>().ToArray();
+        mySC = GameObject.GetComponentsInChildren<SphereCollider>().ToArray();
         if (mySC.Length > 1) mySC[1].Enabled = false;
         Time_LifeSpan = 10;
         var r = World.Random;
