@@ -111,4 +111,24 @@ public class FaceWallTests
         run.World.RunStep();
         Assert.Equal(3, w.Script_HP.Count_HP);
     }
+
+    [Fact]
+    public void The_camera_inside_it_sees_through_the_wall_and_not_its_frame_until_it_leaves()
+    {
+        using var run = LargeArena.Stopped();
+        var w = Landed(run, new Vector3(0, 10, 40));
+        var camera = run.World.Find("MainCamera_Transparent")!;
+        var away = camera.Transform.Position;
+        var slab = w.Ren_Wall[0]!;
+        camera.Transform.Position = w.Transform.Position + new Vector3(0, 3, 0);
+        LargeArena.Steps(run, 2);
+        Assert.False(w.GO_Frame_All!.ActiveSelf);
+        Assert.Same(w.MT[2], slab.SharedMaterial);
+
+        camera.Transform.Position = away;
+        LargeArena.Steps(run, 2);
+        Assert.True(w.GO_Frame_All.ActiveSelf);
+        Assert.Same(w.MT[0], slab.SharedMaterial);
+        Assert.Same(w.MT[1], w.Ren_Wall[1]!.SharedMaterial);
+    }
 }
