@@ -86,6 +86,15 @@ internal sealed class Layout
         walk = map.Reachable(startCell, jumps: false);
         reach = map.Reachable(startCell, jumps: true);
         taken.Add((start.X, start.Z, 18));
+        // What the description places by hand keeps its room from what is spread later; a moving platform's
+        // room runs along its whole swing.
+        foreach (var p in d.Places)
+        {
+            float x = F(p[2]), z = F(p[3]);
+            bool swings = p[0].Contains("Obje_MoveAction");
+            for (float dx = swings ? -Platforms.Swing : 0; dx <= (swings ? Platforms.Swing : 0); dx += 10)
+                taken.Add((x + dx, z, swings ? Platforms.Half + 8 : 10));
+        }
     }
 
     public string Write()
@@ -149,14 +158,15 @@ internal sealed class Layout
                     Entry("Ramp", "Ground_Kicker_" + kickers++, (x, cell.Low, z + half - 9), rot: (-KickerPitch, 0, 0),
                           scale: (18, Solid(KickerLength * MathF.Sin(KickerPitch * MathF.PI / 180), KickerLength), KickerLength));
                     break;
-                case CellKind.Platform1 or CellKind.Platform2:
-                    string kind = cell.Kind == CellKind.Platform1 ? "Field/Obje_MoveAction_1" : "Field/Obje_MoveAction_2";
-                    Entry(kind, Numbered(kind), (x, cell.Low, z));
-                    break;
                 case CellKind.Disc:
                     Entry("Field/Obje_RotateAction_Right", Numbered("Field/Obje_RotateAction_Right"), (x, cell.Low, z));
                     break;
             }
+        }
+        foreach (var p in Platforms.Of(map, d.Scene))
+        {
+            string kind = p.Kind == CellKind.Platform1 ? "Field/Obje_MoveAction_1" : "Field/Obje_MoveAction_2";
+            Entry(kind, Numbered(kind), (p.X, p.Y, p.Z));
         }
     }
 

@@ -10,9 +10,10 @@ public static class DisturberArena
 {
     public static readonly string[] Kinds = Tags.SmallDisturbers;
 
-    public static StageRun InCommandPhase(int rule = 0, Action<Record.TitleRecord>? choose = null)
+    public static StageRun InCommandPhase(int rule = 0, Action<Record.TitleRecord>? choose = null,
+                                          string scene = "GameScene_Stage_1")
     {
-        var run = new StageRun(character: 1, rule: rule, choose: choose).Load();
+        var run = new StageRun(character: 1, rule: rule, choose: choose).Load(scene);
         run.Host.Press(run.Host.ScreenCentre);
         run.Host.Frame();
         run.Host.Release();

@@ -16,7 +16,7 @@ public class SceneryTests
         var platform = run.World.Find("Obje_MoveAction_1")!;
         var m = platform.GetComponent<Obje_MoveAction_1>()!;
         var placed = m.Pos_Default;
-        Assert.Equal(new Vector3(60, 0.75f, -30), placed);
+        Assert.Equal(new Vector3(60, 1.5f, -30), placed);
 
         float min = float.MaxValue, max = float.MinValue;
         for (int i = 0; i < 800; i++)
@@ -45,11 +45,12 @@ public class SceneryTests
     }
 
     [Theory]
-    [InlineData(1, 10f)]
+    [InlineData(6, 10f)]
     [InlineData(22, 50f)]
     public void A_rotating_platform_turns_right_only_while_the_player_moves(int stage, float factor)
     {
-        using var run = DisturberArena.InCommandPhase(choose: t => t.Num_StageSelect = stage);
+        // The sixth stage holds a turning platform on its ground; the stage number alone sets its speed.
+        using var run = DisturberArena.InCommandPhase(choose: t => t.Num_StageSelect = stage, scene: "GameScene_Stage_6");
         var turn = run.World.Find("Obje_RotateAction_Right")!;
         var r = turn.GetComponent<Obje_RotateAction_Right>()!;
         Assert.Equal(factor / 60, r.RotatePower, 4);

@@ -6,10 +6,12 @@ using Brewhall.Game.Tests.Disturbers;
 
 namespace Brewhall.Game.Tests.Field;
 
-/// <summary>The support spots of the first stage: what each does when the player runs over it, in which phases, and
+/// <summary>The support spots of the last main stage, which holds every kind: what each does when the player runs over it, in which phases, and
 /// how many shots it then sits out.</summary>
 public class SpotTests
 {
+    private const string AllKinds = "GameScene_Stage_30";
+
     private static GameObject Spot(StageRun run, string kind) => run.World.Find(kind) ?? throw new InvalidOperationException(kind);
 
     /// <summary>Puts the player at rest on the spot's centre, from outside it, and lets the touch happen.</summary>
@@ -46,7 +48,7 @@ public class SpotTests
     [InlineData(Spots.Panic, "Effect36_PanicBomb(Clone)", 1)]
     public void A_spot_acts_once_and_is_ready_again_after_its_shots(string kind, string effect, int shots)
     {
-        using var run = DisturberArena.InCommandPhase();
+        using var run = DisturberArena.InCommandPhase(scene: AllKinds);
         var go = Spot(run, kind);
         var spot = go.GetComponent<Spots>()!;
         var icon = go.FindChild("Icon_Group")!;
@@ -84,7 +86,7 @@ public class SpotTests
     [InlineData(0, 4, 4)]
     public void The_extra_turn_ends_the_stroke_at_once_and_flings_the_player_up(int rule, float life, float lifeAfter)
     {
-        using var run = DisturberArena.InCommandPhase(rule);
+        using var run = DisturberArena.InCommandPhase(rule, scene: AllKinds);
         var s = run.Stage;
         s.Count_Life = life;
         ActionPhase(run);
@@ -101,7 +103,7 @@ public class SpotTests
     [Fact]
     public void The_launch_pad_pushes_hides_and_comes_back_at_the_next_command_phase()
     {
-        using var run = DisturberArena.InCommandPhase();
+        using var run = DisturberArena.InCommandPhase(scene: AllKinds);
         var go = Spot(run, Spots.AccelG);
         var pad = go.FindChild("Icon_Group")!;
         ActionPhase(run);
@@ -115,7 +117,7 @@ public class SpotTests
     [Fact]
     public void The_beer_spot_gives_its_whole_beers_and_fills_only_while_the_player_moves()
     {
-        using var run = DisturberArena.InCommandPhase();
+        using var run = DisturberArena.InCommandPhase(scene: AllKinds);
         var s = run.Stage;
         var go = Spot(run, Spots.Beer);
         var spot = go.GetComponent<Spots>()!;
@@ -136,10 +138,10 @@ public class SpotTests
     [Fact]
     public void Without_beer_spots_in_mileage_and_impact_spots_in_disturber_destroy()
     {
-        using var mileage = DisturberArena.InCommandPhase(3);
+        using var mileage = DisturberArena.InCommandPhase(3, scene: AllKinds);
         Assert.Null(mileage.World.Find(Spots.Beer));
         Assert.NotNull(mileage.World.Find(Spots.Impact));
-        using var destroy = DisturberArena.InCommandPhase(2);
+        using var destroy = DisturberArena.InCommandPhase(2, scene: AllKinds);
         Assert.Null(destroy.World.Find(Spots.Impact));
         Assert.NotNull(destroy.World.Find(Spots.Beer));
     }
