@@ -33,6 +33,7 @@ public static partial class Ise01Templates
         RegisterDash(t);
         RegisterPulsar(t);
         RegisterBrainwash(t);
+        RegisterRewriting(t);
     }
 
     /// <summary>A burst of a move: a flash of the given size, a few particles, its sound, and its hit reach.</summary>

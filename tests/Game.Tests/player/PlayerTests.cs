@@ -143,29 +143,26 @@ public class PlayerTests
         Assert.Equal(0, body.Num_Stage);
     }
 
-    /// <summary>Until its own sequence exists, a started move ends in its first step, as the hand-over
-    /// expects: its marked slot starts cooling and the flags the stage waits for are cleared.</summary>
-    [Theory]
-    [InlineData(1, 8)]
-    public void A_started_move_is_handed_to_its_sequence_and_ends(int character, int move)
+    /// <summary>A move with no sequence of its own ends in its first step, as the hand-over expects: its marked slot
+    /// starts cooling and the flags the stage waits for are cleared.</summary>
+    [Fact]
+    public void A_move_without_a_sequence_of_its_own_ends_in_its_first_step()
     {
-        using var run = new StageRun(character).Load().InCommandPhase();
+        using var run = new StageRun(1).Load().InCommandPhase();
         var stage = run.Stage;
-        var probe = run.Probe();
-        probe.Once = () =>
-        {
-            stage.Num_BeerSkill = move;
-            stage.Switch_SkillActive_Slot[2] = true;
-            stage.Count_SkillCooling[2] = 1;
-            stage.Switch_SkillActive = true;
-            stage.Switch_OBD = true;
-        };
-        run.Host.Frames(4);
+        var move = new Placeholder(Body(run));
+        stage.Num_BeerSkill = 8;
+        stage.Switch_SkillActive_Slot[2] = true;
+        stage.Count_SkillCooling[2] = 1;
+        stage.Switch_SkillActive = true;
+        stage.Switch_OBD = true;
+        move.Step();
         Assert.False(stage.Switch_SkillActive);
         Assert.False(stage.Switch_OBD);
         Assert.Equal(0, stage.Count_SkillCooling[2]);
-        Assert.Equal(0, Body(run).Num_Stage);
     }
+
+    private sealed class Placeholder(PlayerBody body) : Brewhall.Game.BeerDrives.BeerDrive(body);
 
     /// <summary>The collider carries the brake state's material: the braking one while the brake is held in the
     /// action phase, the normal one once it is let go.</summary>

@@ -11,15 +11,10 @@ namespace Brewhall.Game.Tests.Stage;
 /// </summary>
 public class UnwrittenDutiesTests
 {
-    private static readonly string[] NotYetWritten =
-    [
-    ];
+    private static readonly string[] NotYetWritten = [];
 
     /// <summary>Beer Drives whose sequence still ends in its first step (character and move name).</summary>
-    private static readonly string[] MovesNotYetWritten =
-    [
-        "Ise01.BeerRewriting",
-    ];
+    private static readonly string[] MovesNotYetWritten = [];
 
     [Fact]
     public void Every_Beer_Drive_without_its_own_sequence_is_listed_as_not_yet_written()
