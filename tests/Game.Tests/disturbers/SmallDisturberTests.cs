@@ -45,6 +45,10 @@ public class SmallDisturberTests
             Assert.Equal(live - 1, DisturberArena.LiveCount(s, d.Family));
             Assert.Equal(multi + (reward ? 1 : 0), s.Bonus_MultiKill);
             Assert.Equal(obd, s.Count_OBD); // command phase: no gauge from kills
+            // What a move's death leaves (a servant, a Beer Satellite) would strike the next one spawned here.
+            foreach (var left in run.World.Objects.Where(o => o.Exists && o.CompareTag(Tags.BeerSkillObject)).ToList())
+                run.World.Destroy(left);
+            run.World.RunStep();
         }
         Assert.Equal(0, s.Count_Enemy_Sober + s.Count_Enemy_Vomit + s.Count_Enemy_Chill);
     }
