@@ -29,6 +29,7 @@ internal sealed class SceneDrawer : IDisposable
     private bool gathering;
     private EngineColor colour;
     private bool unlit;
+    private int pattern;
     private bool fadeInWay;
 
     public SceneDrawer(TextDrawer text, SpriteSet sprites)
@@ -83,7 +84,8 @@ internal sealed class SceneDrawer : IDisposable
         };
         if (cam.ClearFlags == CameraClear.Skybox) DrawClouds(rlCamera, eye, width, height);
         Rlgl.SetClipPlanes(Math.Max(0.01, cam.NearClip), Math.Max(cam.NearClip + 1, cam.FarClip));
-        lit.SetView(Axes.ToDrawing(eye), background, MathF.Min(cam.FarClip, 600f));
+        lit.SetView(Axes.ToDrawing(eye), background, MathF.Min(cam.FarClip, 600f), Axes.ToDrawing(cam.SunDirection),
+                    new Vector3(cam.SunColor.R, cam.SunColor.G, cam.SunColor.B));
 
         var frustum = new ViewFrustum(cam, aspect);
         var subject = cam.Subject;
@@ -139,6 +141,7 @@ internal sealed class SceneDrawer : IDisposable
         var m = r.SharedMaterial;
         colour = fadeInWay ? m.Color.WithAlpha(ViewObstruction.SeeThroughAlpha) : m.Color;
         unlit = m.Unlit;
+        pattern = (int)m.Pattern;
         switch (r.Shape)
         {
             case PrimitiveShape.Box: Emit(Kind.Cube, r.ShapeToWorld); break;
@@ -168,11 +171,12 @@ internal sealed class SceneDrawer : IDisposable
             DrawMesh(shapes[(int)kind], single, m);
             return;
         }
-        // The bottom row of an affine pose is unused: it carries the colour, and 2 in the corner for unlit.
+        // The bottom row of an affine pose is unused: it carries the colour, and in the corner -1 for unlit or one
+        // more than the painted pattern.
         m.M41 = colour.R;
         m.M42 = colour.G;
         m.M43 = colour.B;
-        m.M44 = unlit ? 2f : 1f;
+        m.M44 = unlit ? -1f : 1f + pattern;
         ref var list = ref batches[(int)kind];
         ref int n = ref batchCounts[(int)kind];
         if (n == list.Length) Array.Resize(ref list, n * 2);
@@ -183,6 +187,7 @@ internal sealed class SceneDrawer : IDisposable
     {
         single.Maps[(int)MaterialMapIndex.Diffuse].Color = Axes.ToRaylib(colour);
         lit.SetUnlit(unlit);
+        lit.SetPattern(pattern);
     }
 
     /// <summary>A capsule of any proportion: a cylinder between two balls of its diameter.</summary>

@@ -19,6 +19,11 @@ public sealed class Camera : Component
     /// <summary>The sky of a skybox camera, from straight up to the horizon; distance fog takes the horizon's colour.</summary>
     public Color SkyZenith { get; set; } = new(0.42f, 0.62f, 0.86f);
     public Color SkyHorizon { get; set; } = new(0.80f, 0.88f, 0.95f);
+    /// <summary>The way the sunlight travels (down and away from a high sun); a low one draws long shadows.</summary>
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.45f, -1f, 0.55f));
+    public Color SunColor { get; set; } = new(1f, 0.93f, 0.80f);
+    /// <summary>The lit side of the far clouds; their shaded side is a little darker.</summary>
+    public Color CloudColor { get; set; } = Color.White;
     public float Depth { get; set; }
     /// <summary>The point the camera follows (the player): shapes between it and the eye are drawn see-through.
     /// None: nothing is.</summary>

@@ -8,14 +8,18 @@ public sealed class Material
     public bool Transparent { get; set; }
     /// <summary>Glows without shading (effects, signs).</summary>
     public bool Unlit { get; set; }
+    /// <summary>The painted detail a lit surface gets.</summary>
+    public SurfacePattern Pattern { get; set; }
 
     public Material() { }
-    public Material(string name, Color color, bool transparent = false)
+    public Material(string name, Color color, bool transparent = false, SurfacePattern pattern = SurfacePattern.Plain)
     {
         Name = name;
         Color = color;
         Transparent = transparent;
+        Pattern = pattern;
     }
 
-    public Material Clone() => new() { Name = Name, Color = Color, Transparent = Transparent, Unlit = Unlit };
+    public Material Clone() =>
+        new() { Name = Name, Color = Color, Transparent = Transparent, Unlit = Unlit, Pattern = Pattern };
 }

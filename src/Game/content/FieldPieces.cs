@@ -73,7 +73,8 @@ public static class FieldPieces
                 go.Tag = Tags.Ground;
                 Solid(go, size, new Vector3(0, -size.Y / 2, size.Z / 2), GroundMaterial);
                 // A ramp is a path, so a slope reads apart from the grass it leaves.
-                Look(go, size, new Vector3(0, -size.Y / 2, size.Z / 2), ColorSetting(e, path, where, theme.Path));
+                Look(go, size, new Vector3(0, -size.Y / 2, size.Z / 2), ColorSetting(e, path, where, theme.Path),
+                     pattern: SurfacePattern.Path);
                 break;
             case Fance:
                 // The origin is the bottom edge's centre, so a fence stands on the ground it is placed on.
@@ -138,7 +139,8 @@ public static class FieldPieces
     }
 
     /// <summary>One painted box on a piece of the field (its own part object, so a piece can have several).</summary>
-    private static void Look(GameObject go, Vector3 size, Vector3 center, Color color, string part = "")
+    private static void Look(GameObject go, Vector3 size, Vector3 center, Color color, string part = "",
+                             SurfacePattern pattern = SurfacePattern.Plain)
     {
         var holder = part.Length == 0 ? go : go.World.CreateObject(part, go.Transform);
         var r = holder.AddComponent<Renderer>();
@@ -146,7 +148,7 @@ public static class FieldPieces
         r.Size = size;
         r.Offset = part.Length == 0 ? center : Vector3.Zero;
         if (part.Length > 0) holder.Transform.LocalPosition = center;
-        r.Material = new Material(go.Name, color);
+        r.Material = new Material(go.Name, color, pattern: pattern);
     }
 
     /// <summary>A block of earth (its base) with a skin of grass (its ornament) on its top face, whose centre is the
@@ -159,13 +161,13 @@ public static class FieldPieces
         if (size.Y - skin <= 0.01f)
         {
             // A slab too thin for earth under its grass: the grass is its base.
-            Look(go, skinSize, skinCentre, grass, "Ground_Base");
+            Look(go, skinSize, skinCentre, grass, "Ground_Base", SurfacePattern.Grass);
         }
         else
         {
-            Look(go, skinSize, skinCentre, grass, "Ground_Ornament_Group");
+            Look(go, skinSize, skinCentre, grass, "Ground_Ornament_Group", SurfacePattern.Grass);
             Look(go, new Vector3(size.X, size.Y - skin, size.Z), top - new Vector3(0, skin + (size.Y - skin) / 2, 0), earth,
-                 "Ground_Base");
+                 "Ground_Base", SurfacePattern.Earth);
         }
         var normal = go.Transform.Find("Ground_Base")!.GameObject.GetComponent<Renderer>()!.Material;
         go.AddComponent<Obje_Ground>().MT = [SeeThroughOf(normal), normal];
@@ -175,7 +177,7 @@ public static class FieldPieces
     private const float SeeThroughAlpha = 0.25f;
 
     private static Material SeeThroughOf(Material m) =>
-        new(m.Name + "_Transparent", m.Color.WithAlpha(SeeThroughAlpha), transparent: true);
+        new(m.Name + "_Transparent", m.Color.WithAlpha(SeeThroughAlpha), transparent: true, m.Pattern);
 
     /// <summary>A fence drawn as lacquered posts with rails between them and a dark cap along the top; the
     /// solid box it stands for is the same.</summary>
@@ -188,11 +190,12 @@ public static class FieldPieces
         {
             float x = -length / 2 + length * i / spans;
             x = Math.Clamp(x, -length / 2 + post / 2, length / 2 - post / 2);
-            Look(go, new Vector3(post, height, post), new Vector3(x, height / 2, 0), lacquer, "Post");
+            Look(go, new Vector3(post, height, post), new Vector3(x, height / 2, 0), lacquer, "Post", SurfacePattern.Wood);
         }
         float rail = MathF.Min(0.35f, height * 0.1f);
         foreach (float h in RailHeights)
-            Look(go, new Vector3(length, rail, depth * 0.55f), new Vector3(0, height * h - rail / 2, 0), lacquer, "Rail");
+            Look(go, new Vector3(length, rail, depth * 0.55f), new Vector3(0, height * h - rail / 2, 0), lacquer, "Rail",
+                 SurfacePattern.Wood);
         // The cap is the fence's own look; the posts and rails are its ornament. While the camera looks through the
         // fence they hide, and the cap stays as a faint line that shows where the fence runs.
         Look(go, new Vector3(length + post * 0.4f, rail * 0.8f, depth), new Vector3(0, height + rail * 0.4f, 0), cap);

@@ -150,7 +150,8 @@ public static class PropTemplates
         box.Size = new Vector3(1.5f, 3.5f, 1.5f);
         box.Center = new Vector3(0, 1.75f, 0);
         box.Material = FieldPieces.FanceMaterial;
-        Look(Part(go, "Base", new Vector3(0, 0.2f, 0)), PrimitiveShape.Box, new Vector3(1.5f, 0.4f, 1.5f), StoneDark);
+        Look(Part(go, "Base", new Vector3(0, 0.2f, 0)), PrimitiveShape.Box, new Vector3(1.5f, 0.4f, 1.5f), StoneDark)
+            .Material.Pattern = SurfacePattern.Stone;
         Look(Part(go, "Post", new Vector3(0, 1.1f, 0)), PrimitiveShape.Cylinder, new Vector3(0.6f, 1.4f, 0.6f), Stone);
         Look(Part(go, "Light", new Vector3(0, 2.2f, 0)), PrimitiveShape.Box, new Vector3(1.1f, 0.9f, 1.1f), Glow, unlit: true);
         Look(Part(go, "Roof", new Vector3(0, 2.85f, 0)), PrimitiveShape.Cone, new Vector3(1.8f, 0.7f, 1.8f), Color.FromHex("#4B5567")!.Value);
@@ -178,7 +179,7 @@ public static class PropTemplates
 
         var all = Part(go, "All", Vector3.Zero);
         var trunk = Part(all, "Body", new Vector3(0, 5, 0));
-        Look(trunk, PrimitiveShape.Cylinder, new Vector3(1.3f, 10, 1.3f), Wood);
+        Look(trunk, PrimitiveShape.Cylinder, new Vector3(1.3f, 10, 1.3f), Wood).Material.Pattern = SurfacePattern.Wood;
         Loose(trunk, new Vector3(1.3f, 10, 1.3f), 20);
         var crown = Part(all, "Body_T", new Vector3(0, 12, 0));
         Look(crown, PrimitiveShape.Sphere, new Vector3(9, 7, 9), Leaf);

@@ -62,6 +62,7 @@ public static class SceneryTemplates
         box.Material = FieldPieces.GroundMaterial;
         var top = Look(go, PrimitiveShape.Box, size, Stone);
         top.Offset = box.Center;
+        top.Material.Pattern = SurfacePattern.Stone;
         Look(Child(go, "Trim", new Vector3(0, -size.Y * 0.75f, 0)), PrimitiveShape.Box,
              new Vector3(size.X + 0.4f, size.Y * 0.5f, size.Z + 0.4f), trim);
         return go;
@@ -76,7 +77,9 @@ public static class SceneryTemplates
         box.Size = size;
         box.Center = new Vector3(0, -size.Y / 2, 0);
         box.Material = FieldPieces.GroundMaterial;
-        Look(go, PrimitiveShape.Box, size, Stone).Offset = box.Center;
+        var table = Look(go, PrimitiveShape.Box, size, Stone);
+        table.Offset = box.Center;
+        table.Material.Pattern = SurfacePattern.Stone;
         // A cross and an arrowhead on top show which way it turns.
         Look(Child(go, "Cross_A", new Vector3(0, 0.03f, 0)), PrimitiveShape.Box, new Vector3(TurntableSize - 2, 0.06f, 2), Lacquer);
         Look(Child(go, "Cross_B", new Vector3(0, 0.03f, 0)), PrimitiveShape.Box, new Vector3(2, 0.06f, TurntableSize - 2), Lacquer);
