@@ -30,7 +30,11 @@ views=(
   "monk-hold|1280x720|--script monk-hold.txt --character 0"
   "monk-cut-in|1280x720|--script monk-cut-in.txt --character 0"
   "monk-field|1280x720|--script monk-field.txt --character 0"
+  "band-spring|1280x720|--scene GameScene_Stage_3 --character 1 --script band.txt"
+  "band-autumn|1280x720|--scene GameScene_Stage_14 --character 1 --script band.txt"
+  "band-evening|1280x720|--scene GameScene_Stage_25 --character 1 --script band.txt"
   "title|1280x720|--frames 400"
+  "title-800x600|800x600|--frames 400"
   "show|1280x720|--show --frames 60"
 )
 
@@ -67,7 +71,7 @@ for v in "${views[@]}"; do
   for i in "${!args[@]}"; do
     if [ "${args[$i]}" = "--script" ]; then args[$((i + 1))]="$scripts/${args[$((i + 1))]}"; fi
   done
-  case $name in show|title) ;; *) args=("${stage[@]}" "${args[@]}") ;; esac
+  case $name in show|title*|band-*) ;; *) args=("${stage[@]}" "${args[@]}") ;; esac
   run_view "$name" "$size" "${args[@]}" &
   pids+=($!)
   if [ "${#pids[@]}" -ge 4 ]; then wait "${pids[0]}" || status=1; pids=("${pids[@]:1}"); fi

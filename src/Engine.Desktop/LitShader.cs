@@ -161,7 +161,7 @@ internal sealed class LitShader : IDisposable
                 vec2 q = fragPosition.xz;
                 float patch = noise2(q * 0.11);
                 float tuft = noise2(q * 2.3);
-                c *= (0.86 + 0.26 * patch) * (0.9 + 0.2 * smoothstep(0.35, 0.85, tuft));
+                c *= (0.9 + 0.18 * patch) * (0.92 + 0.16 * smoothstep(0.35, 0.85, tuft));
                 c = mix(c, c * vec3(1.10, 1.05, 0.78), smoothstep(0.62, 0.92, patch) * 0.6);
                 // Wide grounds carry trodden paths that wander across them.
                 if (min(fragHalf.x, fragHalf.z) > 12.0)

@@ -82,7 +82,11 @@ internal sealed class SceneDrawer : IDisposable
             FovY = cam.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
-        if (cam.ClearFlags == CameraClear.Skybox) DrawClouds(rlCamera, eye, width, height);
+        if (cam.ClearFlags == CameraClear.Skybox)
+        {
+            DrawLowSun(rlCamera, eye, cam.SunDirection, cam.SunColor, width, height);
+            DrawClouds(rlCamera, eye, cam.CloudColor, width, height);
+        }
         Rlgl.SetClipPlanes(Math.Max(0.01, cam.NearClip), Math.Max(cam.NearClip + 1, cam.FarClip));
         lit.SetView(Axes.ToDrawing(eye), background, MathF.Min(cam.FarClip, 600f), Axes.ToDrawing(cam.SunDirection),
                     new Vector3(cam.SunColor.R, cam.SunColor.G, cam.SunColor.B));
@@ -115,7 +119,7 @@ internal sealed class SceneDrawer : IDisposable
         seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        shadows.Draw(world, frustum);
+        shadows.Draw(world, frustum, cam.SunDirection);
         Rlgl.DrawRenderBatchActive();
         foreach (var (r, order) in seeThrough)
         {
@@ -398,8 +402,10 @@ internal sealed class SceneDrawer : IDisposable
     ];
 
     /// <summary>A few rounded clouds low over the horizon, fixed in the sky so turning the camera shows them move.</summary>
-    private static void DrawClouds(Camera3D camera, Vector3 eye, int width, int height)
+    private static void DrawClouds(Camera3D camera, Vector3 eye, EngineColor lit, int width, int height)
     {
+        var white = Axes.ToRaylib(lit with { A = 200f / 255f });
+        var shade = Axes.ToRaylib(new EngineColor(lit.R * 0.87f, lit.G * 0.91f, lit.B * 0.96f, 200f / 255f));
         foreach (var (azimuth, rise, size) in Clouds)
         {
             float a = azimuth * MathF.PI / 180f, e = rise * MathF.PI / 180f;
@@ -409,13 +415,26 @@ internal sealed class SceneDrawer : IDisposable
             if (Vector3.Dot(toCamera, look) < 0.2f) continue;
             var at = GetWorldToScreenEx(Axes.ToDrawing(eye + dir * 1000f), camera, width, height);
             float r = size * height * 0.05f;
-            var white = new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)200);
-            var shade = new Raylib_cs.Color((byte)222, (byte)232, (byte)244, (byte)200);
             DrawEllipse((int)(at.X - r * 1.1f), (int)(at.Y + r * 0.15f), r * 1.0f, r * 0.55f, shade);
             DrawEllipse((int)(at.X + r * 1.2f), (int)(at.Y + r * 0.2f), r * 0.9f, r * 0.5f, shade);
             DrawEllipse((int)at.X, (int)(at.Y - r * 0.1f), r * 1.4f, r * 0.75f, white);
             DrawEllipse((int)(at.X + r * 0.6f), (int)(at.Y - r * 0.45f), r * 0.8f, r * 0.6f, white);
         }
+    }
+
+    /// <summary>A sun standing low enough to be seen: a glowing disc on the horizon, in its own light's colour.</summary>
+    private static void DrawLowSun(Camera3D camera, Vector3 eye, Vector3 sunDirection, EngineColor colour, int width, int height)
+    {
+        var toSun = -Vector3.Normalize(sunDirection);
+        if (toSun.Y > 0.5f || toSun.Y < 0f) return;
+        var look = Vector3.Normalize(camera.Target - camera.Position);
+        if (Vector3.Dot(Axes.ToDrawing(toSun), look) < 0.3f) return;
+        var at = GetWorldToScreenEx(Axes.ToDrawing(eye + toSun * 1000f), camera, width, height);
+        float r = height * 0.05f;
+        var c = Axes.ToRaylib(colour with { A = 1 });
+        DrawCircleGradient((int)at.X, (int)at.Y, r * 4f, new Raylib_cs.Color(c.R, c.G, c.B, (byte)110),
+                           new Raylib_cs.Color(c.R, c.G, c.B, (byte)0));
+        DrawCircle((int)at.X, (int)at.Y, r, new Raylib_cs.Color((byte)255, (byte)236, (byte)200, (byte)255));
     }
 
     /// <summary>Turns every pixel drawn so far into its opposite colour (white minus it).</summary>

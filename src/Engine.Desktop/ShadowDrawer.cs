@@ -31,9 +31,14 @@ internal sealed class ShadowDrawer
         }
     }
 
-    public void Draw(World world, ViewFrustum frustum)
+    public void Draw(World world, ViewFrustum frustum, Vector3 sunDirection)
     {
         Refresh(world);
+        // A low sun throws the shadow out along its way: longer the lower it stands, but never off the body.
+        var away = sunDirection with { Y = 0 };
+        float flat = away.Length();
+        float stretch = flat > 1e-3f ? Math.Clamp(flat / MathF.Max(-sunDirection.Y, 0.2f), 1f, 3f) : 1f;
+        away = flat > 1e-3f ? away / flat : Vector3.UnitX;
         foreach (var (body, shape) in casters)
         {
             if (!body.GameObject.ActiveInHierarchy || body.IsKinematic) continue;
@@ -51,7 +56,8 @@ internal sealed class ShadowDrawer
             float height = MathF.Max(0f, hit.Distance - half);
             float fade = 1f - Math.Clamp(height / 14f, 0f, 1f);
             if (fade <= 0.02f) continue;
-            Disc(hit.Point, hit.Normal, radius * (1.3f - 0.4f * (1f - fade)), 0.6f * fade);
+            float r = radius * (1.3f - 0.4f * (1f - fade));
+            Disc(hit.Point + away * (r * (stretch - 1f)), hit.Normal, r, 0.6f * fade, away, stretch);
         }
     }
 
@@ -71,12 +77,14 @@ internal sealed class ShadowDrawer
         }
     }
 
-    /// <summary>A disc lying on the surface: dark in the middle, clear at the rim.</summary>
-    private void Disc(Vector3 centre, Vector3 normal, float radius, float alpha)
+    /// <summary>A disc lying on the surface, drawn out along a way by a stretch: dark in the middle, clear at the rim.</summary>
+    private void Disc(Vector3 centre, Vector3 normal, float radius, float alpha, Vector3 way, float stretch)
     {
         if (normal.LengthSquared() < 0.5f) normal = Vector3.UnitY;
-        var side = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.X) < 0.9f ? Vector3.UnitX : Vector3.UnitZ));
-        var forward = Vector3.Cross(side, normal);
+        var across = Vector3.Cross(normal, way);
+        if (across.LengthSquared() < 1e-4f) across = Vector3.Cross(normal, MathF.Abs(normal.X) < 0.9f ? Vector3.UnitX : Vector3.UnitZ);
+        var side = Vector3.Normalize(across);
+        var forward = Vector3.Cross(side, normal) * stretch;
         // Lifted a little off the surface so the ground does not fight it for the same depth.
         var mid = Axes.ToDrawing(centre + normal * 0.04f);
         byte a = (byte)Math.Clamp(alpha * 255f, 0f, 255f);

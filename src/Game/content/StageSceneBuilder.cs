@@ -65,7 +65,8 @@ public static class StageSceneBuilder
             throw new StageLayoutException(path, "no \"StartPoint\" entry named \"Area_StartPoint\"");
 
         BuildPlayer(world, start.Position + new Vector3(0, 2, 0), start.Rotation);
-        BuildCameraRig(world, start, theme);
+        var camera = BuildCameraRig(world, start, theme);
+        StageDressing.Dress(world, theme, camera);
         StageCanvases.Build(world);
     }
 
@@ -126,7 +127,7 @@ public static class StageSceneBuilder
 
     /// <summary>"MainCamera" turns in yaw, "MainCamera_Neck" pitches, "MainCamera_Body" is the camera; the
     /// see-through capsule is a trigger of its own.</summary>
-    public static void BuildCameraRig(World world, Transform start, StageTheme theme)
+    public static Camera BuildCameraRig(World world, Transform start, StageTheme theme)
     {
         var rig = world.CreateObject("MainCamera", start.Position);
         rig.Transform.Rotation = start.Rotation;
@@ -168,5 +169,6 @@ public static class StageSceneBuilder
         cc.Radius = 0.5f;
         cc.Height = 11;
         cc.Direction = 2;
+        return camera;
     }
 }
