@@ -24,10 +24,8 @@ namespace Brewhall.Bench;
 public class SmallDisturberBenchmark
 {
     private World world = null!;
-    private Engine.Physics.Rigidbody body = null!;
-    private EventManager manager = null!;
+    private PlayerSlide slide = null!;
     private StageRecord stage = null!;
-    private float angle;
     private Vector3 centre;
     private readonly GameRandom random = new(5);
     private readonly List<SmallDisturber> disturbers = new();
@@ -49,13 +47,11 @@ public class SmallDisturberBenchmark
         world.LoadSceneNow("GameScene_Stage_1");
         for (int i = 0; i < 5; i++) world.RunFrame(1f / 60f);
         stage = world.Record<StageRecord>();
-        manager = world.Find("EventManager")!.GetComponent<EventManager>()!;
-        body = manager.RB_Player!;
-        stage.EventSwitch = StagePhase.ActionPhase;
+        slide = new PlayerSlide(world);
         stage.Switch_Penalty = false;
         stage.Count_GetBeer = 30;
 
-        centre = body.Transform.Position;
+        centre = slide.Player.Transform.Position;
         for (int i = 0; i < Disturbers; i++) disturbers.Add(Spawn(i));
         for (int i = 0; i < 200; i++) Step();
     }
@@ -93,14 +89,16 @@ public class SmallDisturberBenchmark
 
     public int Live => stage.Count_Enemy_Sober + stage.Count_Enemy_Vomit + stage.Count_Enemy_Chill;
 
+    /// <summary>The world stepped, for the floor benchmark.</summary>
+    public World World => world;
+
+    /// <summary>The player's slide, kept going when the floor benchmark steps Jitter alone.</summary>
+    public PlayerSlide Slide => slide;
+
     [Benchmark]
     public void Step()
     {
-        // The player keeps sliding round a wide circle, so the action phase never ends.
-        angle += 0.005f;
-        body.Velocity = new Vector3(MathF.Cos(angle) * 40, body.Velocity.Y, MathF.Sin(angle) * 40);
-        manager.Num_EventStage = 1;
-        stage.EventSwitch = StagePhase.ActionPhase;
+        slide.Push();
         for (int i = 0; i < disturbers.Count; i++)
         {
             if (disturbers[i].Switch_Death || !disturbers[i].GameObject.Exists)

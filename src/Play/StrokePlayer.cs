@@ -25,8 +25,10 @@ public static class StrokePlayer
     private const int TalkPageFrames = 20;
     private const string TalkNextButton = "Tutorial_Button_Next";
 
+    /// <param name="atEnd">Given the world once the strokes are played, before it goes (a benchmark measures
+    /// the late state there).</param>
     public static string Run(StageLaunch launch, int strokes, int seed, double maxSeconds = double.PositiveInfinity,
-                             bool records = false)
+                             bool records = false, Action<World>? atEnd = null)
     {
         using var world = launch.CreateWorld(seed);
         var host = new HeadlessHost(world) { UseTouch = true };
@@ -109,6 +111,8 @@ public static class StrokePlayer
         // the game would before anyone could close it.
         if (stage.EventSwitch == StagePhase.GameClear) Wait(() => SubStage() != 0, ClearFrameBound);
 
-        return ResultLine.Build(world, clock, records, ("strokes", played), ("stopped_by", stoppedBy));
+        var line = ResultLine.Build(world, clock, records, ("strokes", played), ("stopped_by", stoppedBy));
+        atEnd?.Invoke(world);
+        return line;
     }
 }

@@ -71,6 +71,10 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>Slots of the broad phase's pair table now; for measurements and the test that it stays small.</summary>
     public int PairTableSlots => PairTable.SlotCount(jw);
 
+    /// <summary>Steps Jitter's world alone, with none of our bookkeeping before or after: the floor a step of
+    /// ours is measured against. Moved bodies are written back by the next full step.</summary>
+    public void StepJitterOnly(float dt) => jw.Step(dt, MultiThreaded);
+
     private JWorld CreateJitterWorld()
     {
         var w = new JWorld
