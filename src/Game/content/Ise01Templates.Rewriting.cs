@@ -32,7 +32,9 @@ public static partial class Ise01Templates
         // A body of its own, so standing props meet the growing reach too.
         go.AddComponent<Rigidbody>().IsKinematic = true;
         Sound(go, SoundClips.SE_Skill);
-        Look(go, "Shell", PrimitiveShape.Sphere, Vector3.One, Data.WithAlpha(0.18f));
+        var shell = go.World.CreateObject("Shell", go.Transform);
+        Look(shell, "Ring", PrimitiveShape.Cylinder, new Vector3(1, 0.06f, 1), Data.WithAlpha(0.3f), new Vector3(0, -0.9f, 0));
+        Look(shell, "Rim", PrimitiveShape.Cylinder, new Vector3(1, 1.2f, 1), Data.WithAlpha(0.12f), new Vector3(0, -0.3f, 0));
         Sparks(go, Data.WithAlpha(0.8f), 3, 60, 0.25f);
         go.AddComponent<Ise01_BeerSkill08_BeerReWriting_1>();
     }

@@ -16,7 +16,7 @@ public sealed class Ise01_BeerSkill08_BeerReWriting_1 : SkillObject
     public SphereCollider? mySC;
     public float Time_Radius = 1, Time_Radius_Max = 30;
     public float Count_AttackPoint;
-    /// <summary>The field's see-through shell, grown with its reach.</summary>
+    /// <summary>The field's ring on the ground, widened with its reach (seen from inside, as the camera is).</summary>
     public Transform? TR_Shell;
 
     protected override void Created()
@@ -38,7 +38,7 @@ public sealed class Ise01_BeerSkill08_BeerReWriting_1 : SkillObject
     private void Grow()
     {
         if (mySC != null) mySC.Radius = Time_Radius;
-        if (TR_Shell != null) TR_Shell.LocalScale = new Vector3(2 * Time_Radius);
+        if (TR_Shell != null) TR_Shell.LocalScale = new Vector3(2 * Time_Radius, 1, 2 * Time_Radius);
     }
 
     protected override void TriggerEnter(Collider other)
