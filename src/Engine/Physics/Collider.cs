@@ -76,10 +76,6 @@ public abstract class Collider : Component
     internal Quaternion BuiltRotation;
     internal Vector3 BuiltScale;
 
-    // Which contact and trigger handlers the objects of this collider have; refreshed when their parts change.
-    internal int ReceiverMask = -1;
-    internal int ReceiverStamp;
-
     internal void ShapeChanged()
     {
         if (Created && Alive && GameObject.Exists) World.Physics.MarkDirty(this);

@@ -35,6 +35,25 @@ public sealed partial class PhysicsWorld
         return mask;
     }
 
+    private int HandlersOn(GameObject go)
+    {
+        int handlers = go.TouchHandlers;
+        if (handlers < 0) go.TouchHandlers = handlers = HandlersOf(go);
+        return handlers;
+    }
+
+    /// <summary>Whether a lasting touch has anyone to tell: most (the ground under a resting prop, a zone round
+    /// the player) have no Stay handler on either side, and making their events was most of a late step.</summary>
+    private bool ListensForStay(TouchPair pair, int bit) =>
+        Listens(pair.A, pair.RigidbodyA, bit) || Listens(pair.B, pair.RigidbodyB, bit);
+
+    private bool Listens(Collider c, Rigidbody? body, int bit)
+    {
+        var go = c.GameObject;
+        if ((HandlersOn(go) & bit) != 0) return true;
+        return body != null && body.GameObject != go && (HandlersOn(body.GameObject) & bit) != 0;
+    }
+
     /// <summary>Sends the touches of the last step to their handlers: triggers first, then contacts.</summary>
     internal void DispatchEvents()
     {
@@ -72,9 +91,7 @@ public sealed partial class PhysicsWorld
     {
         if (!go.Exists || !go.ActiveInHierarchy) return;
         // Most touches (the ground under a resting prop, a zone around the player) have no handler on one side.
-        int handlers = go.TouchHandlers;
-        if (handlers < 0) go.TouchHandlers = handlers = HandlersOf(go);
-        if ((handlers & bit) == 0) return;
+        if ((HandlersOn(go) & bit) == 0) return;
         var components = go.Components;
         int count = components.Count;
         for (int i = 0; i < count && i < components.Count; i++)

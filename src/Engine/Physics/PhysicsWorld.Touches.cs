@@ -112,7 +112,8 @@ public sealed partial class PhysicsWorld
             if (still)
             {
                 pair.RefreshBodies();
-                events.Add(new TouchEvent(pair.Entered ? TouchKind.TriggerStay : TouchKind.TriggerEnter, pair));
+                if (!pair.Entered) events.Add(new TouchEvent(TouchKind.TriggerEnter, pair));
+                else if (ListensForStay(pair, TriggerStayBit)) events.Add(new TouchEvent(TouchKind.TriggerStay, pair));
                 pair.Entered = true;
             }
             else
@@ -182,7 +183,8 @@ public sealed partial class PhysicsWorld
         {
             if (pair.Seen == stamp)
             {
-                events.Add(new TouchEvent(pair.Entered ? TouchKind.ContactStay : TouchKind.ContactEnter, pair));
+                if (!pair.Entered) events.Add(new TouchEvent(TouchKind.ContactEnter, pair));
+                else if (ListensForStay(pair, ContactStayBit)) events.Add(new TouchEvent(TouchKind.ContactStay, pair));
                 pair.Entered = true;
             }
             else
