@@ -244,7 +244,7 @@ internal sealed class Layout
         {
             float a = (i * 72 + 15) * MathF.PI / 180;
             var want = (start.X + radius * MathF.Sin(a), start.Z + radius * MathF.Cos(a));
-            var p = Nearest(want, walk, room: 16);
+            var p = Nearest(want, walk, room: 16, fits: OnTheLap);
             float yaw = MathF.Atan2(p.Z - start.Z, -(p.X - start.X)) * 180 / MathF.PI;
             Entry("Mileage", "RuleObject_Mileage_" + i, p, rot: (0, Round(yaw), 0));
         }
@@ -275,6 +275,21 @@ internal sealed class Layout
                       rot: (0, Round(yaw), 0), scale: (0.8f, 0.8f, length));
             }
         }
+    }
+
+    /// <summary>How far a relay gate keeps walkable ground before and behind it along the lap.</summary>
+    private const float LapRun = 30;
+
+    /// <summary>Whether a gate at the point has ground a slide walks on along the lap line on both sides of it, so
+    /// that a slide through it lands and a slide into it comes from somewhere.</summary>
+    private bool OnTheLap(float x, float z)
+    {
+        float rx = x - start.X, rz = z - start.Z, r = MathF.Sqrt(rx * rx + rz * rz);
+        if (r < 30) return false;
+        float tx = -rz / r, tz = rx / r;
+        for (float t = -LapRun; t <= LapRun; t += 5)
+            if (map.CellAt(x + tx * t, z + tz * t) is not { } c || !c.Land || !walk.Contains(c)) return false;
+        return true;
     }
 
     private void PopZones()
@@ -334,7 +349,7 @@ internal sealed class Layout
             : throw new FormatException($"{d.Scene}: ({x}, {z}) is not on the ground");
 
     /// <summary>A free point on one of the cells, kept off the cell's edges and off what stands already.</summary>
-    private (float X, float Y, float Z)? FreeOn(Cell c, float room, int tries = 12)
+    private (float X, float Y, float Z)? FreeOn(Cell c, float room, int tries = 12, Func<float, float, bool>? fits = null)
     {
         var (cx, cz) = map.Centre(c);
         float margin = map.Size / 2 - 6;
@@ -343,7 +358,7 @@ internal sealed class Layout
             float x = cx + (float)(random.NextDouble() * 2 - 1) * margin, z = cz + (float)(random.NextDouble() * 2 - 1) * margin;
             x = MathF.Round(x); z = MathF.Round(z);
             if (c.Kind == CellKind.Kicker && z > cz + map.Size / 2 - 14) continue;
-            if (taken.All(p => Distance((p.X, p.Z), (x, z)) >= MathF.Max(room, p.R)))
+            if ((fits?.Invoke(x, z) ?? true) && taken.All(p => Distance((p.X, p.Z), (x, z)) >= MathF.Max(room, p.R)))
             {
                 taken.Add((x, z, room));
                 return (x, c.Low, z);
@@ -379,20 +394,22 @@ internal sealed class Layout
         return apart - crowd + (hard ? c.Low * 2 + Distance(centre, start) * 0.2f : 0);
     }
 
-    private (float X, float Y, float Z) Nearest((float X, float Z) want, HashSet<Cell> cells, float room)
+    private (float X, float Y, float Z) Nearest((float X, float Z) want, HashSet<Cell> cells, float room,
+                                                Func<float, float, bool>? fits = null)
     {
+        fits ??= (_, _) => true;
         foreach (var c in cells.Where(c => c.Standing).OrderBy(c => Distance(map.Centre(c), want)))
         {
             var (cx, cz) = map.Centre(c);
             float m = map.Size / 2 - 12;
             float x = MathF.Round(Math.Clamp(want.X, cx - m, cx + m)), z = MathF.Round(Math.Clamp(want.Z, cz - m, cz + m));
             if (c.Kind == CellKind.Kicker) z = MathF.Min(z, cz);
-            if (taken.All(p => Distance((p.X, p.Z), (x, z)) >= MathF.Max(room, p.R)))
+            if (fits(x, z) && taken.All(p => Distance((p.X, p.Z), (x, z)) >= MathF.Max(room, p.R)))
             {
                 taken.Add((x, z, room));
                 return (x, c.Low, z);
             }
-            if (FreeOn(c, room) is { } p2) return p2;
+            if (FreeOn(c, room, fits: fits) is { } p2) return p2;
         }
         throw new FormatException($"{d.Scene}: no room near ({want.X}, {want.Z})");
     }

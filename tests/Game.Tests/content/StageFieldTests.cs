@@ -64,7 +64,20 @@ public class StageFieldTests
         var missed = survey.Features.Where(f => StageMap.Targets.Contains(f.Kind) && !ground.Reaches(reached, f.Colliders))
             .Select(f => $"{f.Object.Name} at {Round(f.Position)}").ToList();
         Assert.True(missed.Count == 0, $"{scene}: cannot be reached from the start: {string.Join(", ", missed)}");
+
+        // A relay gate has ground before and behind it along the lap, so a slide through it lands.
+        var bareGates = new List<string>();
+        foreach (var gate in survey.OfKind(FieldSurvey.Kind.Relay))
+        {
+            var along = new Vector3(-gate.Axis.Y, 0, gate.Axis.X);
+            foreach (float t in LapRun)
+                if (ground.Nearest(gate.Position + along * t) is var (i, k) && ground.KindAt(i, k) == GroundGrid.Cell.Gap)
+                    bareGates.Add($"{gate.Object.Name} at {Round(gate.Position + along * t)}");
+        }
+        Assert.True(bareGates.Count == 0, $"{scene}: no ground along the lap by: {string.Join(", ", bareGates.Take(5))}");
     }
+
+    private static readonly float[] LapRun = [-30, -20, -10, 10, 20, 30];
 
     [Theory]
     [MemberData(nameof(SceneNames))]
