@@ -43,6 +43,8 @@ public static partial class Ise01Templates
         var trail = go.World.CreateObject("Trail", go.Transform);
         Look(trail, "Core", PrimitiveShape.Box, new Vector3(0.35f, 0.35f, TrailLength), Foam.WithAlpha(0.85f), new Vector3(0, 0, mid));
         Look(trail, "Glow", PrimitiveShape.Box, new Vector3(1.2f, 1.2f, TrailLength), Beer.WithAlpha(0.35f), new Vector3(0, 0, mid));
+        // A lane of beer on the ground under it: seen from behind him, the trail itself runs away end-on.
+        Look(trail, "Lane", PrimitiveShape.Box, new Vector3(2.2f, 0.04f, TrailLength), Beer.WithAlpha(0.3f), new Vector3(0, -0.9f, mid));
         Look(go, "Muzzle", PrimitiveShape.Sphere, new Vector3(1.1f), Data.WithAlpha(0.6f), new Vector3(0, 0, TrailFrom));
         var p = Sparks(go, Beer.WithAlpha(0.8f), 0.4f, 30, 0.2f);
         p.StartSpeed = 4;
