@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Brewhall.Game.Tests.Content;
 
-/// <summary>The first strokes of every main stage: half-power strokes from the start, in eight directions.</summary>
+/// <summary>The first strokes of every main stage: half-power strokes from the start, in eight directions, by the
+/// monk, the trainee a new player first takes onto the field. Each stroke starts again from the start point.</summary>
 public class FirstStrokeTests
 {
     public static TheoryData<int> MainStages => new(Enumerable.Range(1, 30));
