@@ -270,11 +270,17 @@ public sealed class Transform
         MarkSubtree();
     }
 
+    /// <summary>Bodies and colliders placed by this transform; while there are any, a pose change is queued for
+    /// the physics world, which then visits only the bodies whose poses changed.</summary>
+    internal int PhysicsFollowers;
+    internal bool PoseQueued;
+
     // Always walks the subtree: every descendant's pose changed, and bodies compare Version to notice it.
     private void MarkSubtree()
     {
         worldDirty = true;
         Version++;
+        if (PhysicsFollowers > 0 && !PoseQueued) GameObject.World.Physics.PoseChanged(this);
         foreach (var c in children) c.MarkSubtree();
     }
 

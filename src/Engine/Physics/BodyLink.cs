@@ -6,8 +6,11 @@ namespace Brewhall.Engine.Physics;
 
 /// <summary>One Jitter body and what it stands for: a <see cref="Rigidbody"/> with its colliders, or one static
 /// collider placed where its transform is.</summary>
-internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigidbody)
+internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigidbody, int sequence)
 {
+    /// <summary>Order of making: the links list keeps this order, and work on a few links goes in it too.</summary>
+    public readonly int Sequence = sequence;
+
     public readonly JBody Body = body;
     public readonly Transform Transform = transform;
     public readonly Rigidbody? Rigidbody = rigidbody;
@@ -22,6 +25,8 @@ internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigid
 
     public bool Moved = true;
     public bool MassDirty = true;
+    /// <summary>Queued for the next sync's visit of the links whose poses code changed.</summary>
+    public bool PoseVisit;
     public Vector3 VelocityBeforeStep;
 
     public bool IsStatic => Rigidbody == null;

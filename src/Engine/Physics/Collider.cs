@@ -27,7 +27,12 @@ public abstract class Collider : Component
     public PhysicMaterial? Material
     {
         get => material;
-        set => material = value;
+        set
+        {
+            if (material == value) return;
+            material = value;
+            PhysicMaterial.Changed();
+        }
     }
 
     /// <summary>Offset of the shape in the object's own (scaled) space.</summary>

@@ -22,7 +22,21 @@ public sealed class PhysicMaterial
     public MaterialCombine BounceCombine { get; set { field = value; Version++; } } = MaterialCombine.Average;
 
     /// <summary>Counts changes, so touching pairs pick up new values.</summary>
-    internal int Version { get; private set; }
+    internal int Version
+    {
+        get;
+        private set
+        {
+            field = value;
+            Changed();
+        }
+    }
+
+    /// <summary>Counts changes to any material and material assignments in every world, so that a sync with
+    /// none since the last looks at no collider's material.</summary>
+    internal static int Changes;
+
+    internal static void Changed() => Interlocked.Increment(ref Changes);
 
     public PhysicMaterial() { }
 

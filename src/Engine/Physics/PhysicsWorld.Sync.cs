@@ -17,11 +17,9 @@ public sealed partial class PhysicsWorld
     private readonly List<RigidBodyShape> shapeScratch = new();
     private readonly Action<Arbiter> beginCollide;
     private int nextColliderId = 1;
-    private int syncedStamp;
     // Set when what the last sync saw may be stale without a stamp to show it (a new scene).
     private bool unsynced = true;
     private bool materialsChanged;
-
     internal void MarkDirty(Collider c)
     {
         if (c.Queued) return;
@@ -48,8 +46,8 @@ public sealed partial class PhysicsWorld
     /// over every body; the step always walks, as it also takes in masses and materials.</remarks>
     private void Sync(bool forCast = false)
     {
-        if (forCast && syncedStamp == world.CastStamp && dirtyBodies.Count == 0 && dirtyColliders.Count == 0
-            && !unsynced) return;
+        if (forCast && movedPoses.Count == 0 && dirtyBodies.Count == 0 && dirtyColliders.Count == 0
+            && !massPending && !WalkAll) return;
         for (int i = 0; i < dirtyBodies.Count; i++)
         {
             var rb = dirtyBodies[i];
@@ -67,7 +65,6 @@ public sealed partial class PhysicsWorld
 
         SyncDirtyColliders();
         PushTransforms();
-        syncedStamp = world.CastStamp;
         unsynced = false;
     }
 
@@ -99,8 +96,11 @@ public sealed partial class PhysicsWorld
         body.Restitution = 1f;
         body.Friction = 0f;
         body.BeginCollide += beginCollide;
-        var link = new BodyLink(body, rb.Transform, rb);
+        var link = new BodyLink(body, rb.Transform, rb, nextLinkSequence++);
         links.Add(link);
+        rb.Transform.PhysicsFollowers++;
+        // Its mass is taken in by the next sync, with or without colliders.
+        massPending = true;
         rb.Link = link;
         rb.ApplyDamping();
         if (!rb.IsKinematic)
@@ -120,6 +120,7 @@ public sealed partial class PhysicsWorld
         }
         jw.Remove(link.Body);
         links.Remove(link);
+        link.Transform.PhysicsFollowers--;
         var rb = link.Rigidbody!;
         rb.Link = null;
         rb.Velocity = Vector3.Zero;
@@ -137,12 +138,14 @@ public sealed partial class PhysicsWorld
             body.Position = c.Transform.Position;
             body.Orientation = c.Transform.Rotation;
             body.MotionType = MotionType.Static;
-            link = new BodyLink(body, c.Transform, null);
+            link = new BodyLink(body, c.Transform, null, nextLinkSequence++);
             links.Add(link);
+            c.Transform.PhysicsFollowers++;
         }
         if (c.PhysicsId == 0) c.PhysicsId = nextColliderId++;
         c.Link = link;
         link.Colliders.Add(c);
+        c.Transform.PhysicsFollowers++;
         c.CachedLayer = c.GameObject.Layer & 31;
         c.TriggerNow = c.IsTrigger;
         c.SyncedMaterial = c.Material;
@@ -150,7 +153,7 @@ public sealed partial class PhysicsWorld
         BuildShapes(c, link);
         c.SyncedVersion = c.Transform.Version;
         link.Moved = true;
-        if (!link.IsStatic) link.MassDirty = true;
+        if (!link.IsStatic) MarkMass(link);
         if (!c.TriggerNow) WakeAround(link);
     }
 
@@ -163,15 +166,17 @@ public sealed partial class PhysicsWorld
             c.Shapes.Clear();
             jw.Remove(link.Body);
             links.Remove(link);
+            link.Transform.PhysicsFollowers--;
         }
         else
         {
             RemoveShapes(c, link);
-            link.MassDirty = true;
+            MarkMass(link);
             link.Body.SetActivationState(true);
         }
         link.Colliders.Remove(c);
         c.Link = null;
+        c.Transform.PhysicsFollowers--;
     }
 
     /// <summary>Wakes sleeping bodies next to a body that code moved or that just appeared: Jitter wakes them
@@ -231,7 +236,7 @@ public sealed partial class PhysicsWorld
         var link = c.Link!;
         RemoveShapes(c, link);
         BuildShapes(c, link);
-        if (!link.IsStatic) link.MassDirty = true;
+        if (!link.IsStatic) MarkMass(link);
     }
 
     /// <summary>Where a collider sits in its body's frame: the body is placed at its object's position and
@@ -253,62 +258,6 @@ public sealed partial class PhysicsWorld
         return Vector3.DistanceSquared(center, c.BuiltCenter) > 1e-10f
                || MathF.Abs(Quaternion.Dot(rotation, c.BuiltRotation)) < 1f - 1e-6f
                || Vector3.DistanceSquared(scale, c.BuiltScale) > 1e-10f;
-    }
-
-    /// <summary>Writes poses that code changed since the last step, and layer and material changes.</summary>
-    private void PushTransforms()
-    {
-        for (int i = 0; i < links.Count; i++)
-        {
-            var link = links[i];
-            var t = link.Transform;
-            if (t.Version != link.SyncedVersion)
-            {
-                link.SyncedVersion = t.Version;
-                link.Body.Position = t.Position;
-                link.Body.Orientation = t.Rotation;
-                link.Moved = true;
-                if (link.IsStatic || link.Rigidbody!.IsKinematic) WakeAround(link);
-                if (link.IsStatic)
-                {
-                    link.Mover = true;
-                    var c = link.Colliders[0];
-                    c.SyncedVersion = t.Version;
-                    // Moved under a body, or rescaled.
-                    if (c.AttachedRigidbody != null) MarkDirty(c);
-                    else if (Vector3.DistanceSquared(t.LossyScale, c.BuiltScale) > 1e-10f) Rebuild(c);
-                }
-                else link.Body.SetActivationState(true);
-            }
-            for (int k = 0; k < link.Colliders.Count; k++)
-            {
-                var c = link.Colliders[k];
-                if (c.Transform.Version != c.SyncedVersion)
-                {
-                    c.SyncedVersion = c.Transform.Version;
-                    if (c.AttachedRigidbody != link.Rigidbody) MarkDirty(c);
-                    else if (FrameChanged(c, link)) Rebuild(c);
-                }
-                int layer = c.GameObject.Layer & 31;
-                if (layer != c.CachedLayer)
-                {
-                    // New shapes drop the touches that the new layer no longer allows.
-                    c.CachedLayer = layer;
-                    Rebuild(c);
-                }
-                var m = c.Material;
-                if (m != c.SyncedMaterial || (m?.Version ?? 0) != c.SyncedMaterialVersion)
-                {
-                    c.SyncedMaterial = m;
-                    c.SyncedMaterialVersion = m?.Version ?? 0;
-                    materialsChanged = true;
-                }
-            }
-        }
-        // Colliders that moved under another body, handled now so casts see them.
-        SyncDirtyColliders();
-        for (int i = 0; i < links.Count; i++)
-            if (links[i].MassDirty && !links[i].IsStatic) UpdateMass(links[i]);
     }
 
     /// <summary>Spreads the body's mass over its solid shapes (triggers and meshes weigh nothing).</summary>

@@ -128,13 +128,18 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var link in links)
         {
             if (link.Rigidbody != null) link.Rigidbody.Link = null;
+            link.Transform.PhysicsFollowers--;
             foreach (var c in link.Colliders)
             {
                 c.Link = null;
                 c.Shapes.Clear();
+                c.Transform.PhysicsFollowers--;
             }
         }
         links.Clear();
+        foreach (var t in movedPoses) t.PoseQueued = false;
+        movedPoses.Clear();
+        massPending = false;
         foreach (var c in dirtyColliders) c.Queued = false;
         foreach (var rb in dirtyBodies) rb.Queued = false;
         foreach (var rb in forceBodies) rb.ForcesQueued = false;

@@ -31,7 +31,7 @@ public sealed class Rigidbody : Component
         set
         {
             mass = MathF.Max(value, 1e-7f);
-            if (Link != null) Link.MassDirty = true;
+            if (Link != null) World.Physics.MarkMass(Link);
         }
     }
 
@@ -73,7 +73,7 @@ public sealed class Rigidbody : Component
                 Link.Body.AngularVelocity = JVector.Zero;
                 Link.Body.MotionType = MotionType.Kinematic;
             }
-            Link.MassDirty = true;
+            World.Physics.MarkMass(Link);
             Link.Body.SetActivationState(true);
         }
     }

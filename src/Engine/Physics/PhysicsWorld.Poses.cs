@@ -1,0 +1,130 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+
+namespace Brewhall.Engine.Physics;
+
+/// <summary>Writing the poses that code set to the bodies: only the links whose transforms changed are visited.</summary>
+public sealed partial class PhysicsWorld
+{
+    // Transforms followed by a body or collider whose poses changed since the last sync, and the links they place.
+    private readonly List<Transform> movedPoses = new();
+    private readonly List<BodyLink> visits = new();
+    private int nextLinkSequence;
+    private int layerChanges, layersSeen;
+    private int materialsSeen = -1;
+    private bool massPending;
+
+    internal void PoseChanged(Transform t)
+    {
+        t.PoseQueued = true;
+        movedPoses.Add(t);
+    }
+
+    internal void LayerChanged() => layerChanges++;
+
+    internal void MarkMass(BodyLink link)
+    {
+        link.MassDirty = true;
+        massPending = true;
+    }
+
+    /// <summary>Whether a sync must look at every link: a layer or a material may have changed anywhere.</summary>
+    private bool WalkAll => unsynced || layerChanges != layersSeen || PhysicMaterial.Changes != materialsSeen;
+
+    /// <summary>Writes poses that code changed since the last step, and layer and material changes.</summary>
+    /// <remarks>Only the links whose transforms were queued are visited, in the order of the links list, unless a
+    /// layer or material may have changed somewhere; a link not visited would have had nothing to write.</remarks>
+    private void PushTransforms()
+    {
+        if (WalkAll)
+        {
+            layersSeen = layerChanges;
+            materialsSeen = PhysicMaterial.Changes;
+            foreach (var t in movedPoses) t.PoseQueued = false;
+            movedPoses.Clear();
+            for (int i = 0; i < links.Count; i++) Push(links[i]);
+        }
+        else if (movedPoses.Count > 0)
+        {
+            visits.Clear();
+            foreach (var t in movedPoses)
+            {
+                t.PoseQueued = false;
+                foreach (var comp in t.GameObject.Components)
+                {
+                    var link = comp is Collider c ? c.Link : comp is Rigidbody rb ? rb.Link : null;
+                    if (link == null || link.PoseVisit) continue;
+                    link.PoseVisit = true;
+                    visits.Add(link);
+                }
+            }
+            movedPoses.Clear();
+            visits.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+            foreach (var link in visits)
+            {
+                link.PoseVisit = false;
+                Push(link);
+            }
+            visits.Clear();
+        }
+        // Colliders that moved under another body, handled now so casts see them.
+        SyncDirtyColliders();
+        if (!massPending) return;
+        massPending = false;
+        for (int i = 0; i < links.Count; i++)
+        {
+            var link = links[i];
+            if (!link.MassDirty || link.IsStatic) continue;
+            UpdateMass(link);
+            // A kinematic body keeps its mass to take in once it is dynamic again.
+            if (link.MassDirty) massPending = true;
+        }
+    }
+
+    private void Push(BodyLink link)
+    {
+        var t = link.Transform;
+        if (t.Version != link.SyncedVersion)
+        {
+            link.SyncedVersion = t.Version;
+            link.Body.Position = t.Position;
+            link.Body.Orientation = t.Rotation;
+            link.Moved = true;
+            if (link.IsStatic || link.Rigidbody!.IsKinematic) WakeAround(link);
+            if (link.IsStatic)
+            {
+                link.Mover = true;
+                var c = link.Colliders[0];
+                c.SyncedVersion = t.Version;
+                // Moved under a body, or rescaled.
+                if (c.AttachedRigidbody != null) MarkDirty(c);
+                else if (Vector3.DistanceSquared(t.LossyScale, c.BuiltScale) > 1e-10f) Rebuild(c);
+            }
+            else link.Body.SetActivationState(true);
+        }
+        for (int k = 0; k < link.Colliders.Count; k++)
+        {
+            var c = link.Colliders[k];
+            if (c.Transform.Version != c.SyncedVersion)
+            {
+                c.SyncedVersion = c.Transform.Version;
+                if (c.AttachedRigidbody != link.Rigidbody) MarkDirty(c);
+                else if (FrameChanged(c, link)) Rebuild(c);
+            }
+            int layer = c.GameObject.Layer & 31;
+            if (layer != c.CachedLayer)
+            {
+                // New shapes drop the touches that the new layer no longer allows.
+                c.CachedLayer = layer;
+                Rebuild(c);
+            }
+            var m = c.Material;
+            if (m != c.SyncedMaterial || (m?.Version ?? 0) != c.SyncedMaterialVersion)
+            {
+                c.SyncedMaterial = m;
+                c.SyncedMaterialVersion = m?.Version ?? 0;
+                materialsChanged = true;
+            }
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Physics;
+using static Brewhall.Engine.Tests.Physics.PhysicsFixture;
+
+namespace Brewhall.Engine.Tests.Physics;
+
+/// <summary>Casts and steps see only the bodies whose poses were queued as changed: every way code can move a
+/// collider must queue it, or the bodies stay where they were.</summary>
+public class PoseSyncTests
+{
+    [Theory]
+    [InlineData("self")]
+    [InlineData("plain parent")]
+    [InlineData("grandparent")]
+    [InlineData("reparented")]
+    public void A_cast_finds_a_static_wall_wherever_code_moved_it(string how)
+    {
+        using var world = NewWorld();
+        var top = world.CreateObject("Top", Vector3.Zero);
+        var middle = world.CreateObject("Middle", Vector3.Zero);
+        middle.Transform.SetParent(top.Transform);
+        var wall = world.CreateObject("Wall", new Vector3(5f, 0f, 0f));
+        wall.Transform.SetParent(middle.Transform);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(1f, 4f, 4f);
+        var elsewhere = world.CreateObject("Elsewhere", new Vector3(3f, 0f, 0f));
+        world.RunStep();
+        Assert.True(world.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var before, 50f));
+        Assert.Equal(4.5f, before.Distance, 3);
+
+        switch (how)
+        {
+            case "self": wall.Transform.Position = new Vector3(8f, 0f, 0f); break;
+            case "plain parent": middle.Transform.Position = new Vector3(3f, 0f, 0f); break;
+            case "grandparent": top.Transform.Position = new Vector3(3f, 0f, 0f); break;
+            default: wall.Transform.SetParent(elsewhere.Transform, keepWorldPose: false); break;
+        }
+
+        // Every way puts the wall's face 7.5 away, before the next step and after it.
+        Assert.True(world.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var after, 50f));
+        Assert.Equal(7.5f, after.Distance, 3);
+        world.RunStep();
+        Assert.True(world.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out after, 50f));
+        Assert.Equal(7.5f, after.Distance, 3);
+    }
+}
