@@ -22,6 +22,7 @@ views=(
   "fence|1280x720|--script fence.txt"
   "game-over|1280x720|--script game-over.txt"
   "result|1280x720|--script result.txt"
+  "result-clear|1280x720|--script result-clear.txt"
   "aiming-1080p|1920x1080|--script aiming.txt"
   "aiming-800x600|800x600|--script aiming.txt"
   "rest-800x600|800x600|--script rest.txt"

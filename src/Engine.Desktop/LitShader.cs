@@ -9,12 +9,11 @@ namespace Brewhall.Engine.Desktop;
 /// ambient and a distance fade into the background colour. Unlit surfaces keep their colour as given.
 /// Two programs share it: one for a single mesh (colour from the material), one for many copies of a mesh in one
 /// draw, each copy's colour riding in the unused bottom row of its pose matrix (the corner there says unlit when
-/// negative, else one more than the pattern).
+/// negative); both come in one version per pattern.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
     private const string SingleVertex = """
-        #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         uniform mat4 mvp;
@@ -22,32 +21,32 @@ internal sealed class LitShader : IDisposable
         uniform mat4 matNormal;
         uniform vec4 colDiffuse;
         uniform float unlit;
-        uniform float pattern;
         out vec3 fragNormal;
         out vec3 fragPosition;
         out vec4 fragColor;
         out float fragUnlit;
-        out float fragPattern;
+        #if PATTERN > 0
         out vec3 fragLocal;
         out vec3 fragHalf;
         out vec3 fragLocalNormal;
+        #endif
         void main()
         {
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragColor = colDiffuse;
             fragUnlit = unlit;
-            fragPattern = pattern;
+            #if PATTERN > 0
             vec3 scale = vec3(length(matModel[0].xyz), length(matModel[1].xyz), length(matModel[2].xyz));
             fragLocal = vertexPosition * scale;
             fragHalf = 0.5 * scale;
             fragLocalNormal = vertexNormal;
+            #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     private const string InstancedVertex = """
-        #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in mat4 instanceTransform;
@@ -56,24 +55,26 @@ internal sealed class LitShader : IDisposable
         out vec3 fragPosition;
         out vec4 fragColor;
         out float fragUnlit;
-        out float fragPattern;
+        #if PATTERN > 0
         out vec3 fragLocal;
         out vec3 fragHalf;
         out vec3 fragLocalNormal;
+        #endif
         void main()
         {
             mat4 m = instanceTransform;
             fragColor = vec4(m[0][3], m[1][3], m[2][3], 1.0);
             fragUnlit = m[3][3] < 0.0 ? 1.0 : 0.0;
-            fragPattern = max(m[3][3] - 1.0, 0.0);
             m[0][3] = 0.0; m[1][3] = 0.0; m[2][3] = 0.0; m[3][3] = 1.0;
             // Dividing by the squared scale of each axis turns normals right under uneven scaling, without an inverse.
             mat3 r = mat3(m);
             vec3 k = vec3(dot(r[0], r[0]), dot(r[1], r[1]), dot(r[2], r[2]));
             fragNormal = normalize(r * (vertexNormal / k));
+            #if PATTERN > 0
             fragLocal = vertexPosition * sqrt(k);
             fragHalf = 0.5 * sqrt(k);
             fragLocalNormal = vertexNormal;
+            #endif
             vec4 world = m * vec4(vertexPosition, 1.0);
             fragPosition = world.xyz;
             gl_Position = mvp * world;
@@ -81,15 +82,15 @@ internal sealed class LitShader : IDisposable
         """;
 
     private const string Fragment = """
-        #version 330
         in vec3 fragNormal;
         in vec3 fragPosition;
         in vec4 fragColor;
         in float fragUnlit;
-        in float fragPattern;
+        #if PATTERN > 0
         in vec3 fragLocal;
         in vec3 fragHalf;
         in vec3 fragLocalNormal;
+        #endif
         uniform vec3 sunDirection;
         uniform vec3 sunColour;
         uniform vec3 eye;
@@ -97,6 +98,7 @@ internal sealed class LitShader : IDisposable
         uniform float fogFar;
         out vec4 finalColor;
 
+        #if PATTERN == 0
         float hash(vec3 p)
         {
             p = fract(p * 0.3183099 + vec3(0.71, 0.113, 0.419));
@@ -115,7 +117,9 @@ internal sealed class LitShader : IDisposable
                        mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x),
                            mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
         }
+        #endif
 
+        #if PATTERN > 0
         float hash2(vec2 p)
         {
             p = fract(p * vec2(0.3183099, 0.3678794) + vec2(0.71, 0.113));
@@ -214,6 +218,7 @@ internal sealed class LitShader : IDisposable
             float grain = sin(across * 18.0 + noise2(vec2(along * 0.6, across * 3.0)) * 5.0);
             return c * (0.94 + 0.08 * grain);
         }
+        #endif
 
         void main()
         {
@@ -225,29 +230,31 @@ internal sealed class LitShader : IDisposable
                 finalColor = vec4(mix(fragColor.rgb, fogColor, fogU * fogU * 0.8), fragColor.a);
                 return;
             }
-            vec3 base;
-            if (fragPattern < 0.5)
-            {
-                // Grain at the scale of a few units, and a fine speckle on what faces up, so plain faces read as
-                // painted surfaces instead of flat paint.
-                float broad = noise(fragPosition * 0.35) - 0.5;
-                float fine = noise(fragPosition * 1.9) - 0.5;
-                float up = smoothstep(0.6, 0.95, n.y);
-                float grain = 1.0 + 0.16 * broad + 0.10 * fine * up;
-                // Slopes and banks darken a little, so relief shows even where the sun hits both sides alike.
-                float bank = 1.0 - 0.12 * (1.0 - smoothstep(0.55, 0.97, abs(n.y))) * step(0.05, n.y);
-                base = fragColor.rgb * grain * bank;
-            }
-            else
-            {
-                bool top = fragLocalNormal.y > 0.5;
-                float along = fragPosition.x + fragPosition.z;
-                if (fragPattern < 1.5) base = grass(fragColor.rgb, top, along);
-                else if (fragPattern < 2.5) base = top ? fragColor.rgb * (0.9 + 0.2 * noise2(fragPosition.xz * 2.0)) : earth(fragColor.rgb, along);
-                else if (fragPattern < 3.5) base = path(fragColor.rgb, top, along);
-                else if (fragPattern < 4.5) base = stone(fragColor.rgb, top, along);
-                else base = wood(fragColor.rgb);
-            }
+            #if PATTERN == 0
+            // Grain at the scale of a few units, and a fine speckle on what faces up, so plain faces read as
+            // painted surfaces instead of flat paint.
+            float broad = noise(fragPosition * 0.35) - 0.5;
+            float fine = noise(fragPosition * 1.9) - 0.5;
+            float up = smoothstep(0.6, 0.95, n.y);
+            float grain = 1.0 + 0.16 * broad + 0.10 * fine * up;
+            // Slopes and banks darken a little, so relief shows even where the sun hits both sides alike.
+            float bank = 1.0 - 0.12 * (1.0 - smoothstep(0.55, 0.97, abs(n.y))) * step(0.05, n.y);
+            vec3 base = fragColor.rgb * grain * bank;
+            #else
+            bool top = fragLocalNormal.y > 0.5;
+            float along = fragPosition.x + fragPosition.z;
+            #if PATTERN == 1
+            vec3 base = grass(fragColor.rgb, top, along);
+            #elif PATTERN == 2
+            vec3 base = top ? fragColor.rgb * (0.9 + 0.2 * noise2(fragPosition.xz * 2.0)) : earth(fragColor.rgb, along);
+            #elif PATTERN == 3
+            vec3 base = path(fragColor.rgb, top, along);
+            #elif PATTERN == 4
+            vec3 base = stone(fragColor.rgb, top, along);
+            #else
+            vec3 base = wood(fragColor.rgb);
+            #endif
+            #endif
 
             float sun = max(dot(n, -sunDirection), 0.0);
             // Balanced so a face turned up to the sun shows its own colour: palette colours read as painted.
@@ -264,34 +271,44 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    private readonly int unlitLoc, patternLoc;
-    private int unlitNow = -1, patternNow = -1;
+    /// <summary>One program per painted pattern: software GL runs every branch a shader has on every pixel, so
+    /// each surface pays only for its own pattern.</summary>
+    public const int PatternCount = 6;
 
-    public Shader Single { get; }
-    public Shader Instanced { get; }
+    private readonly Shader[] single = new Shader[PatternCount];
+    private readonly Shader[] instanced = new Shader[PatternCount];
+    private readonly int unlitLoc;
+    private int unlitNow = -1;
+
+    /// <summary>The single-mesh program of a pattern; only the plain one draws unlit surfaces.</summary>
+    public Shader Single(int pattern) => single[pattern];
+    public Shader Instanced(int pattern) => instanced[pattern];
 
     public unsafe LitShader()
     {
-        Single = LoadShaderFromMemory(SingleVertex, Fragment);
-        var s = Single;
-        s.Locs[(int)ShaderLocationIndex.MatrixMvp] = GetShaderLocation(s, "mvp");
-        s.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(s, "matModel");
-        s.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(s, "matNormal");
-        s.Locs[(int)ShaderLocationIndex.ColorDiffuse] = GetShaderLocation(s, "colDiffuse");
-        unlitLoc = GetShaderLocation(s, "unlit");
-        patternLoc = GetShaderLocation(s, "pattern");
+        for (int p = 0; p < PatternCount; p++)
+        {
+            string define = "#version 330\n#define PATTERN " + p + "\n";
+            var s = LoadShaderFromMemory(define + SingleVertex, define + Fragment);
+            s.Locs[(int)ShaderLocationIndex.MatrixMvp] = GetShaderLocation(s, "mvp");
+            s.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(s, "matModel");
+            s.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(s, "matNormal");
+            s.Locs[(int)ShaderLocationIndex.ColorDiffuse] = GetShaderLocation(s, "colDiffuse");
+            single[p] = s;
 
-        Instanced = LoadShaderFromMemory(InstancedVertex, Fragment);
-        var i = Instanced;
-        i.Locs[(int)ShaderLocationIndex.MatrixMvp] = GetShaderLocation(i, "mvp");
-        // raylib finds the per-copy matrix attribute through the model-matrix slot.
-        i.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(i, "instanceTransform");
+            var i = LoadShaderFromMemory(define + InstancedVertex, define + Fragment);
+            i.Locs[(int)ShaderLocationIndex.MatrixMvp] = GetShaderLocation(i, "mvp");
+            // raylib finds the per-copy matrix attribute through the model-matrix slot.
+            i.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(i, "instanceTransform");
+            instanced[p] = i;
+        }
+        unlitLoc = GetShaderLocation(single[0], "unlit");
     }
 
     /// <summary>Per frame: the eye, the background and the sun's way, all in the drawing's axes.</summary>
     public void SetView(Vector3 eye, Vector3 background, float far, Vector3 sunDirection, Vector3 sunColour)
     {
-        foreach (var shader in new[] { Single, Instanced })
+        foreach (var shader in single.Concat(instanced))
         {
             SetShaderValue(shader, GetShaderLocation(shader, "sunDirection"), sunDirection, ShaderUniformDataType.Vec3);
             SetShaderValue(shader, GetShaderLocation(shader, "sunColour"), sunColour, ShaderUniformDataType.Vec3);
@@ -301,26 +318,17 @@ internal sealed class LitShader : IDisposable
         }
     }
 
-    /// <summary>For the single-mesh program; sent only when it changes.</summary>
+    /// <summary>For the plain single-mesh program; sent only when it changes.</summary>
     public void SetUnlit(bool unlit)
     {
         int v = unlit ? 1 : 0;
         if (v == unlitNow) return;
         unlitNow = v;
-        SetShaderValue(Single, unlitLoc, (float)v, ShaderUniformDataType.Float);
-    }
-
-    /// <summary>For the single-mesh program: the painted detail; sent only when it changes.</summary>
-    public void SetPattern(int pattern)
-    {
-        if (pattern == patternNow) return;
-        patternNow = pattern;
-        SetShaderValue(Single, patternLoc, (float)pattern, ShaderUniformDataType.Float);
+        SetShaderValue(single[0], unlitLoc, (float)v, ShaderUniformDataType.Float);
     }
 
     public void Dispose()
     {
-        UnloadShader(Single);
-        UnloadShader(Instanced);
+        foreach (var shader in single.Concat(instanced)) UnloadShader(shader);
     }
 }

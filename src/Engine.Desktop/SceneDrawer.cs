@@ -19,8 +19,9 @@ internal sealed class SceneDrawer : IDisposable
     private Raylib_cs.Material single, instanced;
     private readonly Dictionary<Vector3[], (Mesh Mesh, int[] Triangles)> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Renderer Renderer, float Distance)> seeThrough = new();
-    private readonly Matrix4x4[][] batches = new Matrix4x4[5][];
-    private readonly int[] batchCounts = new int[5];
+    // One batch per shape and pattern, each drawn with its pattern's program.
+    private readonly Matrix4x4[][] batches = new Matrix4x4[5 * LitShader.PatternCount][];
+    private readonly int[] batchCounts = new int[5 * LitShader.PatternCount];
     private readonly TextDrawer text;
     private readonly SpriteSet sprites;
     private readonly ShadowDrawer shadows = new();
@@ -42,9 +43,9 @@ internal sealed class SceneDrawer : IDisposable
             GenMeshPlane(1, 1, 1, 1),
         ];
         single = LoadMaterialDefault();
-        single.Shader = lit.Single;
+        single.Shader = lit.Single(0);
         instanced = LoadMaterialDefault();
-        instanced.Shader = lit.Instanced;
+        instanced.Shader = lit.Instanced(0);
         for (int i = 0; i < batches.Length; i++) batches[i] = new Matrix4x4[64];
         // Particles are soft round dots, not squares: bursts read as puffs and sparks.
         var dotImage = GenImageGradientRadial(32, 32, 0.35f, Raylib_cs.Color.White, new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)0));
@@ -110,8 +111,12 @@ internal sealed class SceneDrawer : IDisposable
             else DrawRenderer(r);
         }
         // Each opaque shape in one draw: software GL pays dearly per draw, little per copy.
-        for (int k = 0; k < shapes.Length; k++)
-            if (batchCounts[k] > 0) DrawMeshInstanced(shapes[k], instanced, batches[k], batchCounts[k]);
+        for (int b = 0; b < batches.Length; b++)
+        {
+            if (batchCounts[b] == 0) continue;
+            instanced.Shader = lit.Instanced(b % LitShader.PatternCount);
+            DrawMeshInstanced(shapes[b / LitShader.PatternCount], instanced, batches[b], batchCounts[b]);
+        }
         gathering = false;
 
         // See-through surfaces last, furthest first, so the ones in front blend over the ones behind.
@@ -145,7 +150,7 @@ internal sealed class SceneDrawer : IDisposable
         var m = r.SharedMaterial;
         colour = fadeInWay ? m.Color.WithAlpha(ViewObstruction.SeeThroughAlpha) : m.Color;
         unlit = m.Unlit;
-        pattern = (int)m.Pattern;
+        pattern = m.Unlit ? 0 : Math.Clamp((int)m.Pattern, 0, LitShader.PatternCount - 1);
         switch (r.Shape)
         {
             case PrimitiveShape.Box: Emit(Kind.Cube, r.ShapeToWorld); break;
@@ -175,14 +180,14 @@ internal sealed class SceneDrawer : IDisposable
             DrawMesh(shapes[(int)kind], single, m);
             return;
         }
-        // The bottom row of an affine pose is unused: it carries the colour, and in the corner -1 for unlit or one
-        // more than the painted pattern.
+        // The bottom row of an affine pose is unused: it carries the colour, and -1 in the corner for unlit.
         m.M41 = colour.R;
         m.M42 = colour.G;
         m.M43 = colour.B;
-        m.M44 = unlit ? -1f : 1f + pattern;
-        ref var list = ref batches[(int)kind];
-        ref int n = ref batchCounts[(int)kind];
+        m.M44 = unlit ? -1f : 1f;
+        int batch = (int)kind * LitShader.PatternCount + pattern;
+        ref var list = ref batches[batch];
+        ref int n = ref batchCounts[batch];
         if (n == list.Length) Array.Resize(ref list, n * 2);
         list[n++] = m;
     }
@@ -190,8 +195,8 @@ internal sealed class SceneDrawer : IDisposable
     private unsafe void SetSingle()
     {
         single.Maps[(int)MaterialMapIndex.Diffuse].Color = Axes.ToRaylib(colour);
-        lit.SetUnlit(unlit);
-        lit.SetPattern(pattern);
+        single.Shader = lit.Single(pattern);
+        if (pattern == 0) lit.SetUnlit(unlit);
     }
 
     /// <summary>A capsule of any proportion: a cylinder between two balls of its diameter.</summary>

@@ -77,19 +77,35 @@ public static class BeerDriveCanvas
             Picture(world, "OBD_Slot0" + s, slots, SlotX[s], 0, 100, 100, BeerDrivePictures.Hold_Small);
     }
 
-    /// <summary>The cut-in: two bars that part, a band with a line and a spinning star, and the character's face.</summary>
+    /// <summary>The cut-in: two bars that part and a full-width band in the character's colour, framed in gold,
+    /// with speed lines streaking across it, a spinning star, the form's name and the character's face large.</summary>
     public static void BuildCutIn(World world, GameObject display)
     {
-        var cutIn = Element(world, "OBD_CutIn", display, 0, 0, 1920, 360, Kind.Group);
+        var cutIn = Element(world, "OBD_CutIn", display, 0, 0, 1920, 420, Kind.Group);
         Element(world, "OBD_CutIn_Top", cutIn, 0, 0, 1920, 60, Kind.Image);
         Element(world, "OBD_CutIn_Bottom", cutIn, 0, 0, 1920, 60, Kind.Image);
-        var centre = Element(world, "OBD_CutIn_Center", cutIn, 0, 0, 1920, 140, Kind.Group);
-        Element(world, "OBD_CutIn_Center_Back", centre, 0, 0, 1920, 140, Kind.Image);
+        var centre = Element(world, "OBD_CutIn_Center", cutIn, 0, 0, 1920, 240, Kind.Group);
+        Element(world, "OBD_CutIn_Center_Back", centre, 0, 0, 1920, 240, Kind.Image);
+        // Ink over the character's colour keeps the band in the panels' family and the white lines readable.
+        Element(world, "OBD_CutIn_Center_Shade", centre, 0, 0, 1920, 240, Kind.Deco, "#1e2430a0");
+        foreach (var (x, y, w, h) in SpeedLines)
+            Element(world, "OBD_CutIn_Center_Speed", centre, x, y, w, h, Kind.Deco, "#ffffff70");
+        Element(world, "OBD_CutIn_Center_Frame_Top", centre, 0, 118, 1920, 4, Kind.Deco, "#e6b63a");
+        Element(world, "OBD_CutIn_Center_Frame_Bottom", centre, 0, -118, 1920, 4, Kind.Deco, "#e6b63a");
         Element(world, "OBD_CutIn_Center_Line", centre, 0, 0, 1920, 6, Kind.Image, "#ffffff");
-        Picture(world, "OBD_CutIn_Center_Hoshi", centre, -520, 0, 60, 60, BeerDrivePictures.CutIn_Star);
-        var face = Element(world, "OBD_CutIn_Center_Face", centre, 0, 0, 100, 100, Kind.Group);
+        Picture(world, "OBD_CutIn_Center_Hoshi", centre, -560, 0, 60, 60, BeerDrivePictures.CutIn_Star);
+        Element(world, "OBD_CutIn_Center_Name", centre, 520, 0, 760, 120, Kind.Text, "#e6b63a", "OVER BEER DRIVE", 84);
+        var face = Element(world, "OBD_CutIn_Center_Face", centre, -60, 0, 120, 120, Kind.Group);
         for (int c = 0; c < Characters.Count; c++)
-            Picture(world, "OBD_Face_" + Characters.Codes[c], face, 0, 0, 100, 100, BeerDrivePictures.Face(Characters.Codes[c]));
+            Picture(world, "OBD_Face_" + Characters.Codes[c], face, 0, 0, 120, 120, BeerDrivePictures.Face(Characters.Codes[c]));
         foreach (var g in cutIn.GetComponentsInChildren<Graphic>()) g.RaycastTarget = false;
     }
+
+    /// <summary>Where the speed lines streak: centre x and y, length and thickness.</summary>
+    private static readonly (float X, float Y, float W, float H)[] SpeedLines =
+    [
+        (-700, 92, 420, 5), (-180, 70, 640, 4), (560, 96, 360, 6), (820, 52, 300, 4), (-820, 34, 260, 6),
+        (300, 30, 520, 3), (-420, -36, 560, 4), (700, -58, 480, 6), (-760, -80, 380, 4), (120, -92, 600, 5),
+        (860, -100, 220, 3), (-60, -64, 260, 3),
+    ];
 }

@@ -65,7 +65,7 @@ public static class StageCanvases
         new("GameRulesPoint_Track", "GameRulesPoint", 0, -22, 200, 14, Kind.Deco, "#00000080"),
         new("GameRulesPoint_Meter_Forward", "GameRulesPoint_Track", -200, 0, 200, 14, Kind.Deco, "#e6b63a"),
         new("Direction", "", 340, 488, 90, 90, Kind.Deco, Sprite: "Compass"),
-        new("PhaseDisp", "", 0, 405, 420, 60, Kind.Deco, "#0000ffc8", Sprite: "Plate_Phase"),
+        new("PhaseDisp", "", 0, 405, 420, 60, Kind.Deco, "#1e2430cc", Sprite: "Plate_Phase"),
         new("PhaseDisp_Text", "PhaseDisp", 0, 0, 420, 56, Kind.Text, "#ffffff", "", 38),
         new("SoberDepthHP", "", 0, 330, 480, 84, Kind.Deco, Sprite: "Frame_Enemy"),
         new("SoberDepthHP_Text", "SoberDepthHP", 0, 14, 460, 44, Kind.Text, "#ffffff", "", 32),
@@ -128,15 +128,16 @@ public static class StageCanvases
 
     private static readonly Widget[] GameSet =
     [
-        new("Panel_GameSet", "", 0, 0, 1920, 640, Kind.Image, "#000000b0"),
+        // Dark ink sized to what it holds, not edge to edge: the field still shows round it.
+        new("Panel_GameSet", "", 0, 0, 1360, 620, Kind.Image, "#1e2430cc"),
         // What lies on the panel keeps to it in a window of any shape, instead of being pinned to the window's edges.
-        new("GameSet_Layout", "", 0, 0, 1920, 640, Kind.Group),
+        new("GameSet_Layout", "", 0, 0, 1360, 620, Kind.Group),
         new("Image_GameSet", "GameSet_Layout", 0, 150, 240, 240, Kind.Image, "#ffffff"),
-        new("Text_Mileage", "GameSet_Layout", -380, -30, 600, 110, Kind.Text, "#ffffff", "", 44),
-        new("Text_Mileage_Best", "GameSet_Layout", 380, -30, 600, 110, Kind.Text, "#ffe070", "", 44),
+        new("Text_Mileage", "GameSet_Layout", -300, -30, 560, 110, Kind.Text, "#f4efe4", "", 48),
+        new("Text_Mileage_Best", "GameSet_Layout", 300, -30, 560, 110, Kind.Text, "#e6b63a", "", 48),
         // The headline of the result, left of its seal, and the lantern points a clear has earned, right of it.
-        new("Text_GameSet_Title", "GameSet_Layout", -560, 150, 640, 120, Kind.Text, "#e6b63a", "", 64),
-        new("Text_GameSet_Lantern", "GameSet_Layout", 560, 150, 640, 110, Kind.Text, "#ffc766", "", 44),
+        new("Text_GameSet_Title", "GameSet_Layout", -410, 150, 520, 120, Kind.Text, "#e6b63a", "", 64),
+        new("Text_GameSet_Lantern", "GameSet_Layout", 410, 150, 520, 110, Kind.Text, "#ffc766", "", 44),
         // The stage spaces whichever of the three it offers evenly about the middle.
         new("Button_Retry_GameSet", "GameSet_Layout", -420, -220, 340, 110, Kind.Button, "#2060a0", "RETRY", 44),
         new("Button_NextStage_GameSet", "GameSet_Layout", 0, -220, 340, 110, Kind.Button, "#20a060", "NEXT STAGE", 44),

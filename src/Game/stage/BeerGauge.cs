@@ -150,9 +150,10 @@ public sealed class BeerGauge(EventManager manager) : StageDuty(manager)
                 m.Num_Stage_OBDCutIn = 1;
                 break;
             case 1:
-                if (top != null && top.LocalPosition.Y < 70) top.LocalPosition = new Vector3(0, top.LocalPosition.Y + 300 * dt, 0);
-                if (bottom != null && bottom.LocalPosition.Y > -70)
-                    bottom.LocalPosition = new Vector3(0, bottom.LocalPosition.Y - 300 * dt, 0);
+                // The bars part to just outside the band's gold frame.
+                if (top != null && top.LocalPosition.Y < 150) top.LocalPosition = new Vector3(0, top.LocalPosition.Y + 640 * dt, 0);
+                if (bottom != null && bottom.LocalPosition.Y > -150)
+                    bottom.LocalPosition = new Vector3(0, bottom.LocalPosition.Y - 640 * dt, 0);
                 if (centre != null && centre.LocalScale.Y < 1)
                     centre.LocalScale = new Vector3(1, centre.LocalScale.Y + 2 * dt, 1);
                 if (line != null && line.LocalScale.X < 1) line.LocalScale = new Vector3(line.LocalScale.X + 2 * dt, 1, 1);

@@ -27,6 +27,8 @@ public sealed partial class EventManager
 
         if (Num_EventStage <= 2 && TR_MainCamera != null && TR_MainCamera_Body != null)
         {
+            // The camera rises with the trainee's farewell, so the result is framed on him, not on empty sky.
+            if (Num_EventStage >= 1) TR_MainCamera.Position = stage.Pos_Player;
             TR_MainCamera_Body.LookAt(stage.Pos_Player);
             TR_MainCamera.Rotate(new Vector3(0, 10 * dt, 0), relativeToSelf: false);
         }

@@ -17,7 +17,7 @@ namespace Brewhall.Game.Stage;
 public sealed class StageHud(EventManager manager) : StageDuty(manager)
 {
     // Blue for waiting on the player, red for moving, in the game's softer inks rather than pure screen colours.
-    private static readonly Color PlateStandby = Color.Rgb255(46, 98, 176, 215);
+    private static readonly Color PlateStandby = Color.Rgb255(30, 36, 48, 204);
     private static readonly Color PlateMoving = Color.Rgb255(226, 61, 47, 215);
 
     // What each text shows now, so an unchanged value makes no new string.
