@@ -23,7 +23,7 @@ public sealed class GameObject
             if (field == value) return;
             field = value;
             World.CastStamp++;
-            World.Physics.LayerChanged();
+            World.Physics.LayerChanged(Transform);
         }
     }
 

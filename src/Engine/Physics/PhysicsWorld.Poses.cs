@@ -10,7 +10,6 @@ public sealed partial class PhysicsWorld
     private readonly List<Transform> movedPoses = new();
     private readonly List<BodyLink> visits = new();
     private int nextLinkSequence;
-    private int layerChanges, layersSeen;
     private int materialsSeen = -1;
     private bool massPending;
 
@@ -20,7 +19,12 @@ public sealed partial class PhysicsWorld
         movedPoses.Add(t);
     }
 
-    internal void LayerChanged() => layerChanges++;
+    /// <summary>A collider takes its layer from its own object, so the links of the object's colliders are
+    /// visited as if it had moved.</summary>
+    internal void LayerChanged(Transform t)
+    {
+        if (t.PhysicsFollowers > 0 && !t.PoseQueued) PoseChanged(t);
+    }
 
     internal void MarkMass(BodyLink link)
     {
@@ -28,17 +32,16 @@ public sealed partial class PhysicsWorld
         massPending = true;
     }
 
-    /// <summary>Whether a sync must look at every link: a layer or a material may have changed anywhere.</summary>
-    private bool WalkAll => unsynced || layerChanges != layersSeen || PhysicMaterial.Changes != materialsSeen;
+    /// <summary>Whether a sync must look at every link: a material may have changed anywhere.</summary>
+    private bool WalkAll => unsynced || PhysicMaterial.Changes != materialsSeen;
 
     /// <summary>Writes poses that code changed since the last step, and layer and material changes.</summary>
     /// <remarks>Only the links whose transforms were queued are visited, in the order of the links list, unless a
-    /// layer or material may have changed somewhere; a link not visited would have had nothing to write.</remarks>
+    /// material may have changed somewhere; a link not visited would have had nothing to write.</remarks>
     private void PushTransforms()
     {
         if (WalkAll)
         {
-            layersSeen = layerChanges;
             materialsSeen = PhysicMaterial.Changes;
             foreach (var t in movedPoses) t.PoseQueued = false;
             movedPoses.Clear();
