@@ -36,6 +36,7 @@ views=(
   "band-evening|1280x720|--scene GameScene_Stage_25 --character 1 --script band.txt"
   "title|1280x720|--frames 400"
   "title-800x600|800x600|--frames 400"
+  "hub-800x600|800x600|--script hub.txt"
   "show|1280x720|--show --frames 60"
 )
 
@@ -72,7 +73,7 @@ for v in "${views[@]}"; do
   for i in "${!args[@]}"; do
     if [ "${args[$i]}" = "--script" ]; then args[$((i + 1))]="$scripts/${args[$((i + 1))]}"; fi
   done
-  case $name in show|title*|band-*) ;; *) args=("${stage[@]}" "${args[@]}") ;; esac
+  case $name in show|title*|hub*|band-*) ;; *) args=("${stage[@]}" "${args[@]}") ;; esac
   run_view "$name" "$size" "${args[@]}" &
   pids+=($!)
   if [ "${#pids[@]}" -ge 4 ]; then wait "${pids[0]}" || status=1; pids=("${pids[@]:1}"); fi

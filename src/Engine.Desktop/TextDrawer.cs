@@ -139,7 +139,7 @@ internal sealed class TextDrawer : IDisposable
     {
         var color = Axes.ToRaylib(t.Color);
         if (color.A == 0) return;
-        Layout(t.Content, t.RichText, t.FontSize, color, rect.Width, t.LineSpacing);
+        Layout(t.Content, t.RichText, Legible(t.FontSize, toScreen), color, rect.Width, t.LineSpacing);
         float total = 0;
         foreach (var l in lines) total += l.Height;
         var align = t.Alignment;
@@ -168,6 +168,16 @@ internal sealed class TextDrawer : IDisposable
             y += l.Height;
         }
         Rlgl.PopMatrix();
+    }
+
+    /// <summary>Body text stays near 14 px on screen in a small window: a size that would shrink below it grows, by
+    /// at most a third, so what fits its box at full size still nearly does.</summary>
+    private static int Legible(int fontSize, Matrix3x2 toScreen)
+    {
+        const float MinPixels = 14f, MostGrowth = 1.34f;
+        float scale = MathF.Sqrt(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12);
+        if (scale <= 1e-4f || fontSize * scale >= MinPixels) return fontSize;
+        return (int)MathF.Ceiling(MathF.Min(MinPixels / scale, fontSize * MostGrowth));
     }
 
     /// <summary>A 2D affine map (row vectors) in the layout rlgl's matrix stack takes.</summary>
