@@ -23,7 +23,7 @@ internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigid
     /// has moved it. Static colliders that never move do not report each other.</summary>
     public bool Mover = rigidbody != null;
 
-    public bool Moved = true;
+    public bool Moved;
     public bool MassDirty = true;
     /// <summary>Queued for the next sync's visit of the links whose poses code changed.</summary>
     public bool PoseVisit;

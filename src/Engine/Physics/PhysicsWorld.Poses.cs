@@ -92,7 +92,7 @@ public sealed partial class PhysicsWorld
             link.SyncedVersion = t.Version;
             link.Body.Position = t.Position;
             link.Body.Orientation = t.Rotation;
-            link.Moved = true;
+            MarkMoved(link);
             if (link.IsStatic || link.Rigidbody!.IsKinematic) WakeAround(link);
             if (link.IsStatic)
             {

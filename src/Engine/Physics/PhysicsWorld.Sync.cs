@@ -98,6 +98,7 @@ public sealed partial class PhysicsWorld
         body.BeginCollide += beginCollide;
         var link = new BodyLink(body, rb.Transform, rb, nextLinkSequence++);
         links.Add(link);
+        MarkMoved(link);
         rb.Transform.PhysicsFollowers++;
         // Its mass is taken in by the next sync, with or without colliders.
         massPending = true;
@@ -152,7 +153,7 @@ public sealed partial class PhysicsWorld
         c.SyncedMaterialVersion = c.Material?.Version ?? 0;
         BuildShapes(c, link);
         c.SyncedVersion = c.Transform.Version;
-        link.Moved = true;
+        MarkMoved(link);
         if (!link.IsStatic) MarkMass(link);
         if (!c.TriggerNow) WakeAround(link);
     }
@@ -228,7 +229,7 @@ public sealed partial class PhysicsWorld
         }
         if (shapeScratch.Count > 0) link.Body.AddShapes(shapeScratch, MassInertiaUpdateMode.Preserve);
         if (!link.IsStatic) link.Body.SetActivationState(true);
-        c.Moved = true;
+        MarkMoved(c);
     }
 
     private void Rebuild(Collider c)
@@ -343,7 +344,7 @@ public sealed partial class PhysicsWorld
         {
             var link = links[i];
             if (link.IsStatic || !link.Body.IsActive) continue;
-            link.Moved = true;
+            MarkMoved(link);
             var t = link.Transform;
             t.SetPositionAndRotation(link.Body.Position, link.Body.Orientation);
             link.SyncedVersion = t.Version;

@@ -61,44 +61,76 @@ public sealed partial class PhysicsWorld
         a.Link != null && b.Link != null && a.Link != b.Link && (a.TriggerNow || b.TriggerNow)
         && (a.Link.Mover || b.Link.Mover) && Layers.Collides(a.CachedLayer, b.CachedLayer);
 
+    // What moved in this step, so the touch search and the reset after it visit only those.
+    private readonly List<BodyLink> movedLinks = new();
+    private readonly List<Collider> movedColliders = new();
+    private readonly Comparison<Collider> inLinkOrder = static (x, y) =>
+    {
+        int bySequence = x.Link!.Sequence.CompareTo(y.Link!.Sequence);
+        return bySequence != 0 ? bySequence : x.Link.Colliders.IndexOf(x).CompareTo(y.Link.Colliders.IndexOf(y));
+    };
+
+    private void MarkMoved(BodyLink link)
+    {
+        if (link.Moved) return;
+        link.Moved = true;
+        movedLinks.Add(link);
+    }
+
+    private void MarkMoved(Collider c)
+    {
+        if (c.Moved) return;
+        c.Moved = true;
+        movedColliders.Add(c);
+    }
+
+    private void ClearMoved()
+    {
+        foreach (var link in movedLinks) link.Moved = false;
+        foreach (var c in movedColliders) c.Moved = false;
+        movedLinks.Clear();
+        movedColliders.Clear();
+    }
+
     /// <summary>Overlaps of triggers with anything, tested from the side that moved: a pair where neither side
     /// moved keeps its state, so a body asleep inside a trigger stays inside.</summary>
+    /// <remarks>The moved colliders are searched from in the order of the links and of their colliders, as a
+    /// walk over every body would meet them: the exact overlap test is not quite the same from either side.</remarks>
     private void FindTriggerTouches()
     {
-        for (int i = 0; i < links.Count; i++)
+        foreach (var link in movedLinks)
+            foreach (var c in link.Colliders) MarkMoved(c);
+        // One that left its body since is searched from once it is back, as a new collider.
+        movedColliders.RemoveAll(static c =>
         {
-            var link = links[i];
-            if (!link.Moved) continue;
-            foreach (var c in link.Colliders) c.Moved = true;
-        }
+            if (c.Link != null) return false;
+            c.Moved = false;
+            return true;
+        });
+        movedColliders.Sort(inLinkOrder);
         var tree = jw.DynamicTree;
-        for (int i = 0; i < links.Count; i++)
+        foreach (var c in movedColliders)
         {
-            var link = links[i];
-            var body = link.Body;
-            foreach (var c in link.Colliders)
+            var body = c.Link!.Body;
+            foreach (var s in c.Shapes)
             {
-                if (!c.Moved) continue;
-                foreach (var s in c.Shapes)
+                s.CalculateBoundingBox(body.Orientation, body.Position, out var box);
+                candidates.Clear();
+                tree.Query(candidates, box);
+                foreach (var p in candidates)
                 {
-                    s.CalculateBoundingBox(body.Orientation, body.Position, out var box);
-                    candidates.Clear();
-                    tree.Query(candidates, box);
-                    foreach (var p in candidates)
-                    {
-                        if (p is not IColliderShape ps) continue;
-                        var d = ps.Owner;
-                        if (!c.TriggerNow && !d.TriggerNow) continue;
-                        if (!TriggerPairAllowed(c, d)) continue;
-                        long key = PairKey(c, d);
-                        var pair = Known(triggerPairs, key);
-                        if (pair != null && pair.Seen == stamp) continue;
-                        var other = d.Link!.Body;
-                        var shapeB = (RigidBodyShape)p;
-                        if (!Overlap(s, box, body, shapeB, other)) continue;
-                        pair ??= Arrive(key, c, d);
-                        pair.Seen = stamp;
-                    }
+                    if (p is not IColliderShape ps) continue;
+                    var d = ps.Owner;
+                    if (!c.TriggerNow && !d.TriggerNow) continue;
+                    if (!TriggerPairAllowed(c, d)) continue;
+                    long key = PairKey(c, d);
+                    var pair = Known(triggerPairs, key);
+                    if (pair != null && pair.Seen == stamp) continue;
+                    var other = d.Link!.Body;
+                    var shapeB = (RigidBodyShape)p;
+                    if (!Overlap(s, box, body, shapeB, other)) continue;
+                    pair ??= Arrive(key, c, d);
+                    pair.Seen = stamp;
                 }
             }
         }

@@ -112,12 +112,7 @@ public sealed partial class PhysicsWorld : IDisposable
         FindTriggerTouches();
         FindContactTouches();
 
-        for (int i = 0; i < links.Count; i++)
-        {
-            var link = links[i];
-            link.Moved = false;
-            foreach (var c in link.Colliders) c.Moved = false;
-        }
+        ClearMoved();
     }
 
     // ---- Scenes and lifetime ----
@@ -137,6 +132,7 @@ public sealed partial class PhysicsWorld : IDisposable
             }
         }
         links.Clear();
+        ClearMoved();
         foreach (var t in movedPoses) t.PoseQueued = false;
         movedPoses.Clear();
         massPending = false;
