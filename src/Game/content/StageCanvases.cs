@@ -49,7 +49,7 @@ public static class StageCanvases
 
         // Beer power, beer pieces and captures, left.
         new("GetBeer_Icon", "", -895, 345, 76, 76, Kind.Deco, Sprite: "Icon_Beer"),
-        new("GetBeer_Text", "", -800, 342, 120, 64, Kind.Text, "#ffffff", "x0", 52),
+        new("GetBeer_Text", "", -800, 342, 120, 72, Kind.Text, "#ffffff", "x0", 62),
         new("GetBeer_F_Icon_0", "", -715, 342, 38, 38, Kind.Deco, Sprite: "BeerPiece_False"),
         new("GetBeer_F_Icon_1", "", -673, 342, 38, 38, Kind.Deco, Sprite: "BeerPiece_False"),
         new("GetBeer_F_Icon_2", "", -631, 342, 38, 38, Kind.Deco, Sprite: "BeerPiece_False"),
@@ -73,7 +73,7 @@ public static class StageCanvases
         new("SoberDepthHP_Meter_Forward", "SoberDepthHP_Track", -200, 0, 200, 14, Kind.Deco, "#8e5fb5"),
 
         // Strokes and the limit sign, top right, left of the pause button.
-        new("ShotDisp_Text", "", 640, 497, 300, 56, Kind.Text, "#ffffff", "", 42),
+        new("ShotDisp_Text", "", 640, 497, 300, 64, Kind.Text, "#ffffff", "", 52),
         new("ShotLimitSign", "", 640, 430, 360, 56, Kind.Deco, "#e23d2fd0", Sprite: "Plate_Sign"),
         new("ShotLimitSign_Text", "ShotLimitSign", -110, 0, 110, 52, Kind.Text, "#ffffff", "", 44),
         new("ShotLimitSign_Label", "ShotLimitSign", 55, 0, 230, 52, Kind.Text, "#ffffff", "SHOTS LEFT", 30),
