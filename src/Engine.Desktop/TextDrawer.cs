@@ -170,11 +170,12 @@ internal sealed class TextDrawer : IDisposable
         Rlgl.PopMatrix();
     }
 
-    /// <summary>Body text stays near 14 px on screen in a small window: a size that would shrink below it grows, by
-    /// at most a third, so what fits its box at full size still nearly does.</summary>
+    /// <summary>Body text keeps its letters near 14 px on screen in a small window (a size of 20 px, as the font's
+    /// letters fill about two thirds of it): a size that would shrink below that grows, by at most a third, so what
+    /// fits its box at full size still nearly does.</summary>
     private static int Legible(int fontSize, Matrix3x2 toScreen)
     {
-        const float MinPixels = 14f, MostGrowth = 1.34f;
+        const float MinPixels = 20f, MostGrowth = 1.34f;
         float scale = MathF.Sqrt(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12);
         if (scale <= 1e-4f || fontSize * scale >= MinPixels) return fontSize;
         return (int)MathF.Ceiling(MathF.Min(MinPixels / scale, fontSize * MostGrowth));
