@@ -13,6 +13,7 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider> dirtyColliders = new();
     private readonly List<Rigidbody> dirtyBodies = new();
     private readonly List<Rigidbody> forceBodies = new();
+    private readonly List<BodyLink> awake = new();
     private readonly Dictionary<ulong, Collider> owners = new();
     private readonly List<RigidBodyShape> shapeScratch = new();
     private readonly Action<Arbiter> beginCollide;
@@ -97,6 +98,7 @@ public sealed partial class PhysicsWorld
         body.Friction = 0f;
         body.BeginCollide += beginCollide;
         var link = new BodyLink(body, rb.Transform, rb, nextLinkSequence++);
+        body.Tag = link;
         links.Add(link);
         MarkMoved(link);
         rb.Transform.PhysicsFollowers++;
@@ -338,12 +340,16 @@ public sealed partial class PhysicsWorld
         forceBodies.Clear();
     }
 
+    /// <summary>Writes the bodies Jitter moved to their transforms: its awake bodies, in the order of the links,
+    /// so that a body under another moving body is placed after its parent, as a walk over every body would.</summary>
     private void WriteBack()
     {
-        for (int i = 0; i < links.Count; i++)
+        awake.Clear();
+        foreach (var body in jw.RigidBodies.Active)
+            if (body.Tag is BodyLink { IsStatic: false } link) awake.Add(link);
+        awake.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+        foreach (var link in awake)
         {
-            var link = links[i];
-            if (link.IsStatic || !link.Body.IsActive) continue;
             MarkMoved(link);
             var t = link.Transform;
             t.SetPositionAndRotation(link.Body.Position, link.Body.Orientation);
