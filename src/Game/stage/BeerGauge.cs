@@ -25,7 +25,9 @@ public sealed class BeerGauge(EventManager manager) : StageDuty(manager)
     private readonly UiRect?[] RT_OBD = new UiRect?[4];
     private readonly Image?[] Image_OBD = new Image?[4];
     private GameObject? cutIn;
-    private Transform? top, bottom, centre, line, star, face;
+    private Transform? centre, line, star, face;
+    // The bars are laid out by their rects, which a transform's position does not move.
+    private UiRect? top, bottom;
     private Image? drinkL, drinkR;
     private string shownDrink = "";
 
@@ -49,8 +51,8 @@ public sealed class BeerGauge(EventManager manager) : StageDuty(manager)
             }
         }
         cutIn = m.SceneObject("OBD_CutIn");
-        top = m.SceneObject("OBD_CutIn_Top")?.Transform;
-        bottom = m.SceneObject("OBD_CutIn_Bottom")?.Transform;
+        top = m.SceneObject("OBD_CutIn_Top") is { } t ? UiRect.Of(t) : null;
+        bottom = m.SceneObject("OBD_CutIn_Bottom") is { } b ? UiRect.Of(b) : null;
         centre = m.SceneObject("OBD_CutIn_Center")?.Transform;
         line = m.SceneObject("OBD_CutIn_Center_Line")?.Transform;
         star = m.SceneObject("OBD_CutIn_Center_Hoshi")?.Transform;
@@ -136,8 +138,8 @@ public sealed class BeerGauge(EventManager manager) : StageDuty(manager)
         {
             case 0:
                 Show(cutIn, true);
-                if (top != null) top.LocalPosition = Vector3.Zero;
-                if (bottom != null) bottom.LocalPosition = Vector3.Zero;
+                if (top != null) top.LocalPosition = Vector2.Zero;
+                if (bottom != null) bottom.LocalPosition = Vector2.Zero;
                 if (line != null) line.LocalScale = new Vector3(0.1f, 1, 1);
                 if (star != null) star.LocalScale = Vector3.One;
                 if (centre != null) centre.LocalScale = new Vector3(1, 0.1f, 1);
@@ -151,9 +153,9 @@ public sealed class BeerGauge(EventManager manager) : StageDuty(manager)
                 break;
             case 1:
                 // The bars part to just outside the band's gold frame.
-                if (top != null && top.LocalPosition.Y < 150) top.LocalPosition = new Vector3(0, top.LocalPosition.Y + 640 * dt, 0);
+                if (top != null && top.LocalPosition.Y < 150) top.LocalPosition = new Vector2(0, top.LocalPosition.Y + 640 * dt);
                 if (bottom != null && bottom.LocalPosition.Y > -150)
-                    bottom.LocalPosition = new Vector3(0, bottom.LocalPosition.Y - 640 * dt, 0);
+                    bottom.LocalPosition = new Vector2(0, bottom.LocalPosition.Y - 640 * dt);
                 if (centre != null && centre.LocalScale.Y < 1)
                     centre.LocalScale = new Vector3(1, centre.LocalScale.Y + 2 * dt, 1);
                 if (line != null && line.LocalScale.X < 1) line.LocalScale = new Vector3(line.LocalScale.X + 2 * dt, 1, 1);
