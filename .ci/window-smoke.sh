@@ -99,17 +99,18 @@ print(f'window smoke: ok, {width}x{height} screenshot with {len(colours)} colour
 EOF
 
 # The same play script, headless and in an unpaced window of the reference size, gives the same records: a window
-# replay shows exactly what a headless check saw.
+# replay shows exactly what a headless check saw. The window closes a little after the script's print (which is
+# the line compared), since a window whose script has ended hands the game to the mouse and stays open.
 replay() {
   local data=$1
   shift
   timeout 180 env HOME="$out/home" DOTNET_CLI_HOME="${HOME:-/root}" BREWHALL_DATA_DIR="$out/$data" "$@" \
     dotnet src/Brewhall/bin/Release/net10.0/Brewhall.dll --scene GameScene_Stage_1 --character 1 \
-    --script .ci/replay.txt --records "${extra[@]}" 2>>"$out/replay.log" | grep '^{' | head -1
+    --script .ci/replay.txt --records "${extra[@]}" 2>>"$out/replay.log" | grep --line-buffered '^{' | head -1
 }
 extra=(--headless)
 replay replay-headless >"$out/headless.json"
-extra=(--unpaced --window 1920x1080)
+extra=(--unpaced --window 1920x1080 --frames 800)
 replay replay-window xvfb-run -a -s "-screen 0 1920x1080x24" >"$out/window.json"
 python3 - "$out/headless.json" "$out/window.json" <<'EOF'
 import json, sys
