@@ -36,7 +36,7 @@ public static class TitleCanvases
         TitleScreen(world, canvas, hub);
         CharacterScreen(world, canvas, hub);
         BeerDriveScreen.Build(world, canvas, hub);
-        SpecialOptionCanvases.Build(world, canvas, hub);
+        SpopCanvases.Build(world, canvas, hub);
         OptionCanvases.Build(world, canvas, hub);
         StageScreen(world, canvas, hub);
         ExitCanvases.Build(world, canvas, hub);

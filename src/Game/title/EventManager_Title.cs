@@ -77,7 +77,7 @@ public sealed class EventManager_Title : GameComponent
     public TitleScreen Ev00 { get; private set; } = null!;
     public CharacterSelect Ev01 { get; private set; } = null!;
     public BeerDriveEquip Ev02 { get; private set; } = null!;
-    public SpecialOptionsScreen Ev03 { get; private set; } = null!;
+    public SpopScreen Ev03 { get; private set; } = null!;
     public OptionsScreen Ev04 { get; private set; } = null!;
     public DataScreen Data { get; private set; } = null!;
     public EnemyDocument Documents { get; private set; } = null!;
@@ -100,7 +100,7 @@ public sealed class EventManager_Title : GameComponent
         Ev00 = new TitleScreen(this);
         Ev01 = new CharacterSelect(this);
         Ev02 = new BeerDriveEquip(this);
-        Ev03 = new SpecialOptionsScreen(this);
+        Ev03 = new SpopScreen(this);
         Ev04 = new OptionsScreen(this);
         Data = new DataScreen(this);
         Documents = new EnemyDocument(this);

@@ -1,7 +1,7 @@
 namespace Brewhall.Game.Title;
 
 /// <summary>The special-options screen's texts in both languages.</summary>
-public static class SpecialOptionTexts
+public static class SpopTexts
 {
     /// <summary>The two release conditions: Japanese, English.</summary>
     public static readonly (string Japanese, string English)[] Release =
@@ -17,7 +17,7 @@ public static class SpecialOptionTexts
          "New records will not be updated if 3 or more are activated.");
 
     /// <summary>Option descriptions: the four common ones, then three each of Ise01, Chi01, Ai01, Ise03 (as
-    /// <see cref="SpecialOptionsScreen.Options"/> orders them): Japanese, English.</summary>
+    /// <see cref="SpopScreen.Options"/> orders them): Japanese, English.</summary>
     public static readonly (string Japanese, string English)[] Info =
     [
         // common 0

@@ -11,7 +11,7 @@ namespace Brewhall.Game.Title;
 /// keeps its records only while the count is at most 2. A short greeting plays at the first visit after each
 /// opening of the hub.
 /// </summary>
-public sealed class SpecialOptionsScreen(EventManager_Title hub)
+public sealed class SpopScreen(EventManager_Title hub)
 {
     /// <summary>Options 0 to 15: the four common ones, then three each for characters 1 to 4.</summary>
     public const int OptionCount = 16;
@@ -142,9 +142,9 @@ public sealed class SpecialOptionsScreen(EventManager_Title hub)
     {
         int language = hub.Record.Switch_Language;
         if (language is not (0 or 1)) return;
-        for (int i = 0; i < 2; i++) Write(Text_Ev3_SPOP_Release[i], SpecialOptionTexts.Release[i], language);
-        Write(Text_Ev3_SPOP_Caution, SpecialOptionTexts.Caution, language);
-        for (int o = 0; o < OptionCount; o++) Write(Text_Info_SPOP[o], SpecialOptionTexts.Info[o], language);
+        for (int i = 0; i < 2; i++) Write(Text_Ev3_SPOP_Release[i], SpopTexts.Release[i], language);
+        Write(Text_Ev3_SPOP_Caution, SpopTexts.Caution, language);
+        for (int o = 0; o < OptionCount; o++) Write(Text_Info_SPOP[o], SpopTexts.Info[o], language);
     }
 
     private static void Write(Text? text, (string Japanese, string English) pair, int language)

@@ -11,7 +11,7 @@ namespace Brewhall.Game.Content;
 /// chosen trainee's three at the right under theirs, the record caution below, and the greeting over it all. An
 /// option not released yet leaves a locked plate where it will be.
 /// </summary>
-public static class SpecialOptionCanvases
+public static class SpopCanvases
 {
     public static void Build(World world, GameObject canvas, EventManager_Title hub)
     {
@@ -58,8 +58,8 @@ public static class SpecialOptionCanvases
     {
         var b = UiParts.Button(world, buttonName, parent, x, y, 170, 90, Color.Rgb255(244, 239, 228), "", 0,
                                () => hub.Ev03.Ev03_SPOP_Click(option));
-        Label(world, "Button_SPOP_Text_" + SpecialOptionsScreen.Code(option), b.GameObject, 0, 0, 160, 80, "", 36);
-        Label(world, "Info_SPOP_" + SpecialOptionsScreen.Code(option) + "T", b.GameObject, 430, 0, 660, 130, "", 22,
+        Label(world, "Button_SPOP_Text_" + SpopScreen.Code(option), b.GameObject, 0, 0, 160, 80, "", 36);
+        Label(world, "Info_SPOP_" + SpopScreen.Code(option) + "T", b.GameObject, 430, 0, 660, 130, "", 22,
               Paper, TextAlignment.MiddleLeft);
     }
 

@@ -3,7 +3,7 @@ using Brewhall.Game.Record;
 
 namespace Brewhall.Game.Tests.Title;
 
-public class SpecialOptionsTests
+public class SpopScreenTests
 {
     /// <summary>A store with the main stages passed, every clear flag of the rules given (rule DD's but stage
     /// <paramref name="missingDD"/>) and the Beer Drives of the characters given unlocked.</summary>
