@@ -1,7 +1,9 @@
 #!/usr/bin/env bash
 # Screenshots of named views, for review: each view runs the game in a window under a virtual screen (software
 # GL) and writes one PNG into the folder (default gallery/ under the system's temp folder). Views that play use
-# the scripts in tools/gallery/; the screenshot is taken when the script ends.
+# the scripts in tools/gallery/; the screenshot is taken when the script ends. Each view plays from a save folder of
+# its own, made for it and removed after: a new player's (empty), or a player who has passed every stage (veteran).
+# The player's own save is never read or written.
 #   tools/gallery.sh [FOLDER] [VIEW...]      (no VIEW: all of them; --list prints their names)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -10,7 +12,7 @@ exe=src/Brewhall/bin/Release/net10.0/Brewhall.dll
 scripts=tools/gallery
 stage=(--scene GameScene_Stage_1 --character 1)
 
-# name | window size | options (a script is named by its file in tools/gallery)
+# name | window size | options (a script is named by its file in tools/gallery) | save (new when left out)
 views=(
   "opening|1280x720|--frames 90"
   "aiming|1280x720|--script aiming.txt"
@@ -37,6 +39,9 @@ views=(
   "title|1280x720|--frames 400"
   "title-800x600|800x600|--frames 400"
   "hub-800x600|800x600|--script hub.txt"
+  "hub-stage-800x600|800x600|--script hub-stage.txt|veteran"
+  "hub-options-800x600|800x600|--script hub-options.txt|veteran"
+  "hub-beer-drive-800x600|800x600|--script hub-beer-drive.txt|veteran"
   "show|1280x720|--show --frames 60"
 )
 
@@ -50,12 +55,40 @@ command -v xvfb-run >/dev/null 2>&1 || { echo "needs xvfb-run (apt-get install x
 mkdir -p "$out"
 dotnet build src/Brewhall -c Release -v q -nologo >/dev/null
 
+# A save folder holding the given whole-number entries, in the store's own format: the digest covers the exact text
+# of "values", as the game checks it on loading.
+write_save() {
+  local dir=$1 values="{" sep="" kv
+  shift
+  for kv in "$@"; do values+="$sep\"${kv%%=*}\":{\"i\":${kv#*=}}"; sep=","; done
+  values+="}"
+  local sum
+  sum=$(printf '%s' "$values" | sha256sum | cut -d' ' -f1)
+  printf '{"format":1,\n"values":%s,\n"sha256":"%s"}' "$values" "$sum" >"$dir/prefs.json"
+}
+
+# Every lesson, main stage and free run passed, each rule cleared on every main stage, lantern points to spend.
+veteran=(S_Ev05_SP=31 S_Ev05_SP_T=5 S_Ev05_SP_P=20 S_LanternPoint=40)
+for rule in CP AE DD ML; do
+  for n in $(seq 1 30); do veteran+=("S_Ev03_ALL_${rule}_$n=1"); done
+done
+
 # One window per view, a few at a time: each is a process of its own on its own virtual screen.
 run_view() {
-  local name=$1 size=$2; shift 2
+  local name=$1 size=$2 save=$3; shift 3
   local w=${size%x*} h=${size#*x}
-  if xvfb-run -a -s "-screen 0 ${w}x${h}x24" dotnet "$exe" --window "$size" "$@" \
-       --screenshot "$out/$name.png" >/dev/null 2>"$out/$name.log"; then
+  local data
+  data=$(mktemp -d)
+  case $save in
+    new) ;;
+    veteran) write_save "$data" "${veteran[@]}" ;;
+    *) echo "$name: unknown save '$save'" >&2; rm -rf "$data"; return 1 ;;
+  esac
+  local code=0
+  BREWHALL_DATA_DIR=$data xvfb-run -a -s "-screen 0 ${w}x${h}x24" dotnet "$exe" --window "$size" "$@" \
+    --screenshot "$out/$name.png" >/dev/null 2>"$out/$name.log" || code=$?
+  rm -rf "$data"
+  if [ "$code" -eq 0 ]; then
     echo "$name: $out/$name.png"
     rm -f "$out/$name.log"
   else
@@ -67,14 +100,14 @@ run_view() {
 status=0
 pids=()
 for v in "${views[@]}"; do
-  IFS='|' read -r name size opts <<<"$v"
+  IFS='|' read -r name size opts save <<<"$v"
   if [ $# -gt 0 ] && [[ " $* " != *" $name "* ]]; then continue; fi
   read -ra args <<<"$opts"
   for i in "${!args[@]}"; do
     if [ "${args[$i]}" = "--script" ]; then args[$((i + 1))]="$scripts/${args[$((i + 1))]}"; fi
   done
   case $name in show|title*|hub*|band-*) ;; *) args=("${stage[@]}" "${args[@]}") ;; esac
-  run_view "$name" "$size" "${args[@]}" &
+  run_view "$name" "$size" "${save:-new}" "${args[@]}" &
   pids+=($!)
   if [ "${#pids[@]}" -ge 4 ]; then wait "${pids[0]}" || status=1; pids=("${pids[@]:1}"); fi
 done

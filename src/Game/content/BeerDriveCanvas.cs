@@ -77,13 +77,20 @@ public static class BeerDriveCanvas
             Picture(world, "OBD_Slot0" + s, slots, SlotX[s], 0, 100, 100, BeerDrivePictures.Hold_Small);
     }
 
-    /// <summary>The cut-in: two bars that part and a full-width band in the character's colour, framed in gold,
+    /// <summary>The cut-in: two inked bars that part and a full-width band in the character's colour, framed in gold,
     /// with speed lines streaking across it, a spinning star, the form's name and the character's face large.</summary>
     public static void BuildCutIn(World world, GameObject display)
     {
         var cutIn = Element(world, "OBD_CutIn", display, 0, 0, 1920, 420, Kind.Group);
-        Element(world, "OBD_CutIn_Top", cutIn, 0, 0, 1920, 60, Kind.Image);
-        Element(world, "OBD_CutIn_Bottom", cutIn, 0, 0, 1920, 60, Kind.Image);
+        foreach (var bar in new[] { "OBD_CutIn_Top", "OBD_CutIn_Bottom" })
+        {
+            // The bars take the character's own loud colour; ink over it, edged in gold, keeps them in the panels'
+            // family while the hue still tells whose drive it is.
+            var b = Element(world, bar, cutIn, 0, 0, 1920, 60, Kind.Image);
+            Element(world, bar + "_Shade", b, 0, 0, 1920, 60, Kind.Deco, "#1e2430c0");
+            Element(world, bar + "_Frame_Top", b, 0, 28, 1920, 4, Kind.Deco, "#e6b63a");
+            Element(world, bar + "_Frame_Bottom", b, 0, -28, 1920, 4, Kind.Deco, "#e6b63a");
+        }
         var centre = Element(world, "OBD_CutIn_Center", cutIn, 0, 0, 1920, 240, Kind.Group);
         Element(world, "OBD_CutIn_Center_Back", centre, 0, 0, 1920, 240, Kind.Image);
         // Ink over the character's colour keeps the band in the panels' family and the white lines readable.
