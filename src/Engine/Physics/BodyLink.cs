@@ -28,6 +28,9 @@ internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigid
     /// <summary>Queued for the next sync's visit of the links whose poses code changed.</summary>
     public bool PoseVisit;
     public Vector3 VelocityBeforeStep;
+    /// <summary>The step whose speed before it <see cref="VelocityBeforeStep"/> was last read for.</summary>
+    public int SpeedStamp;
+    public bool SpeedSetQueued;
 
     public bool IsStatic => Rigidbody == null;
 }

@@ -14,6 +14,9 @@ public sealed partial class PhysicsWorld
     private readonly List<Rigidbody> dirtyBodies = new();
     private readonly List<Rigidbody> forceBodies = new();
     private readonly List<BodyLink> awake = new();
+    // Kinematic bodies in the order of the links, made again after one is added, removed or switched.
+    private readonly List<BodyLink> kinematics = new();
+    private bool kinematicsStale = true;
     private readonly Dictionary<ulong, Collider> owners = new();
     private readonly List<RigidBodyShape> shapeScratch = new();
     private readonly Action<Arbiter> beginCollide;
@@ -111,6 +114,8 @@ public sealed partial class PhysicsWorld
             body.Velocity = rb.StoredVelocity;
             body.AngularVelocity = rb.StoredAngularVelocity;
         }
+        else kinematicsStale = true;
+        SpeedSet(link);
         return link;
     }
 
@@ -123,6 +128,7 @@ public sealed partial class PhysicsWorld
         }
         jw.Remove(link.Body);
         links.Remove(link);
+        if (link.Rigidbody!.IsKinematic) kinematicsStale = true;
         link.Transform.PhysicsFollowers--;
         var rb = link.Rigidbody!;
         rb.Link = null;
@@ -292,14 +298,21 @@ public sealed partial class PhysicsWorld
         link.Body.SetMassInertia(scaled, rb.Mass);
     }
 
+    internal void KinematicsChanged() => kinematicsStale = true;
+
     private void ApplyForces(float dt)
     {
-        // Kinematic bodies move only as code asks, by sweeping to the asked pose within the step.
-        for (int i = 0; i < links.Count; i++)
+        if (kinematicsStale)
         {
-            var link = links[i];
-            if (link.IsStatic || !link.Rigidbody!.IsKinematic) continue;
-            var rb = link.Rigidbody;
+            kinematicsStale = false;
+            kinematics.Clear();
+            foreach (var link in links)
+                if (link.Rigidbody is { IsKinematic: true }) kinematics.Add(link);
+        }
+        // Kinematic bodies move only as code asks, by sweeping to the asked pose within the step.
+        foreach (var link in kinematics)
+        {
+            var rb = link.Rigidbody!;
             var v = Vector3.Zero;
             var w = Vector3.Zero;
             if (rb.MoveTarget is { } target) v = (target - (Vector3)link.Body.Position) / dt;
@@ -318,6 +331,7 @@ public sealed partial class PhysicsWorld
             rb.TurnTarget = null;
             link.Body.Velocity = v;
             link.Body.AngularVelocity = w;
+            SpeedSet(link);
             if (v != Vector3.Zero || w != Vector3.Zero) link.Body.SetActivationState(true);
         }
 
@@ -331,6 +345,7 @@ public sealed partial class PhysicsWorld
                 body.Velocity += rb.PendingVelocity;
                 var angular = JVector.Transform(rb.PendingAngularImpulse, body.Data.InverseInertiaWorld);
                 body.AngularVelocity += angular + rb.PendingAngularVelocity;
+                SpeedSet(link);
                 body.SetActivationState(true);
             }
             rb.PendingVelocity = Vector3.Zero;

@@ -74,6 +74,8 @@ public sealed class Rigidbody : Component
                 Link.Body.MotionType = MotionType.Kinematic;
             }
             World.Physics.MarkMass(Link);
+            World.Physics.KinematicsChanged();
+            World.Physics.SpeedSet(Link);
             Link.Body.SetActivationState(true);
         }
     }
@@ -85,7 +87,10 @@ public sealed class Rigidbody : Component
         set
         {
             constraints = value;
-            if (Link != null) Link.Body.AllowedMotion = ToMotionAxes(value);
+            if (Link == null) return;
+            // Jitter clears the speed along the axes now locked.
+            Link.Body.AllowedMotion = ToMotionAxes(value);
+            World.Physics.SpeedSet(Link);
         }
     }
 
@@ -108,6 +113,7 @@ public sealed class Rigidbody : Component
             velocity = value;
             if (Link == null || isKinematic) return;
             Link.Body.Velocity = value;
+            World.Physics.SpeedSet(Link);
             if (value != Vector3.Zero) Link.Body.SetActivationState(true);
         }
     }
