@@ -33,12 +33,6 @@ public sealed class StageLayout
     /// stages.txt.</summary>
     public static string PathOf(string sceneName) => Path.Combine(Folder, sceneName + ".json");
 
-    private static readonly JsonSerializerOptions options = new()
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     /// <summary>Reads and checks a layout file; a missing, malformed or incomplete file fails naming the file and
     /// the entry.</summary>
     public static StageLayout Load(string path)
@@ -53,7 +47,7 @@ public sealed class StageLayout
         StageLayout? layout;
         try
         {
-            layout = JsonSerializer.Deserialize<StageLayout>(json, options);
+            layout = JsonSerializer.Deserialize(json, StageLayoutJsonContext.Default.StageLayout);
         }
         catch (JsonException e)
         {

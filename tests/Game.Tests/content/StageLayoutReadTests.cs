@@ -1,0 +1,75 @@
+using System.Text.Json;
+using Brewhall.Game.Content;
+using Brewhall.Game.Shared;
+
+namespace Brewhall.Game.Tests.Content;
+
+public class StageLayoutReadTests
+{
+    public static TheoryData<string> SceneNames => new(StageScenes.Names);
+
+    private static readonly string[] EntryFields = ["template", "name", "position", "rotation", "scale", "settings"];
+
+    // The loader is generated at build time: a field it does not know would be dropped without a word, so every
+    // file is compared with the same file read as a plain document, field by field.
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void Every_layout_file_loads_exactly_what_it_holds(string scene)
+    {
+        string path = StageLayout.PathOf(scene);
+        var layout = StageLayout.Load(path);
+        using var doc = JsonDocument.Parse(File.ReadAllText(path),
+            new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        var root = doc.RootElement;
+
+        foreach (var field in root.EnumerateObject())
+            Assert.Contains(field.Name, new[] { "entries", "theme" });
+        Assert.Equal(root.TryGetProperty("theme", out var theme) ? theme.GetString() : null, layout.Theme);
+
+        var entries = root.GetProperty("entries").EnumerateArray().ToList();
+        Assert.Equal(entries.Count, layout.Entries.Count);
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var file = entries[i];
+            var loaded = layout.Entries[i];
+            string where = $"{scene} entry {i}";
+            foreach (var field in file.EnumerateObject())
+                Assert.True(EntryFields.Contains(field.Name), $"{where}: \"{field.Name}\" is not read");
+            Assert.Equal(file.GetProperty("template").GetString(), loaded.Template);
+            Assert.Equal(file.GetProperty("name").GetString(), loaded.Name);
+            Assert.Equal(Vector(file, "position"), loaded.Position);
+            Assert.Equal(Vector(file, "rotation"), loaded.Rotation);
+            Assert.Equal(Vector(file, "scale"), loaded.Scale);
+            if (!file.TryGetProperty("settings", out var settings))
+            {
+                Assert.Null(loaded.Settings);
+                continue;
+            }
+            Assert.NotNull(loaded.Settings);
+            Assert.Equal(settings.EnumerateObject().Select(s => (s.Name, s.Value.GetRawText())),
+                         loaded.Settings!.Select(s => (s.Key, s.Value.GetRawText())));
+        }
+    }
+
+    private static float[]? Vector(JsonElement entry, string field) =>
+        entry.TryGetProperty(field, out var v) ? v.EnumerateArray().Select(x => x.GetSingle()).ToArray() : null;
+
+    [Fact]
+    public void A_hand_edited_layout_may_hold_comments_and_trailing_commas()
+    {
+        const string json = """
+            {
+              // the start alone
+              "entries": [
+                {"template": "StartPoint", "name": "Area_StartPoint", "position": [0, 0, -10], "settings": {"color": "#b9b3a7",},},
+              ],
+              "theme": "autumn",
+            }
+            """;
+        var layout = StageLayout.Parse(json, "Edited.json");
+        var entry = Assert.Single(layout.Entries);
+        Assert.Equal(("StartPoint", "Area_StartPoint", "autumn"), (entry.Template, entry.Name, layout.Theme));
+        Assert.Equal([0f, 0f, -10f], entry.Position!);
+        Assert.Equal("#b9b3a7", entry.Settings!["color"].GetString());
+    }
+}
