@@ -68,6 +68,7 @@ public abstract class Collider : Component
     internal int PhysicsId;
     internal BodyLink? Link;
     internal readonly List<RigidBodyShape> Shapes = new();
+    internal readonly List<TriggerCandidate> TriggerCandidates = new();
     internal bool Queued;
     internal int SyncedVersion;
     internal int CachedLayer;

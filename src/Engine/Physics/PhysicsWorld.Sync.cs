@@ -168,6 +168,7 @@ public sealed partial class PhysicsWorld
 
     private void RemoveCollider(Collider c)
     {
+        DropTriggerCandidates(c);
         var link = c.Link!;
         if (link.IsStatic)
         {

@@ -57,18 +57,9 @@ public sealed partial class PhysicsWorld
         a.PhysicsId < b.PhysicsId ? ((long)a.PhysicsId << 32) | (uint)b.PhysicsId
                                   : ((long)b.PhysicsId << 32) | (uint)a.PhysicsId;
 
-    private bool TriggerPairAllowed(Collider a, Collider b) =>
-        a.Link != null && b.Link != null && a.Link != b.Link && (a.TriggerNow || b.TriggerNow)
-        && (a.Link.Mover || b.Link.Mover) && Layers.Collides(a.CachedLayer, b.CachedLayer);
-
     // What moved in this step, so the touch search and the reset after it visit only those.
     private readonly List<BodyLink> movedLinks = new();
     private readonly List<Collider> movedColliders = new();
-    private readonly Comparison<Collider> inLinkOrder = static (x, y) =>
-    {
-        int bySequence = x.Link!.Sequence.CompareTo(y.Link!.Sequence);
-        return bySequence != 0 ? bySequence : x.Link.Colliders.IndexOf(x).CompareTo(y.Link.Colliders.IndexOf(y));
-    };
 
     private void MarkMoved(BodyLink link)
     {
@@ -90,107 +81,6 @@ public sealed partial class PhysicsWorld
         foreach (var c in movedColliders) c.Moved = false;
         movedLinks.Clear();
         movedColliders.Clear();
-    }
-
-    /// <summary>Overlaps of triggers with anything, tested from the side that moved: a pair where neither side
-    /// moved keeps its state, so a body asleep inside a trigger stays inside.</summary>
-    /// <remarks>The moved colliders are searched from in the order of the links and of their colliders, as a
-    /// walk over every body would meet them: the exact overlap test is not quite the same from either side.</remarks>
-    private void FindTriggerTouches()
-    {
-        foreach (var link in movedLinks)
-            foreach (var c in link.Colliders) MarkMoved(c);
-        // One that left its body since is searched from once it is back, as a new collider.
-        movedColliders.RemoveAll(static c =>
-        {
-            if (c.Link != null) return false;
-            c.Moved = false;
-            return true;
-        });
-        movedColliders.Sort(inLinkOrder);
-        var tree = jw.DynamicTree;
-        foreach (var c in movedColliders)
-        {
-            var body = c.Link!.Body;
-            foreach (var s in c.Shapes)
-            {
-                s.CalculateBoundingBox(body.Orientation, body.Position, out var box);
-                candidates.Clear();
-                tree.Query(candidates, box);
-                foreach (var p in candidates)
-                {
-                    if (p is not IColliderShape ps) continue;
-                    var d = ps.Owner;
-                    if (!c.TriggerNow && !d.TriggerNow) continue;
-                    if (!TriggerPairAllowed(c, d)) continue;
-                    long key = PairKey(c, d);
-                    var pair = Known(triggerPairs, key);
-                    if (pair != null && pair.Seen == stamp) continue;
-                    var other = d.Link!.Body;
-                    var shapeB = (RigidBodyShape)p;
-                    if (!Overlap(s, box, body, shapeB, other)) continue;
-                    pair ??= Arrive(key, c, d);
-                    pair.Seen = stamp;
-                }
-            }
-        }
-
-        Admit(triggerPairs);
-        endedPairs.Clear();
-        foreach (var (key, pair) in triggerPairs)
-        {
-            bool still = TriggerPairAllowed(pair.A, pair.B)
-                         && (pair.Seen == stamp || (!pair.A.Moved && !pair.B.Moved));
-            if (still)
-            {
-                pair.RefreshBodies();
-                if (!pair.Entered) events.Add(new TouchEvent(TouchKind.TriggerEnter, pair));
-                else if (ListensForStay(pair, TriggerStayBit)) events.Add(new TouchEvent(TouchKind.TriggerStay, pair));
-                pair.Entered = true;
-            }
-            else
-            {
-                if (pair.Entered) events.Add(new TouchEvent(TouchKind.TriggerExit, pair));
-                endedPairs.Add(key);
-            }
-        }
-        foreach (var key in endedPairs)
-            if (triggerPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
-    }
-
-    // Bounds are padded or shrunk by this much before they decide alone, so that a touch the exact test would
-    // call an overlap is never decided otherwise.
-    private const float BoundsMargin = 1e-3f;
-
-    /// <summary>Whether two shapes overlap: boxes that do not meet, or one held inside an axis-aligned box (a
-    /// field or a pop zone around the player), decide it without the exact test.</summary>
-    private static bool Overlap(RigidBodyShape a, in JBoundingBox boxA, RigidBody bodyA, RigidBodyShape b,
-                                RigidBody bodyB)
-    {
-        b.CalculateBoundingBox(bodyB.Orientation, bodyB.Position, out var boxB);
-        if (Apart(boxA, boxB)) return false;
-        if (Inside(boxA, boxB, b) || Inside(boxB, boxA, a)) return true;
-        return NarrowPhase.Overlap(a, b, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);
-    }
-
-    private static bool Apart(in JBoundingBox a, in JBoundingBox b) =>
-        a.Max.X + BoundsMargin < b.Min.X || b.Max.X + BoundsMargin < a.Min.X
-        || a.Max.Y + BoundsMargin < b.Min.Y || b.Max.Y + BoundsMargin < a.Min.Y
-        || a.Max.Z + BoundsMargin < b.Min.Z || b.Max.Z + BoundsMargin < a.Min.Z;
-
-    /// <summary>The inner box lies within the outer shape: a box whose bounds are the box itself (it is not
-    /// turned off the axes, so the bounds hold no more volume than it does).</summary>
-    private static bool Inside(in JBoundingBox inner, in JBoundingBox outer, RigidBodyShape outerShape)
-    {
-        if (outerShape is not TransformedShape { OriginalShape: BoxShape box }) return false;
-        if (inner.Min.X < outer.Min.X + BoundsMargin || inner.Max.X > outer.Max.X - BoundsMargin
-            || inner.Min.Y < outer.Min.Y + BoundsMargin || inner.Max.Y > outer.Max.Y - BoundsMargin
-            || inner.Min.Z < outer.Min.Z + BoundsMargin || inner.Max.Z > outer.Max.Z - BoundsMargin) return false;
-        var extent = outer.Max - outer.Min;
-        var size = box.Size;
-        double boundsVolume = (double)extent.X * extent.Y * extent.Z;
-        double boxVolume = (double)size.X * size.Y * size.Z;
-        return boundsVolume <= boxVolume * (1 + 1e-5);
     }
 
     private void FindContactTouches()

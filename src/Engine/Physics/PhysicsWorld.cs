@@ -84,6 +84,7 @@ public sealed partial class PhysicsWorld : IDisposable
             Gravity = gravity,
             BroadPhaseFilter = filter,
         };
+        w.DynamicTree.Filter = TreeFilter;
         pairTableFitted = PairTable.Fit(w);
         return w;
     }
@@ -167,6 +168,7 @@ public sealed partial class PhysicsWorld : IDisposable
             {
                 c.Link = null;
                 c.Shapes.Clear();
+                c.TriggerCandidates.Clear();
                 c.Transform.PhysicsFollowers--;
             }
         }
@@ -197,6 +199,7 @@ public sealed partial class PhysicsWorld : IDisposable
         unsynced = true;
         jw.Dispose();
         jw = CreateJitterWorld();
+        ForgetTriggerCandidates();
     }
 
     public void Dispose()

@@ -1,0 +1,217 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JWorld = Jitter2.World;
+
+namespace Brewhall.Engine.Physics;
+
+/// <summary>Which triggers overlap what: the broadphase names the shape pairs whose boxes came to overlap, and
+/// after each step the pairs with a side that moved get the exact test.</summary>
+/// <remarks>
+/// Jitter's own narrow phase runs at the start of its step, on the poses from before it, so trigger pairs are
+/// kept out of it altogether: the tree's pair filter, which hears of every pair of boxes that begin to overlap,
+/// writes down the trigger pairs and turns them away. A written pair is dropped once the tree's boxes are apart;
+/// the tree offers it again when they meet again.
+/// </remarks>
+public sealed partial class PhysicsWorld
+{
+    // Filled by the tree's filter, which may run on Jitter's threads; taken in by the next trigger search.
+    private readonly List<(RigidBodyShape, RigidBodyShape)> offered = new();
+    private readonly Lock offeredLock = new();
+    private readonly HashSet<(ulong, ulong)> candidateKeys = new();
+    private readonly Stack<TriggerCandidate> freeCandidates = new();
+
+    private bool TriggerPairAllowed(Collider a, Collider b) =>
+        a.Link != null && b.Link != null && a.Link != b.Link && (a.TriggerNow || b.TriggerNow)
+        && (a.Link.Mover || b.Link.Mover) && Layers.Collides(a.CachedLayer, b.CachedLayer);
+
+    /// <summary>The tree's own rule (shapes of one body never pair), and trigger pairs written down instead of
+    /// kept. A collider is a trigger or not for as long as its shapes are in the tree: a change rebuilds them.
+    /// Layers and movers are left to the search, as they change with the shapes in place.</summary>
+    private bool TreeFilter(IDynamicTreeProxy a, IDynamicTreeProxy b)
+    {
+        if (!JWorld.DefaultDynamicTreeFilter(a, b)) return false;
+        if (a is not IColliderShape sa || b is not IColliderShape sb) return true;
+        if (!sa.Owner.TriggerNow && !sb.Owner.TriggerNow) return true;
+        lock (offeredLock) offered.Add(((RigidBodyShape)a, (RigidBodyShape)b));
+        return false;
+    }
+
+    private void TakeInCandidates()
+    {
+        lock (offeredLock)
+        {
+            foreach (var (x, y) in offered)
+            {
+                // Offered while on its way out of the tree.
+                if (NodeOf(x) < 0 || NodeOf(y) < 0) continue;
+                var key = x.ShapeId < y.ShapeId ? (x.ShapeId, y.ShapeId) : (y.ShapeId, x.ShapeId);
+                if (!candidateKeys.Add(key)) continue;
+                var cx = ((IColliderShape)x).Owner;
+                var cy = ((IColliderShape)y).Owner;
+                if (!freeCandidates.TryPop(out var candidate)) candidate = new TriggerCandidate();
+                candidate.Set(x, cx, y, cy);
+                cx.TriggerCandidates.Add(candidate);
+                cy.TriggerCandidates.Add(candidate);
+            }
+            offered.Clear();
+        }
+    }
+
+    private void Drop(TriggerCandidate candidate)
+    {
+        var (x, y) = (candidate.ShapeA.ShapeId, candidate.ShapeB.ShapeId);
+        candidateKeys.Remove(x < y ? (x, y) : (y, x));
+        Unlist(candidate.A.TriggerCandidates, candidate);
+        Unlist(candidate.B.TriggerCandidates, candidate);
+        freeCandidates.Push(candidate);
+    }
+
+    // The lists' order means nothing (what a search finds joins its table sorted), so the last entry fills the gap.
+    private static void Unlist(List<TriggerCandidate> list, TriggerCandidate candidate)
+    {
+        int i = list.IndexOf(candidate);
+        if (i < 0) return;
+        list[i] = list[^1];
+        list.RemoveAt(list.Count - 1);
+    }
+
+    /// <summary>Forgets the pairs of a collider that leaves its body; the other sides would otherwise keep them
+    /// until they moved, and a static trigger never does.</summary>
+    private void DropTriggerCandidates(Collider c)
+    {
+        var list = c.TriggerCandidates;
+        while (list.Count > 0) Drop(list[^1]);
+    }
+
+    private void ForgetTriggerCandidates()
+    {
+        lock (offeredLock) offered.Clear();
+        candidateKeys.Clear();
+    }
+
+    /// <summary>Overlaps of triggers with anything, tested from the side that moved: a pair where neither side
+    /// moved keeps its state, so a body asleep inside a trigger stays inside.</summary>
+    private void FindTriggerTouches()
+    {
+        foreach (var link in movedLinks)
+            foreach (var c in link.Colliders) MarkMoved(c);
+        // One that left its body since is searched from once it is back, as a new collider.
+        movedColliders.RemoveAll(static c =>
+        {
+            if (c.Link != null) return false;
+            c.Moved = false;
+            return true;
+        });
+        TakeInCandidates();
+        foreach (var c in movedColliders)
+        {
+            var list = c.TriggerCandidates;
+            // Backwards, as a drop moves the last entry into the gap.
+            for (int i = list.Count - 1; i >= 0; i--)
+            {
+                var candidate = list[i];
+                if (candidate.Checked == stamp) continue;
+                candidate.Checked = stamp;
+                if (!StillNear(candidate))
+                {
+                    Drop(candidate);
+                    continue;
+                }
+                var (a, b) = (candidate.A, candidate.B);
+                if (!TriggerPairAllowed(a, b)) continue;
+                long key = PairKey(a, b);
+                var pair = Known(triggerPairs, key);
+                if (pair != null && pair.Seen == stamp) continue;
+                if (!Overlap(candidate)) continue;
+                pair ??= Arrive(key, a, b);
+                pair.Seen = stamp;
+            }
+        }
+
+        Admit(triggerPairs);
+        endedPairs.Clear();
+        foreach (var (key, pair) in triggerPairs)
+        {
+            bool still = TriggerPairAllowed(pair.A, pair.B)
+                         && (pair.Seen == stamp || (!pair.A.Moved && !pair.B.Moved));
+            if (still)
+            {
+                pair.RefreshBodies();
+                if (!pair.Entered) events.Add(new TouchEvent(TouchKind.TriggerEnter, pair));
+                else if (ListensForStay(pair, TriggerStayBit)) events.Add(new TouchEvent(TouchKind.TriggerStay, pair));
+                pair.Entered = true;
+            }
+            else
+            {
+                if (pair.Entered) events.Add(new TouchEvent(TouchKind.TriggerExit, pair));
+                endedPairs.Add(key);
+            }
+        }
+        foreach (var key in endedPairs)
+            if (triggerPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
+    }
+
+    // Jitter marks a proxy taken out of the tree with a negative node.
+    private static int NodeOf(IDynamicTreeProxy proxy) => proxy.NodePtr;
+
+    /// <summary>Both shapes are still in the tree and its boxes for them still overlap.</summary>
+    private bool StillNear(TriggerCandidate candidate)
+    {
+        int a = NodeOf(candidate.ShapeA), b = NodeOf(candidate.ShapeB);
+        if (a < 0 || b < 0) return false;
+        var nodes = jw.DynamicTree.Nodes;
+        return !TreeBox.Disjoint(nodes[a].ExpandedBox, nodes[b].ExpandedBox);
+    }
+
+    /// <summary>The exact test from each side that moved: it is not quite the same from either side, and a
+    /// side that moved is the one a search would have started from.</summary>
+    private static bool Overlap(TriggerCandidate candidate)
+    {
+        var (a, b) = (candidate.A, candidate.B);
+        return a.Moved && Overlap(candidate.ShapeA, a.Link!.Body, candidate.ShapeB, b.Link!.Body)
+               || b.Moved && Overlap(candidate.ShapeB, b.Link!.Body, candidate.ShapeA, a.Link!.Body);
+    }
+
+    private static bool Overlap(RigidBodyShape a, RigidBody bodyA, RigidBodyShape b, RigidBody bodyB)
+    {
+        a.CalculateBoundingBox(bodyA.Orientation, bodyA.Position, out var boxA);
+        return Overlap(a, boxA, bodyA, b, bodyB);
+    }
+
+    // Bounds are padded or shrunk by this much before they decide alone, so that a touch the exact test would
+    // call an overlap is never decided otherwise.
+    private const float BoundsMargin = 1e-3f;
+
+    /// <summary>Whether two shapes overlap: boxes that do not meet, or one held inside an axis-aligned box (a
+    /// field or a pop zone around the player), decide it without the exact test.</summary>
+    private static bool Overlap(RigidBodyShape a, in JBoundingBox boxA, RigidBody bodyA, RigidBodyShape b,
+                                RigidBody bodyB)
+    {
+        b.CalculateBoundingBox(bodyB.Orientation, bodyB.Position, out var boxB);
+        if (Apart(boxA, boxB)) return false;
+        if (Inside(boxA, boxB, b) || Inside(boxB, boxA, a)) return true;
+        return NarrowPhase.Overlap(a, b, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);
+    }
+
+    private static bool Apart(in JBoundingBox a, in JBoundingBox b) =>
+        a.Max.X + BoundsMargin < b.Min.X || b.Max.X + BoundsMargin < a.Min.X
+        || a.Max.Y + BoundsMargin < b.Min.Y || b.Max.Y + BoundsMargin < a.Min.Y
+        || a.Max.Z + BoundsMargin < b.Min.Z || b.Max.Z + BoundsMargin < a.Min.Z;
+
+    /// <summary>The inner box lies within the outer shape: a box whose bounds are the box itself (it is not
+    /// turned off the axes, so the bounds hold no more volume than it does).</summary>
+    private static bool Inside(in JBoundingBox inner, in JBoundingBox outer, RigidBodyShape outerShape)
+    {
+        if (outerShape is not TransformedShape { OriginalShape: BoxShape box }) return false;
+        if (inner.Min.X < outer.Min.X + BoundsMargin || inner.Max.X > outer.Max.X - BoundsMargin
+            || inner.Min.Y < outer.Min.Y + BoundsMargin || inner.Max.Y > outer.Max.Y - BoundsMargin
+            || inner.Min.Z < outer.Min.Z + BoundsMargin || inner.Max.Z > outer.Max.Z - BoundsMargin) return false;
+        var extent = outer.Max - outer.Min;
+        var size = box.Size;
+        double boundsVolume = (double)extent.X * extent.Y * extent.Z;
+        double boxVolume = (double)size.X * size.Y * size.Z;
+        return boundsVolume <= boxVolume * (1 + 1e-5);
+    }
+}
