@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Brewhall.Engine.Physics;
 
@@ -7,4 +8,32 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape inner, Vector
     : TransformedShape(inner, translation, Collider.RotationMatrix(rotation)), IColliderShape
 {
     public Collider Owner { get; } = owner;
+
+    // Spheres, boxes and capsules are met in closed form: the library's general ray test iterates on the shape's
+    // support points, costs about a microsecond a shape (most of a line-of-sight cast), and reports some rays that
+    // pass a box by as hits far beyond it. As in the general test, a ray starting inside hits at once with no normal.
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        var turn = Transformation;
+        Vector3 o = JVector.TransposedTransform(origin - Translation, turn);
+        Vector3 d = JVector.TransposedTransform(direction, turn);
+        bool hit;
+        Vector3 n;
+        switch (OriginalShape)
+        {
+            case SphereShape sphere:
+                hit = ShapeRays.Sphere(o, d, sphere.Radius, out n, out lambda);
+                break;
+            case BoxShape box:
+                hit = ShapeRays.Box(o, d, (Vector3)box.Size * 0.5f, out n, out lambda);
+                break;
+            case CapsuleShape capsule:
+                hit = ShapeRays.Capsule(o, d, capsule.Radius, capsule.Length * 0.5f, out n, out lambda);
+                break;
+            default:
+                return base.LocalRayCast(origin, direction, out normal, out lambda);
+        }
+        normal = n == Vector3.Zero ? JVector.Zero : JVector.Transform(n, turn);
+        return hit;
+    }
 }
