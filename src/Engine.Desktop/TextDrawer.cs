@@ -139,7 +139,8 @@ internal sealed class TextDrawer : IDisposable
     {
         var color = Axes.ToRaylib(t.Color);
         if (color.A == 0) return;
-        Layout(t.Content, t.RichText, Legible(t.FontSize, toScreen), color, rect.Width, t.LineSpacing);
+        float growth = Legible(t, rect, toScreen);
+        Layout(t.Content, t.RichText, t.FontSize, color, rect.Width, t.LineSpacing, growth);
         float total = 0;
         foreach (var l in lines) total += l.Height;
         var align = t.Alignment;
@@ -152,7 +153,7 @@ internal sealed class TextDrawer : IDisposable
         // Light text gets a soft dark shadow a little down and right, so it reads over sky, grass and sand alike.
         bool light = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B > 150;
         var shadow = new Raylib_cs.Color((byte)10, (byte)14, (byte)24, (byte)(color.A * 0.55f));
-        float drop = MathF.Max(1.5f, t.FontSize * 0.05f);
+        float drop = MathF.Max(1.5f, t.FontSize * growth * 0.05f);
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(To4x4(toScreen));
         foreach (var l in lines)
@@ -171,14 +172,53 @@ internal sealed class TextDrawer : IDisposable
     }
 
     /// <summary>Body text keeps its letters near 14 px on screen in a small window (a size of 20 px, as the font's
-    /// letters fill about two thirds of it): a size that would shrink below that grows, by at most a third, so what
-    /// fits its box at full size still nearly does.</summary>
-    private static int Legible(int fontSize, Matrix3x2 toScreen)
+    /// letters fill about two thirds of it): a text whose size would shrink below that grows toward it, every run
+    /// alike, as far as its lines still fit its rect. One that overflows its rect even at its own size grows by at
+    /// most a third, as it overflows anyway. The factor is kept per text, rect and scale, so a steady screen lays
+    /// out each text once more per frame, not once per try.</summary>
+    private float Legible(Text t, Ui.Rect rect, Matrix3x2 toScreen)
     {
-        const float MinPixels = 20f, MostGrowth = 1.34f;
+        const float MinPixels = 20f, BlindGrowth = 1.34f;
         float scale = MathF.Sqrt(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12);
-        if (scale <= 1e-4f || fontSize * scale >= MinPixels) return fontSize;
-        return (int)MathF.Ceiling(MathF.Min(MinPixels / scale, fontSize * MostGrowth));
+        if (scale <= 1e-4f || t.FontSize <= 0 || t.FontSize * scale >= MinPixels) return 1f;
+        var key = new FitKey(t.Content, t.RichText, t.FontSize, t.LineSpacing, rect.Width, rect.Height, scale);
+        if (fits.TryGetValue(key, out float known)) return known;
+        float want = MinPixels / (t.FontSize * scale), growth;
+        if (Fits(t, rect, want)) growth = want;
+        else if (!Fits(t, rect, 1f)) growth = MathF.Min(want, BlindGrowth);
+        else
+        {
+            // The lines' height rises with the size, a step at each new line: halve toward the largest that fits.
+            float lo = 1f, hi = want;
+            for (int i = 0; i < 6; i++)
+            {
+                float mid = (lo + hi) / 2;
+                if (Fits(t, rect, mid)) lo = mid;
+                else hi = mid;
+            }
+            growth = lo;
+        }
+        if (fits.Count >= 1024) fits.Clear();
+        fits[key] = growth;
+        return growth;
+    }
+
+    private readonly record struct FitKey(string Content, bool Rich, int FontSize, float LineSpacing, float Width,
+                                          float Height, float Scale);
+
+    private readonly Dictionary<FitKey, float> fits = new();
+
+    /// <summary>Whether the text at this growth wraps into lines that stay inside the rect.</summary>
+    private bool Fits(Text t, Ui.Rect rect, float growth)
+    {
+        Layout(t.Content, t.RichText, t.FontSize, default, rect.Width, t.LineSpacing, growth);
+        float total = 0, widest = 0;
+        foreach (var l in lines)
+        {
+            total += l.Height;
+            widest = MathF.Max(widest, l.Width);
+        }
+        return total <= rect.Height + 0.5f && widest <= rect.Width + 0.5f;
     }
 
     /// <summary>A 2D affine map (row vectors) in the layout rlgl's matrix stack takes.</summary>
@@ -216,8 +256,10 @@ internal sealed class TextDrawer : IDisposable
     }
 
     /// <summary>Breaks the text into lines of glyphs no wider than the width (words kept whole where they fit).</summary>
-    private void Layout(string text, bool rich, float baseSize, Raylib_cs.Color baseColor, float wrapWidth, float lineSpacing)
+    private void Layout(string text, bool rich, float baseSize, Raylib_cs.Color baseColor, float wrapWidth, float lineSpacing,
+                        float growth = 1f)
     {
+        baseSize *= growth;
         glyphs.Clear();
         lines.Clear();
         var line = new Line { First = 0 };
@@ -240,7 +282,7 @@ internal sealed class TextDrawer : IDisposable
         for (int r = 0; r < runs.Count; r++)
         {
             var run = runs[r];
-            float size = run.Size ?? baseSize;
+            float size = run.Size * growth ?? baseSize;
             var color = run.Color is EngineColor c ? Axes.ToRaylib(c with { A = c.A * baseColor.A / 255f }) : baseColor;
             foreach (var rune in run.Text.EnumerateRunes())
             {

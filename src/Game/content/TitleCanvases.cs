@@ -18,13 +18,14 @@ public static class TitleCanvases
 {
     private static readonly string[] Players = ["Ise01", "Chi01", "Ai01", "Ise03"];
 
-    /// <summary>Mode buttons 1 to 6: label in Japanese and English, and whether their screen exists yet.</summary>
+    /// <summary>Mode buttons 1 to 6: label in Japanese and English, and whether their screen exists yet. The long labels
+    /// have a space where a small window may break them into two lines.</summary>
     private static readonly (string Japanese, string English, bool Ready)[] Modes =
     [
         ("", "", false),
         ("キャラクター", "CHARACTER", true),
-        ("ビールドライブ", "BEER DRIVE", true),
-        ("特別オプション", "SPECIAL", true),
+        ("ビール ドライブ", "BEER DRIVE", true),
+        ("特別 オプション", "SPECIAL", true),
         ("オプション", "OPTIONS", true),
         ("ステージ", "STAGE", true),
         ("終了", "EXIT", true),
@@ -75,14 +76,15 @@ public static class TitleCanvases
         Bilingual(Label(world, "Image_TapStart_Text", tapImage.GameObject, 0, 0, 600, 80, "TAP TO START", 44),
                   "画面をタップしてスタート", "TAP TO START");
 
-        var privacy = UiParts.Button(world, "Button_Privacy", root, -800, -490, 260, 70, Ink, "", 28,
-                                     () => hub.Ev00.Ev00_GetButton_Privacy_Click());
-        Bilingual(Label(world, "Button_Privacy_Text", privacy.GameObject, 0, 0, 250, 60, "Privacy policy", 26),
+        // The small buttons keep to the bottom corners, with room for their texts to grow in a small window.
+        var privacy = Pin(UiParts.Button(world, "Button_Privacy", root, -730, -480, 420, 84, Ink, "", 28,
+                                         () => hub.Ev00.Ev00_GetButton_Privacy_Click()), 0, 0);
+        Bilingual(Label(world, "Button_Privacy_Text", privacy.GameObject, 0, 0, 400, 76, "Privacy policy", 30),
                   "プライバシーポリシー", "Privacy policy");
-        var language = UiParts.Button(world, "Ev00_Language_Button", root, 800, -490, 240, 70, Ink, "", 28,
-                                      () => hub.Ev00.Ev04_GetButton_Language_Click());
-        Label(world, "Ev00_Language_Button2", language.GameObject, 0, 0, 230, 60, "日本", 30, Gold);
-        Label(world, "Ev00_VersionText", root, 820, 500, 240, 50, "", 26, Paper);
+        var language = Pin(UiParts.Button(world, "Ev00_Language_Button", root, 790, -480, 280, 84, Ink, "", 28,
+                                          () => hub.Ev00.Ev04_GetButton_Language_Click()), 1, 0);
+        Label(world, "Ev00_Language_Button2", language.GameObject, 0, 0, 260, 76, "日本", 34, Gold);
+        Pin(Label(world, "Ev00_VersionText", root, 800, 500, 280, 60, "", 26, Paper), 1, 1);
     }
 
     // ---- Screen 1 ----
@@ -113,9 +115,10 @@ public static class TitleCanvases
         {
             float y = 200 - i * 130;
             Picture(world, "Image_Stats_" + Stats[i].Name, stats.GameObject, -120, y, 90, 90, Color.White, Stats[i].Icon);
-            Bilingual(Label(world, "Text_Stats_" + Stats[i].Name, stats.GameObject, 30, y + 22, 200, 40, Stats[i].English, 28, Paper,
+            // Boxes with room above the texts' own size, for them to grow into in a small window.
+            Bilingual(Label(world, "Text_Stats_" + Stats[i].Name, stats.GameObject, 50, y + 26, 240, 58, Stats[i].English, 28, Paper,
                             TextAlignment.MiddleLeft), Stats[i].Japanese, Stats[i].English);
-            Label(world, "Text_Stats_" + Stats[i].Name + "2", stats.GameObject, 100, y - 22, 120, 50, "", 44, Gold,
+            Label(world, "Text_Stats_" + Stats[i].Name + "2", stats.GameObject, 100, y - 30, 140, 60, "", 44, Gold,
                   TextAlignment.MiddleLeft);
         }
 
@@ -272,26 +275,40 @@ public static class TitleCanvases
 
     // ---- The mode bar and the displays ----
 
+    // The mode bar stands on the bottom edge, 208 units tall at 16:9 and taller in a taller window (272 at 4:3), where
+    // the labels under the faces get the room to grow to a legible size.
+    private const float BarShare = 64f / 360f, BarBase = 208f - 1080f * BarShare;
+    private const float FaceDrop = 80, LabelTop = 160, LabelFoot = 12;
+
     private static void ModeBar(World world, GameObject canvas, EventManager_Title hub)
     {
-        var bar = Group(world, "Button_Mode", canvas, 0, -440, 1920, 160);
+        var bar = UiRect.Of(Group(world, "Button_Mode", canvas, 0, 0, 0, BarBase));
+        bar.SetAnchors(Vector2.Zero, new Vector2(1, BarShare));
+        bar.Pivot = new Vector2(0.5f, 0);
         for (int m = 1; m <= 6; m++)
         {
             int mode = m;
-            float x = m == 6 ? 850 : -560 + (m - 1) * 180;
-            var b = UiParts.Button(world, "Mode_Ev0" + m, bar, x, 10, 130, 130, Color.White, "", 0,
-                                   () => hub.ModeChange_GetButtonClick(mode), "Mode_Face");
-            if (m <= 5) Picture(world, "Button_Mode_Ev0" + m, b.GameObject, 0, 0, 150, 150, Color.White, "Mode_Ring");
-            Picture(world, "Mode_Ev0" + m + "_Icon", b.GameObject, 0, 0, 90, 90, Color.White, "Mode_Icon_" + m);
-            Bilingual(Label(world, "Mode_Ev0" + m + "_Label", b.GameObject, 0, -78, 190, 34, Modes[m].English, 24, Paper),
-                      Modes[m].Japanese, Modes[m].English);
+            float x = m == 6 ? 850 : -740 + (m - 1) * 200;
+            // Each button is a column of the bar's height: the face at its top, the label filling the rest, so the
+            // label and the face both take the press.
+            var b = UiParts.Button(world, "Mode_Ev0" + m, bar.GameObject, x, 0, 200, 0, Color.Clear, "", 0,
+                                   () => hub.ModeChange_GetButtonClick(mode));
+            UiRect.Of(b.GameObject).SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 1));
+            var face = Picture(world, "Mode_Ev0" + m + "_Face", b.GameObject, 0, -FaceDrop, 130, 130, Color.White, "Mode_Face");
+            UiRect.Of(face.GameObject).SetAnchors(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
+            if (m <= 5) Picture(world, "Button_Mode_Ev0" + m, face.GameObject, 0, 0, 150, 150, Color.White, "Mode_Ring");
+            Picture(world, "Mode_Ev0" + m + "_Icon", face.GameObject, 0, 0, 90, 90, Color.White, "Mode_Icon_" + m);
+            var label = Bilingual(Label(world, "Mode_Ev0" + m + "_Label", b.GameObject, 0, (LabelFoot - LabelTop) / 2, 0,
+                                        -(LabelTop + LabelFoot), Modes[m].English, 24, Paper, TextAlignment.UpperCenter),
+                                  Modes[m].Japanese, Modes[m].English);
+            UiRect.Of(label.GameObject).SetAnchors(Vector2.Zero, Vector2.One);
             if (!Modes[m].Ready)
             {
                 // Not open yet: the button stays, greyed and locked, so the bar reads the same as it will.
                 b.Interactable = false;
-                Picture(world, "Mode_Ev0" + m + "_Lock", b.GameObject, 40, 40, 50, 50, Color.White, "Mode_Lock");
+                Picture(world, "Mode_Ev0" + m + "_Lock", face.GameObject, 40, 40, 50, 50, Color.White, "Mode_Lock");
             }
-            if (m == 5) Picture(world, "Mark_StageSelect", b.GameObject, 0, 84, 52, 52, Color.White, "Mark_Hint");
+            if (m == 5) Picture(world, "Mark_StageSelect", face.GameObject, 0, 84, 52, 52, Color.White, "Mark_Hint");
         }
         var info = UiParts.Button(world, "Mode_Info", canvas, -880, 470, 96, 96, Color.White, "", 0,
                                   () => hub.ModeChange_Description_GetButtonClick(), "Round_Button");
@@ -302,9 +319,9 @@ public static class TitleCanvases
     private static void Displays(World world, GameObject canvas)
     {
         var disps = Stretch(world, "Disps", canvas);
-        var noSave = Panel(world, "DispNoSave", disps, 800, 380, 240, 60, Color.Rgb255(198, 64, 46, 220)).GameObject;
-        Bilingual(Label(world, "DispNoSave_Text", noSave, 0, 0, 230, 56, "NO AUTO SAVE", 24), "オートセーブなし", "NO AUTO SAVE");
-        var badge = Picture(world, "DispSPOP", disps, 800, 460, 200, 60, Color.Blue, PanelSprite(world, 200, 60, null)).GameObject;
+        var noSave = Pin(Panel(world, "DispNoSave", disps, 780, 380, 300, 64, Color.Rgb255(198, 64, 46, 220)), 1, 1).GameObject;
+        Bilingual(Label(world, "DispNoSave_Text", noSave, 0, 0, 290, 60, "NO AUTO SAVE", 24), "オートセーブなし", "NO AUTO SAVE");
+        var badge = Pin(Picture(world, "DispSPOP", disps, 800, 460, 200, 60, Color.Blue, PanelSprite(world, 200, 60, null)), 1, 1).GameObject;
         Label(world, "DispSPOP_Limit", badge, 0, 0, 190, 56, "", 30);
         var mask = Stretch(world, "DispMask", disps).AddComponent<Image>();
         mask.Color = Color.White;

@@ -44,6 +44,18 @@ public static class UiParts
         return go;
     }
 
+    /// <summary>Holds a part to a point of its parent's edges (0 to 1 across and up), where it stands in a 1920 x 1080
+    /// parent: the layout is unchanged at that shape, and a taller window (4:3) keeps the part on its edge or corner
+    /// instead of leaving it adrift toward the middle.</summary>
+    public static T Pin<T>(T part, float acrossX, float upY) where T : Component
+    {
+        var rect = UiRect.Of(part.GameObject);
+        var reference = Engine.Ui.Canvas.DefaultReferenceResolution;
+        rect.AnchoredPosition -= new Vector2((acrossX - 0.5f) * reference.X, (upY - 0.5f) * reference.Y);
+        rect.SetAnchors(new Vector2(acrossX, upY), new Vector2(acrossX, upY));
+        return part;
+    }
+
     public static Image Picture(World world, string name, GameObject parent, float x, float y, float w, float h,
                                 Color color, string sprite = "")
     {
