@@ -32,6 +32,9 @@ static int Run(string[] args)
         return 0;
     }
 
+    // The layout is read while the content registers, which the next line starts.
+    if (options.Scene != null && StageScenes.IsStageScene(options.Scene))
+        StageLayout.ReadAhead(StageLayout.PathOf(options.Scene));
     StageLaunch? launch = null;
     if (options.Scene != null && (!GameContent.Scenes.Contains(options.Scene) || StageScenes.IsStageScene(options.Scene)))
     {
@@ -53,7 +56,6 @@ static int Run(string[] args)
         if (script == null) return Refuse(error!);
     }
 
-    var clips = GameContent.Clips;
     GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
 
     // The game opens on its caution screen; until that scene exists, on the first practice stage with Ise01.
@@ -81,7 +83,7 @@ static int Run(string[] args)
     var world = new World(GameContent.Templates, GameContent.Scenes, options.Seed, Preferences.ForUser());
     // In the window a faulty handler is reported once and the game goes on, from the first scene's creation on.
     world.ErrorMode = HandlerErrorMode.ReportOnce;
-    world.Media.Clips = clips;
+    world.Media.Clips = GameContent.Clips;
     world.Media.Pictures = GameContent.Pictures;
     launch?.Apply(world.Record<TitleRecord>(), world.Preferences);
     // The first scene is built before the window opens: it takes the window's size already, since what it places by

@@ -33,9 +33,35 @@ public sealed class StageLayout
     /// stages.txt.</summary>
     public static string PathOf(string sceneName) => Path.Combine(Folder, sceneName + ".json");
 
+    private static readonly Lock aheadLock = new();
+    private static (string Path, Task<StageLayout> Read)? ahead;
+
+    /// <summary>Starts reading the layout a start is about to build on another thread. The first read of a process
+    /// pays for starting the JSON reader itself, which takes as long as registering the content that runs beside
+    /// it meanwhile. The next <see cref="Load"/> of that path takes the result, or its failure, once.</summary>
+    public static void ReadAhead(string path)
+    {
+        var read = Task.Run(() => Read(path));
+        lock (aheadLock) ahead = (path, read);
+    }
+
     /// <summary>Reads and checks a layout file; a missing, malformed or incomplete file fails naming the file and
     /// the entry.</summary>
     public static StageLayout Load(string path)
+    {
+        Task<StageLayout>? read = null;
+        lock (aheadLock)
+        {
+            if (ahead is { } a && a.Path == path)
+            {
+                read = a.Read;
+                ahead = null;
+            }
+        }
+        return read != null ? read.GetAwaiter().GetResult() : Read(path);
+    }
+
+    private static StageLayout Read(string path)
     {
         if (!File.Exists(path)) throw new StageLayoutException(path, "the layout file is missing");
         string json = File.ReadAllText(path);

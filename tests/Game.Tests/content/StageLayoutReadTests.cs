@@ -72,4 +72,36 @@ public class StageLayoutReadTests
         Assert.Equal([0f, 0f, -10f], entry.Position!);
         Assert.Equal("#b9b3a7", entry.Settings!["color"].GetString());
     }
+
+    private const string OneStart =
+        "{ \"entries\": [ {\"template\": \"StartPoint\", \"name\": \"Area_StartPoint\", \"position\": [0, 0, 0]} ], \"theme\": \"THEME\" }";
+
+    [Fact]
+    public void A_layout_read_ahead_is_taken_by_the_next_load_only()
+    {
+        string path = Path.Combine(Path.GetTempPath(), $"ahead-{Guid.NewGuid():N}.json");
+        try
+        {
+            File.WriteAllText(path, OneStart.Replace("THEME", "spring"));
+            StageLayout.ReadAhead(path);
+            Assert.Equal("spring", StageLayout.Load(path).Theme);
+            // A later load reads the file as it is now, not what was read ahead.
+            File.WriteAllText(path, OneStart.Replace("THEME", "autumn"));
+            Assert.Equal("autumn", StageLayout.Load(path).Theme);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
+    public void A_layout_read_ahead_that_fails_fails_at_the_load_naming_the_file()
+    {
+        string path = Path.Combine(Path.GetTempPath(), $"ahead-{Guid.NewGuid():N}.json");
+        StageLayout.ReadAhead(path);
+        var e = Assert.Throws<StageLayoutException>(() => StageLayout.Load(path));
+        Assert.Contains(path, e.Message);
+        Assert.Contains("missing", e.Message);
+    }
 }
