@@ -25,8 +25,11 @@ internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigid
 
     public bool Moved;
     public bool MassDirty = true;
+    public bool MassQueued;
     /// <summary>Queued for the next sync's visit of the links whose poses code changed.</summary>
     public bool PoseVisit;
+    /// <summary>A kinematic body given a speed by the last sweep, to be stopped when no new one is asked.</summary>
+    public bool Sweeping = true;
     public Vector3 VelocityBeforeStep;
     /// <summary>The step whose speed before it <see cref="VelocityBeforeStep"/> was last read for.</summary>
     public int SpeedStamp;

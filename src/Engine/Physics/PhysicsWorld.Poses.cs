@@ -1,5 +1,7 @@
 using System.Numerics;
 using Brewhall.Engine.Core;
+using Jitter2.LinearMath;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Brewhall.Engine.Physics;
 
@@ -11,12 +13,40 @@ public sealed partial class PhysicsWorld
     private readonly List<BodyLink> visits = new();
     private int nextLinkSequence;
     private int materialsSeen = -1;
-    private bool massPending;
+    private readonly List<BodyLink> massQueue = new();
 
     internal void PoseChanged(Transform t)
     {
         t.PoseQueued = true;
         movedPoses.Add(t);
+    }
+
+    /// <summary>Takes back the poses queued since <paramref name="from"/> whose bodies and colliders all hold them
+    /// already: the write-back moves each awake body's transform to where the body is, and a sync that visited
+    /// them would find nothing to write. A transform that also places another body (one under a moved body)
+    /// stays queued.</summary>
+    private void ForgetSyncedPoses(int from)
+    {
+        int kept = from;
+        for (int i = from; i < movedPoses.Count; i++)
+        {
+            var t = movedPoses[i];
+            if (HoldsPose(t)) t.PoseQueued = false;
+            else movedPoses[kept++] = t;
+        }
+        movedPoses.RemoveRange(kept, movedPoses.Count - kept);
+    }
+
+    private static bool HoldsPose(Transform t)
+    {
+        foreach (var comp in t.GameObject.Components)
+        {
+            var link = comp is Collider c ? c.Link : comp is Rigidbody rb ? rb.Link : null;
+            if (link == null) continue;
+            if (comp is Collider held && held.SyncedVersion != t.Version) return false;
+            if (link.Transform == t && link.SyncedVersion != t.Version) return false;
+        }
+        return true;
     }
 
     /// <summary>A collider takes its layer from its own object, so the links of the object's colliders are
@@ -29,7 +59,9 @@ public sealed partial class PhysicsWorld
     internal void MarkMass(BodyLink link)
     {
         link.MassDirty = true;
-        massPending = true;
+        if (link.MassQueued) return;
+        link.MassQueued = true;
+        massQueue.Add(link);
     }
 
     /// <summary>Whether a sync must look at every link: a material may have changed anywhere.</summary>
@@ -72,16 +104,15 @@ public sealed partial class PhysicsWorld
         }
         // Colliders that moved under another body, handled now so casts see them.
         SyncDirtyColliders();
-        if (!massPending) return;
-        massPending = false;
-        for (int i = 0; i < links.Count; i++)
+        if (massQueue.Count == 0) return;
+        massQueue.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+        foreach (var link in massQueue)
         {
-            var link = links[i];
-            if (!link.MassDirty || link.IsStatic) continue;
-            UpdateMass(link);
-            // A kinematic body keeps its mass to take in once it is dynamic again.
-            if (link.MassDirty) massPending = true;
+            link.MassQueued = false;
+            // A kinematic body keeps its mass to take in once it is dynamic again: the switch queues it anew.
+            if (link.MassDirty && link.Rigidbody?.Link == link) UpdateMass(link);
         }
+        massQueue.Clear();
     }
 
     private void Push(BodyLink link)
@@ -90,8 +121,7 @@ public sealed partial class PhysicsWorld
         if (t.Version != link.SyncedVersion)
         {
             link.SyncedVersion = t.Version;
-            link.Body.Position = t.Position;
-            link.Body.Orientation = t.Rotation;
+            Place(link.Body, t.Position, t.Rotation);
             MarkMoved(link);
             if (link.IsStatic || link.Rigidbody!.IsKinematic) WakeAround(link);
             if (link.IsStatic)
@@ -128,6 +158,20 @@ public sealed partial class PhysicsWorld
                 c.SyncedMaterialVersion = m?.Version ?? 0;
                 materialsChanged = true;
             }
+        }
+    }
+
+    /// <summary>Puts a body at a pose with one update of its shapes in the broad phase: each of Jitter's pose
+    /// setters refits and reinserts every shape of the body.</summary>
+    private static void Place(JBody body, Vector3 position, Quaternion rotation)
+    {
+        JVector p = position;
+        JQuaternion q = rotation;
+        if (body.Orientation == q) body.Position = p;
+        else
+        {
+            body.Data.Position = p;
+            body.Orientation = q;
         }
     }
 }

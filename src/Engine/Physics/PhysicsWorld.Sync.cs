@@ -51,7 +51,7 @@ public sealed partial class PhysicsWorld
     private void Sync(bool forCast = false)
     {
         if (forCast && movedPoses.Count == 0 && dirtyBodies.Count == 0 && dirtyColliders.Count == 0
-            && !massPending && !WalkAll) return;
+            && massQueue.Count == 0 && !WalkAll) return;
         for (int i = 0; i < dirtyBodies.Count; i++)
         {
             var rb = dirtyBodies[i];
@@ -106,7 +106,7 @@ public sealed partial class PhysicsWorld
         MarkMoved(link);
         rb.Transform.PhysicsFollowers++;
         // Its mass is taken in by the next sync, with or without colliders.
-        massPending = true;
+        MarkMass(link);
         rb.Link = link;
         rb.ApplyDamping();
         if (!rb.IsKinematic)
@@ -299,7 +299,11 @@ public sealed partial class PhysicsWorld
         link.Body.SetMassInertia(scaled, rb.Mass);
     }
 
-    internal void KinematicsChanged() => kinematicsStale = true;
+    internal void KinematicsChanged(BodyLink link)
+    {
+        kinematicsStale = true;
+        link.Sweeping = true;
+    }
 
     private void ApplyForces(float dt)
     {
@@ -310,10 +314,12 @@ public sealed partial class PhysicsWorld
             foreach (var link in links)
                 if (link.Rigidbody is { IsKinematic: true }) kinematics.Add(link);
         }
-        // Kinematic bodies move only as code asks, by sweeping to the asked pose within the step.
+        // Kinematic bodies move only as code asks, by sweeping to the asked pose within the step. One that was
+        // not swept in the last step and is not asked to move now is at rest already.
         foreach (var link in kinematics)
         {
             var rb = link.Rigidbody!;
+            if (!link.Sweeping && rb.MoveTarget == null && rb.TurnTarget == null) continue;
             var v = Vector3.Zero;
             var w = Vector3.Zero;
             if (rb.MoveTarget is { } target) v = (target - (Vector3)link.Body.Position) / dt;
@@ -333,7 +339,8 @@ public sealed partial class PhysicsWorld
             link.Body.Velocity = v;
             link.Body.AngularVelocity = w;
             SpeedSet(link);
-            if (v != Vector3.Zero || w != Vector3.Zero) link.Body.SetActivationState(true);
+            link.Sweeping = v != Vector3.Zero || w != Vector3.Zero;
+            if (link.Sweeping) link.Body.SetActivationState(true);
         }
 
         foreach (var rb in forceBodies)
@@ -364,6 +371,7 @@ public sealed partial class PhysicsWorld
         foreach (var body in jw.RigidBodies.Active)
             if (body.Tag is BodyLink { IsStatic: false } link) awake.Add(link);
         awake.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+        int queued = movedPoses.Count;
         foreach (var link in awake)
         {
             MarkMoved(link);
@@ -372,6 +380,7 @@ public sealed partial class PhysicsWorld
             link.SyncedVersion = t.Version;
             foreach (var c in link.Colliders) c.SyncedVersion = c.Transform.Version;
         }
+        ForgetSyncedPoses(queued);
     }
 
     // ---- Friction and bounce of each touch ----

@@ -181,7 +181,8 @@ public sealed partial class PhysicsWorld : IDisposable
         ClearMoved();
         foreach (var t in movedPoses) t.PoseQueued = false;
         movedPoses.Clear();
-        massPending = false;
+        foreach (var link in massQueue) link.MassQueued = false;
+        massQueue.Clear();
         foreach (var c in dirtyColliders) c.Queued = false;
         foreach (var rb in dirtyBodies) rb.Queued = false;
         foreach (var rb in forceBodies) rb.ForcesQueued = false;

@@ -74,7 +74,7 @@ public sealed class Rigidbody : Component
                 Link.Body.MotionType = MotionType.Kinematic;
             }
             World.Physics.MarkMass(Link);
-            World.Physics.KinematicsChanged();
+            World.Physics.KinematicsChanged(Link);
             World.Physics.SpeedSet(Link);
             Link.Body.SetActivationState(true);
         }

@@ -43,4 +43,24 @@ public class PoseSyncTests
         Assert.True(world.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out after, 50f));
         Assert.Equal(7.5f, after.Distance, 3);
     }
+
+    /// <summary>The write-back places each awake body's transform without queueing it again, but a body of its
+    /// own under it is carried along and must still be written.</summary>
+    [Fact]
+    public void A_kinematic_body_under_a_falling_body_is_carried_down_with_it()
+    {
+        using var world = NewWorld();
+        Ground(world);
+        var ball = Ball(world, new Vector3(0f, 5f, 0f));
+        var rider = world.CreateObject("Rider", new Vector3(3f, 5f, 0f));
+        rider.Transform.SetParent(ball.Transform);
+        rider.AddComponent<BoxCollider>();
+        rider.AddComponent<Rigidbody>().IsKinematic = true;
+        Steps(world, 90);
+
+        Assert.InRange(ball.Position.Y, 0.45f, 0.55f);
+        Assert.True(world.Physics.Raycast(new Vector3(3f, 10f, 0f), -Vector3.UnitY, out var hit, 20f));
+        Assert.Equal("Rider", hit.Collider.GameObject.Name);
+        Assert.Equal(10f - (rider.Position.Y + 0.5f), hit.Distance, 3);
+    }
 }
