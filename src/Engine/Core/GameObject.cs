@@ -105,6 +105,7 @@ public sealed class GameObject
         c.Bind(this);
         components.Add(c);
         TouchHandlers = VisibilityHandlers = -1;
+        World.Physics.TouchHandlerChanges++;
         World.RegisterComponent(c);
     }
 
@@ -177,6 +178,7 @@ public sealed class GameObject
     {
         components.Remove(c);
         TouchHandlers = VisibilityHandlers = -1;
+        World.Physics.TouchHandlerChanges++;
     }
 
     internal void HierarchyChanged() => RefreshActive();

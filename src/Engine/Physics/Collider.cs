@@ -69,6 +69,7 @@ public abstract class Collider : Component
     internal BodyLink? Link;
     internal readonly List<RigidBodyShape> Shapes = new();
     internal readonly List<TriggerCandidate> TriggerCandidates = new();
+    internal readonly List<TouchPair> TriggerPairs = new();
     internal bool Queued;
     internal int SyncedVersion;
     internal int CachedLayer;

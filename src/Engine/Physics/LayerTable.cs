@@ -32,8 +32,12 @@ public sealed class LayerTable
 
     public string LayerName(int index) => index is >= 0 and < Count ? names[index] ?? "" : "";
 
+    /// <summary>Counts changes to the table, so that lasting overlaps are checked again.</summary>
+    internal int Version { get; private set; }
+
     public void SetCollision(int a, int b, bool collide)
     {
+        Version++;
         if (collide)
         {
             collides[a] |= 1u << b;

@@ -34,7 +34,10 @@ public sealed partial class PhysicsWorld
         if (!JWorld.DefaultDynamicTreeFilter(a, b)) return false;
         if (a is not IColliderShape sa || b is not IColliderShape sb) return true;
         if (!sa.Owner.TriggerNow && !sb.Owner.TriggerNow) return true;
-        lock (offeredLock) offered.Add(((RigidBodyShape)a, (RigidBodyShape)b));
+        var pair = ((RigidBodyShape)a, (RigidBodyShape)b);
+        if (MultiThreaded)
+            lock (offeredLock) offered.Add(pair);
+        else offered.Add(pair);
         return false;
     }
 
@@ -66,29 +69,6 @@ public sealed partial class PhysicsWorld
         Unlist(candidate.A.TriggerCandidates, candidate);
         Unlist(candidate.B.TriggerCandidates, candidate);
         freeCandidates.Push(candidate);
-    }
-
-    // The lists' order means nothing (what a search finds joins its table sorted), so the last entry fills the gap.
-    private static void Unlist(List<TriggerCandidate> list, TriggerCandidate candidate)
-    {
-        int i = list.IndexOf(candidate);
-        if (i < 0) return;
-        list[i] = list[^1];
-        list.RemoveAt(list.Count - 1);
-    }
-
-    /// <summary>Forgets the pairs of a collider that leaves its body; the other sides would otherwise keep them
-    /// until they moved, and a static trigger never does.</summary>
-    private void DropTriggerCandidates(Collider c)
-    {
-        var list = c.TriggerCandidates;
-        while (list.Count > 0) Drop(list[^1]);
-    }
-
-    private void ForgetTriggerCandidates()
-    {
-        lock (offeredLock) offered.Clear();
-        candidateKeys.Clear();
     }
 
     /// <summary>Overlaps of triggers with anything, tested from the side that moved: a pair where neither side
@@ -130,27 +110,7 @@ public sealed partial class PhysicsWorld
             }
         }
 
-        Admit(triggerPairs);
-        endedPairs.Clear();
-        foreach (var (key, pair) in triggerPairs)
-        {
-            bool still = TriggerPairAllowed(pair.A, pair.B)
-                         && (pair.Seen == stamp || (!pair.A.Moved && !pair.B.Moved));
-            if (still)
-            {
-                pair.RefreshBodies();
-                if (!pair.Entered) events.Add(new TouchEvent(TouchKind.TriggerEnter, pair));
-                else if (ListensForStay(pair, TriggerStayBit)) events.Add(new TouchEvent(TouchKind.TriggerStay, pair));
-                pair.Entered = true;
-            }
-            else
-            {
-                if (pair.Entered) events.Add(new TouchEvent(TouchKind.TriggerExit, pair));
-                endedPairs.Add(key);
-            }
-        }
-        foreach (var key in endedPairs)
-            if (triggerPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
+        SettleTriggerPairs();
     }
 
     // Jitter marks a proxy taken out of the tree with a negative node.

@@ -168,7 +168,7 @@ public sealed partial class PhysicsWorld : IDisposable
             {
                 c.Link = null;
                 c.Shapes.Clear();
-                c.TriggerCandidates.Clear();
+                ForgetTriggers(c);
                 c.Transform.PhysicsFollowers--;
             }
         }

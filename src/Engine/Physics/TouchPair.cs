@@ -15,6 +15,11 @@ internal sealed class TouchPair(Collider a, Collider b)
     public Rigidbody? RigidbodyB = b.Link?.Rigidbody;
     public int Seen;
     public bool Entered;
+    // Trigger pairs only: the place in the walk order, the step it was last walked in, and whether a side has a
+    // Stay handler, which makes it walked every step.
+    public int Slot = -1;
+    public int Visit;
+    public bool Listening;
 
     /// <summary>Makes an ended pair over for a new touch.</summary>
     public void Reset(Collider a, Collider b)
@@ -25,6 +30,9 @@ internal sealed class TouchPair(Collider a, Collider b)
         RigidbodyB = b.Link?.Rigidbody;
         Seen = 0;
         Entered = false;
+        Slot = -1;
+        Visit = 0;
+        Listening = false;
         PointCount = 0;
         VelocityA = VelocityB = Vector3.Zero;
     }

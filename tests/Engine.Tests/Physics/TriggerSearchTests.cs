@@ -91,4 +91,72 @@ public class TriggerSearchTests
         Assert.Equal(20, log.Count("trigger-exit"));
         Assert.Empty(zone.GetComponent<BoxCollider>()!.TriggerCandidates);
     }
+
+    /// <summary>Hears trigger beginnings and ends only, so its pairs are walked only when something changed.</summary>
+    private sealed class EdgeLog : Component
+    {
+        public readonly List<string> Log = new();
+        protected internal override void TriggerEnter(Collider other) => Log.Add("enter:" + other.GameObject.Name);
+        protected internal override void TriggerExit(Collider other) => Log.Add("exit:" + other.GameObject.Name);
+    }
+
+    [Fact]
+    public void A_layer_table_change_ends_the_overlap_of_a_ball_asleep_in_a_zone()
+    {
+        using var world = NewWorld();
+        Ground(world);
+        var zone = TriggerBox(world, new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f));
+        zone.Layer = 9;
+        var log = zone.AddComponent<EdgeLog>();
+        var ball = Ball(world, new Vector3(0f, 0.5f, 0f));
+        ball.Layer = 8;
+        Steps(world, 200);
+        Assert.True(ball.GetComponent<Rigidbody>()!.IsSleeping);
+        Assert.Equal(["enter:Ball"], log.Log);
+
+        world.Physics.Layers.SetCollision(8, 9, false);
+        world.RunStep();
+
+        Assert.Equal(["enter:Ball", "exit:Ball"], log.Log);
+    }
+
+    [Fact]
+    public void A_collider_switched_off_asleep_in_a_zone_exits_with_no_stay_listener_to_walk_the_pair()
+    {
+        using var world = NewWorld();
+        Ground(world);
+        var zone = TriggerBox(world, new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f));
+        var log = zone.AddComponent<EdgeLog>();
+        var ball = Ball(world, new Vector3(0f, 0.5f, 0f));
+        Steps(world, 200);
+        Assert.True(ball.GetComponent<Rigidbody>()!.IsSleeping);
+
+        ball.GetComponent<SphereCollider>()!.Enabled = false;
+        world.RunStep();
+
+        Assert.Equal(["enter:Ball", "exit:Ball"], log.Log);
+    }
+
+    [Fact]
+    public void Overlaps_ending_and_beginning_in_one_step_come_in_table_order_a_new_one_in_the_last_freed_place()
+    {
+        using var world = NewWorld(0f);
+        var zone = TriggerBox(world, Vector3.Zero, new Vector3(6f, 6f, 6f));
+        var log = zone.AddComponent<EdgeLog>();
+        var balls = Enumerable.Range(1, 4).Select(i => Ball(world, new Vector3(i - 2f, 0f, 0f), "Ball" + i)).ToArray();
+        var away = new Vector3(50f, 0f, 0f);
+        balls[3].Position = away;
+        world.RunStep();
+        balls[1].Position = away + Vector3.UnitZ * 5f;
+        world.RunStep();
+        Assert.Equal(["enter:Ball1", "enter:Ball2", "enter:Ball3", "exit:Ball2"], log.Log);
+
+        log.Log.Clear();
+        balls[0].Position = away + Vector3.UnitZ * 10f;
+        balls[2].Position = away + Vector3.UnitZ * 15f;
+        balls[3].Position = Vector3.Zero;
+        world.RunStep();
+
+        Assert.Equal(["exit:Ball1", "enter:Ball4", "exit:Ball3"], log.Log);
+    }
 }

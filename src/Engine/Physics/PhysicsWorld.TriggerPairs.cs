@@ -1,0 +1,158 @@
+namespace Brewhall.Engine.Physics;
+
+/// <summary>The lasting trigger overlaps, walked only where something can have changed.</summary>
+/// <remarks>
+/// A pair neither side of which moved keeps its state and, unless a side has a Stay handler, has nothing to
+/// send, so a step walks only the pairs of what moved, of colliders that left their bodies, and of Stay
+/// listeners; a change to the layer table or to any object's handlers walks them all once. The walk keeps the
+/// order of a whole-table walk: each pair holds a place, and a new pair takes the most recently freed one, as the
+/// table does, so the events come in the same order in every run and as they did when every pair was walked.
+/// </remarks>
+public sealed partial class PhysicsWorld
+{
+    private readonly List<TouchPair?> triggerSlots = new();
+    private readonly Stack<int> freeTriggerSlots = new();
+    private readonly List<TouchPair> listeningPairs = new();
+    // Pairs of colliders that left their bodies since the last step: they end, and nothing else would walk them.
+    private readonly List<TouchPair> leftPairs = new();
+    private readonly List<TouchPair> walk = new();
+    private readonly Comparison<TouchPair> bySlot = static (x, y) => x.Slot.CompareTo(y.Slot);
+    private int walkedHandlerChanges = -1;
+    private int walkedLayerVersion = -1;
+
+    /// <summary>Bumped whenever an object gains or loses a component: who listens for Stay may have changed.</summary>
+    internal int TouchHandlerChanges;
+
+    private void AdmitTriggerPairs()
+    {
+        if (arriving.Count == 0) return;
+        arrivals.Clear();
+        arrivals.AddRange(arriving);
+        arrivals.Sort(static (x, y) => x.Key.CompareTo(y.Key));
+        foreach (var (key, pair) in arrivals)
+        {
+            triggerPairs.Add(key, pair);
+            if (freeTriggerSlots.TryPop(out int slot)) triggerSlots[slot] = pair;
+            else
+            {
+                slot = triggerSlots.Count;
+                triggerSlots.Add(pair);
+            }
+            pair.Slot = slot;
+            pair.A.TriggerPairs.Add(pair);
+            pair.B.TriggerPairs.Add(pair);
+        }
+        arriving.Clear();
+        arrivals.Clear();
+    }
+
+    private void Walk(TouchPair pair)
+    {
+        if (pair.Visit == stamp || pair.Slot < 0) return;
+        pair.Visit = stamp;
+        walk.Add(pair);
+    }
+
+    /// <summary>The pairs this step must look at, in table order.</summary>
+    private void GatherWalk()
+    {
+        walk.Clear();
+        if (TouchHandlerChanges != walkedHandlerChanges || Layers.Version != walkedLayerVersion)
+        {
+            walkedHandlerChanges = TouchHandlerChanges;
+            walkedLayerVersion = Layers.Version;
+            foreach (var pair in triggerSlots)
+                if (pair != null) Walk(pair);
+            leftPairs.Clear();
+            return;
+        }
+        foreach (var c in movedColliders)
+            foreach (var pair in c.TriggerPairs) Walk(pair);
+        foreach (var pair in listeningPairs) Walk(pair);
+        foreach (var pair in leftPairs) Walk(pair);
+        leftPairs.Clear();
+        // Seen pairs all have a side that moved, so they are among these already.
+        walk.Sort(bySlot);
+    }
+
+    private void SettleTriggerPairs()
+    {
+        AdmitTriggerPairs();
+        GatherWalk();
+        endedPairs.Clear();
+        foreach (var pair in walk)
+        {
+            bool still = TriggerPairAllowed(pair.A, pair.B)
+                         && (pair.Seen == stamp || (!pair.A.Moved && !pair.B.Moved));
+            if (still)
+            {
+                pair.RefreshBodies();
+                bool listens = ListensForStay(pair, TriggerStayBit);
+                if (!pair.Entered) events.Add(new TouchEvent(TouchKind.TriggerEnter, pair));
+                else if (listens) events.Add(new TouchEvent(TouchKind.TriggerStay, pair));
+                pair.Entered = true;
+                Listen(pair, listens);
+            }
+            else
+            {
+                if (pair.Entered) events.Add(new TouchEvent(TouchKind.TriggerExit, pair));
+                endedPairs.Add(PairKey(pair.A, pair.B));
+            }
+        }
+        foreach (var key in endedPairs)
+        {
+            if (!triggerPairs.Remove(key, out var ended)) continue;
+            triggerSlots[ended.Slot] = null;
+            freeTriggerSlots.Push(ended.Slot);
+            ended.Slot = -1;
+            Unlist(ended.A.TriggerPairs, ended);
+            Unlist(ended.B.TriggerPairs, ended);
+            Listen(ended, false);
+            retiredPairs.Add(ended);
+        }
+    }
+
+    private void Listen(TouchPair pair, bool listens)
+    {
+        if (pair.Listening == listens) return;
+        pair.Listening = listens;
+        if (listens) listeningPairs.Add(pair);
+        else Unlist(listeningPairs, pair);
+    }
+
+    /// <summary>A collider leaves its body: its overlaps end at the next step, and its broadphase pairs go.</summary>
+    private void DropTriggerCandidates(Collider c)
+    {
+        leftPairs.AddRange(c.TriggerPairs);
+        var list = c.TriggerCandidates;
+        while (list.Count > 0) Drop(list[^1]);
+    }
+
+    /// <summary>A new scene: the collider's pairs are gone with the old world.</summary>
+    private static void ForgetTriggers(Collider c)
+    {
+        c.TriggerCandidates.Clear();
+        c.TriggerPairs.Clear();
+    }
+
+    private void ForgetTriggerCandidates()
+    {
+        lock (offeredLock) offered.Clear();
+        candidateKeys.Clear();
+        triggerSlots.Clear();
+        freeTriggerSlots.Clear();
+        listeningPairs.Clear();
+        leftPairs.Clear();
+        walk.Clear();
+        walkedHandlerChanges = walkedLayerVersion = -1;
+    }
+
+    // Order within these lists means nothing, so the last entry fills the gap.
+    private static void Unlist<T>(List<T> list, T item) where T : class
+    {
+        int i = list.IndexOf(item);
+        if (i < 0) return;
+        list[i] = list[^1];
+        list.RemoveAt(list.Count - 1);
+    }
+}
