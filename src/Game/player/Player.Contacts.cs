@@ -321,8 +321,8 @@ public sealed partial class Player
             var m = Script_Manager;
             if (s.EventSwitch == StagePhase.CommandPhase && m != null && !m.Switch_CaveInFanceWarp && contact.Contacts.Count > 0)
             {
-                foreach (var p in contact.Contacts)
-                    m.Pos_CaveInFanceWarp = new Vector3(p.Point.X, tr.Position.Y, p.Point.Z);
+                var p = contact.Contacts[contact.Contacts.Count - 1];
+                m.Pos_CaveInFanceWarp = new Vector3(p.Point.X, tr.Position.Y, p.Point.Z);
                 myRigid?.AddExplosionForce(2, m.Pos_CaveInFanceWarp, 5, 0.5f, ForceMode.VelocityChange);
                 m.Switch_CaveInFanceWarp = true;
             }

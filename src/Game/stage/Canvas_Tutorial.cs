@@ -44,6 +44,9 @@ public sealed class Canvas_Tutorial : GameComponent
     public static readonly System.Numerics.Vector2 DeathFramePosition = new(0, -175);
 
     private bool volumeSet;
+    /// <summary>The page count last shown, and its text.</summary>
+    private int countedPage = -1, countedPages = -1;
+    private string pageCount = "";
 
     protected override void OnEnabled()
     {
@@ -172,8 +175,15 @@ public sealed class Canvas_Tutorial : GameComponent
     private void Manager_Text_Page()
     {
         if (PageText == null) return;
-        PageText.Content = GameOver ? "" : Num_TextPage.ToString(CultureInfo.InvariantCulture) + " / " +
-                                          Num_TextPage_Max.ToString(CultureInfo.InvariantCulture);
+        // The count changes a few times a talk: its text is made only then, not every step.
+        if (!GameOver && (Num_TextPage != countedPage || Num_TextPage_Max != countedPages))
+        {
+            countedPage = Num_TextPage;
+            countedPages = Num_TextPage_Max;
+            pageCount = Num_TextPage.ToString(CultureInfo.InvariantCulture) + " / " +
+                        Num_TextPage_Max.ToString(CultureInfo.InvariantCulture);
+        }
+        PageText.Content = GameOver ? "" : pageCount;
     }
 
     private void Manager_MoveObject()

@@ -42,8 +42,9 @@ public sealed class Effect_EnemyAttack_DisCharge_01 : GameComponent
         var tag = contact.GameObject.Tag;
         if (burst || (tag != Tags.Player && tag != Tags.Ground && tag != Tags.Fance)) return;
         burst = true;
-        foreach (var point in contact.Contacts)
-            Instantiate(Stage.Effect_Enemy_Discharge_02, point.Point, Quaternion.Identity);
+        var points = contact.Contacts;
+        for (int i = 0; i < points.Count; i++)
+            Instantiate(Stage.Effect_Enemy_Discharge_02, points[i].Point, Quaternion.Identity);
         Destroy(GameObject);
     }
 }

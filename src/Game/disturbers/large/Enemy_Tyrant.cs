@@ -227,8 +227,9 @@ public sealed partial class Enemy_Tyrant : LargeDisturber
             Switch_Ground = true;
             RB_Body.Velocity = Vector3.Zero;
             RB_Body.AddForce((myTR ?? Transform).Up * 3, ForceMode.VelocityChange);
-            foreach (var point in contact.Contacts)
-                RB_Body.AddExplosionForce(5, point.Point, 5, 0.5f, ForceMode.Impulse);
+            var points = contact.Contacts;
+            for (int i = 0; i < points.Count; i++)
+                RB_Body.AddExplosionForce(5, points[i].Point, 5, 0.5f, ForceMode.Impulse);
         }
     }
 

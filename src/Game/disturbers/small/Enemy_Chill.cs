@@ -53,7 +53,8 @@ public class Enemy_Chill : ChillDisturber
     protected override void ContactStay(Collision contact)
     {
         if (!IsGround(contact.GameObject.Tag)) return;
-        foreach (var p in contact.Contacts) Pos_Collision = p.Point;
+        var points = contact.Contacts;
+        if (points.Count > 0) Pos_Collision = points[points.Count - 1].Point;
         Switch_Ground = true;
     }
 
