@@ -45,6 +45,8 @@ public sealed record DesktopRunReport(int Frames, double StartupToFirstFrameMs, 
 /// </summary>
 public static class DesktopHost
 {
+    private const double UploadBudgetMs = 2;
+
     public static DesktopRunReport Run(World world, DesktopOptions options)
     {
         var clock = Stopwatch.StartNew();
@@ -116,8 +118,9 @@ public static class DesktopHost
             BeginDrawing();
             try
             {
-                // A few pictures a frame go up ahead of need: the HUD's first showing stalled a frame for 0.2-0.4 s.
-                sprites.UploadAhead(world.Media.Pictures, 3);
+                // Pictures go up ahead of need within a small share of the frame: the HUD's first showing stalled a
+                // frame for 0.2-0.4 s.
+                sprites.UploadAhead(UploadBudgetMs);
                 scene.Draw(world, width, height);
                 ui.Draw(world, height);
             }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Brewhall.Engine.Media;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlImage = Raylib_cs.Image;
@@ -12,20 +14,33 @@ namespace Brewhall.Engine.Desktop;
 public sealed class SpriteSet : IDisposable
 {
     private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
-    private Task<Dictionary<string, byte[]>>? painted;
+
+    /// <summary>A recipe's pixels with all their smaller levels, ready to upload.</summary>
+    private sealed record Painted(byte[] Chain, int Width, int Height, int Levels);
+
+    // Filled by worker threads, one slot per recipe, each written once; the drawing thread takes what is there.
+    private PictureRecipe[] aheadRecipes = [];
+    private Painted?[] ahead = [];
+    private readonly Dictionary<string, int> aheadIndex = new(StringComparer.Ordinal);
+    private int nextAhead;
 
     /// <summary>Paints every recipe on worker threads, so showing a picture later only uploads it.</summary>
-    public void PaintAhead(Media.PictureLibrary pictures)
+    public void PaintAhead(PictureLibrary pictures)
     {
-        painted = Task.Run(() =>
-        {
-            var recipes = pictures.All;
-            var pixels = new byte[recipes.Count][];
-            Parallel.For(0, recipes.Count, i => pixels[i] = recipes[i].Paint());
-            var byName = new Dictionary<string, byte[]>(StringComparer.Ordinal);
-            for (int i = 0; i < recipes.Count; i++) byName[recipes[i].Name] = pixels[i];
-            return byName;
-        });
+        aheadRecipes = pictures.All.ToArray();
+        ahead = new Painted?[aheadRecipes.Length];
+        nextAhead = 0;
+        aheadIndex.Clear();
+        for (int i = 0; i < aheadRecipes.Length; i++) aheadIndex[aheadRecipes[i].Name] = i;
+        var recipes = aheadRecipes;
+        var slots = ahead;
+        Task.Run(() => Parallel.For(0, recipes.Length, i => Volatile.Write(ref slots[i], Paint(recipes[i]))));
+    }
+
+    private static Painted Paint(PictureRecipe recipe)
+    {
+        var chain = MipChain.Build(recipe.Paint(), recipe.Width, recipe.Height, 4, out int levels);
+        return new Painted(chain, recipe.Width, recipe.Height, levels);
     }
 
     /// <summary>Uploads a picture under a name (replacing an older one); the image stays the caller's.</summary>
@@ -41,46 +56,65 @@ public sealed class SpriteSet : IDisposable
         !string.IsNullOrEmpty(name) && textures.TryGetValue(name, out var t) ? t : null;
 
     /// <summary>The picture of this name, painted from its recipe the first time it is asked for.</summary>
-    public unsafe Texture2D? Get(string name, Media.PictureLibrary pictures)
+    public Texture2D? Get(string name, PictureLibrary pictures)
     {
         if (string.IsNullOrEmpty(name)) return null;
         if (textures.TryGetValue(name, out var known)) return known;
-        var recipe = pictures.Get(name);
-        if (recipe == null) return null;
-        byte[] rgba = painted is { IsCompletedSuccessfully: true } && painted.Result.TryGetValue(name, out var ready)
-            ? ready
-            : recipe.Paint();
-        fixed (byte* data = rgba)
+        Painted? painted = null;
+        if (aheadIndex.TryGetValue(name, out int at)) painted = TakeAhead(at);
+        if (painted == null)
+        {
+            var recipe = pictures.Get(name);
+            if (recipe == null) return null;
+            painted = Paint(recipe);
+        }
+        return Upload(name, painted);
+    }
+
+    private Painted? TakeAhead(int at)
+    {
+        var painted = Volatile.Read(ref ahead[at]);
+        // Uploaded pixels live on the GPU; the copy here would only hold memory.
+        if (painted != null) ahead[at] = null;
+        return painted;
+    }
+
+    private unsafe Texture2D Upload(string name, Painted painted)
+    {
+        fixed (byte* data = painted.Chain)
         {
             var image = new RlImage
             {
-                Data = data, Width = recipe.Width, Height = recipe.Height, Mipmaps = 1,
+                Data = data, Width = painted.Width, Height = painted.Height, Mipmaps = painted.Levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var tex = LoadTextureFromImage(image);
-            GenTextureMipmaps(ref tex);
             SetTextureFilter(tex, TextureFilter.Trilinear);
             textures[name] = tex;
             return tex;
         }
     }
 
-    /// <summary>Uploads a few of the pictures painted ahead that nothing has shown yet, so that a screen showing many
-    /// new pictures at once (the HUD after the opening) finds them ready instead of stalling one frame on them all.</summary>
-    public void UploadAhead(Media.PictureLibrary pictures, int most)
+    /// <summary>Uploads pictures painted ahead that nothing has shown yet, for as long as the budget lasts, so that a
+    /// screen showing many new pictures at once (the HUD after the opening) finds them ready instead of stalling a
+    /// frame on them all.</summary>
+    public void UploadAhead(double budgetMs)
     {
-        if (painted is not { IsCompletedSuccessfully: true } || uploadQueue is { Count: 0 }) return;
-        uploadQueue ??= new Queue<string>(painted.Result.Keys);
-        for (int n = 0; n < most && uploadQueue.Count > 0;)
+        long start = Stopwatch.GetTimestamp();
+        while (nextAhead < ahead.Length && Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMs)
         {
-            string name = uploadQueue.Dequeue();
-            if (textures.ContainsKey(name)) continue;
-            Get(name, pictures);
-            n++;
+            var recipe = aheadRecipes[nextAhead];
+            if (textures.ContainsKey(recipe.Name))
+            {
+                ahead[nextAhead++] = null;
+                continue;
+            }
+            // Pictures are taken in order; one still being painted holds the queue until a later frame.
+            if (TakeAhead(nextAhead) is not { } painted) return;
+            Upload(recipe.Name, painted);
+            nextAhead++;
         }
     }
-
-    private Queue<string>? uploadQueue;
 
     public int Count => textures.Count;
 

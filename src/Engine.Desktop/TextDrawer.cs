@@ -30,13 +30,19 @@ internal sealed class TextDrawer : IDisposable
         public float Width, Height;
     }
 
-    /// <summary>Glyph bitmaps rasterised from the font file, made off the drawing thread while the window opens.</summary>
+    /// <summary>The font's glyphs and their atlas with all its smaller levels, made off the drawing thread while the
+    /// window opens (the GPU took 0.2 to 0.5 s to make the atlas's levels before the first frame).</summary>
     public sealed unsafe class Prepared
     {
         internal GlyphInfo* Glyphs;
+        internal Raylib_cs.Rectangle* Recs;
         internal int Count;
+        internal byte[]? Atlas;
+        internal int AtlasWidth, AtlasHeight, AtlasLevels;
         internal string? Problem;
     }
+
+    private const int Padding = 4;
 
     public static unsafe Prepared Prepare(string fontPath)
     {
@@ -52,25 +58,55 @@ internal sealed class TextDrawer : IDisposable
         fixed (int* cps = codepoints)
             result.Glyphs = LoadFontData(data, file.Length, AtlasSize, cps, codepoints.Length, FontType.Default);
         result.Count = codepoints.Length;
-        if (result.Glyphs == null) result.Problem = $"font at {fontPath} could not be read";
+        if (result.Glyphs == null)
+        {
+            result.Problem = $"font at {fontPath} could not be read";
+            return result;
+        }
+        Raylib_cs.Rectangle* recs = null;
+        var atlas = GenImageFontAtlas(result.Glyphs, &recs, result.Count, AtlasSize, Padding, 0);
+        if (atlas.Data == null || atlas.Width <= 0 || atlas.Height <= 0)
+        {
+            result.Problem = $"font at {fontPath} gave no glyph atlas";
+            return result;
+        }
+        try
+        {
+            // The atlas comes as grey and alpha, two bytes a pixel.
+            var pixels = new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * 2);
+            result.Atlas = Media.MipChain.Build(pixels, atlas.Width, atlas.Height, 2, out result.AtlasLevels);
+            result.AtlasWidth = atlas.Width;
+            result.AtlasHeight = atlas.Height;
+            result.Recs = recs;
+        }
+        finally
+        {
+            UnloadImage(atlas);
+        }
         return result;
     }
 
     public unsafe TextDrawer(Prepared prepared)
     {
-        if (prepared.Glyphs != null)
+        if (prepared.Atlas != null)
         {
-            const int Padding = 4;
-            Raylib_cs.Rectangle* recs = null;
-            var atlas = GenImageFontAtlas(prepared.Glyphs, &recs, prepared.Count, AtlasSize, Padding, 0);
+            Texture2D texture;
+            fixed (byte* data = prepared.Atlas)
+            {
+                texture = LoadTextureFromImage(new Raylib_cs.Image
+                {
+                    Data = data, Width = prepared.AtlasWidth, Height = prepared.AtlasHeight, Mipmaps = prepared.AtlasLevels,
+                    Format = PixelFormat.UncompressedGrayAlpha,
+                });
+            }
+            // The levels now live on the GPU.
+            prepared.Atlas = null;
+            SetTextureFilter(texture, TextureFilter.Trilinear);
             font = new Font
             {
                 BaseSize = AtlasSize, GlyphCount = prepared.Count, GlyphPadding = Padding,
-                Glyphs = prepared.Glyphs, Recs = recs, Texture = LoadTextureFromImage(atlas),
+                Glyphs = prepared.Glyphs, Recs = prepared.Recs, Texture = texture,
             };
-            UnloadImage(atlas);
-            GenTextureMipmaps(ref font.Texture);
-            SetTextureFilter(font.Texture, TextureFilter.Trilinear);
             ownFont = true;
         }
         else
