@@ -1,6 +1,8 @@
 using Brewhall.Engine.Core;
 using Brewhall.Game.Record;
 using Brewhall.Game.Shared;
+using Brewhall.Game.Stage;
+using Brewhall.Game.Title;
 using PlayerBody = Brewhall.Game.Player.Player;
 
 namespace Brewhall.Play;
@@ -13,14 +15,11 @@ public static class RecordRoots
 {
     public static readonly string[] Names = ["title", "stage", "player", "body", "manager"];
 
-    /// <summary>Manager components by class name, in the order they are looked for: the stage's and the title
-    /// hub's. A scene's manager is the live component of the first of these it holds.</summary>
-    public static readonly string[] ManagerClasses = ["EventManager", "EventManager_Title"];
+    /// <summary>Manager components in the order they are looked for: the stage's and the title hub's. A scene's
+    /// manager is the live component of the first of these it holds.</summary>
+    private static readonly Type[] managerTypes = [typeof(EventManager), typeof(EventManager_Title)];
 
-    private static readonly Type[] managerTypes = ManagerClasses
-        .Select(name => typeof(StageRecord).Assembly.GetTypes().FirstOrDefault(t => t.Name == name && typeof(Component).IsAssignableFrom(t)))
-        .OfType<Type>()
-        .ToArray();
+    public static readonly string[] ManagerClasses = managerTypes.Select(t => t.Name).ToArray();
 
     private static readonly Type[] recordTypes = [typeof(TitleRecord), typeof(StageRecord), typeof(PlayerRecord)];
 

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Brewhall.Engine.Core;
 using Brewhall.Game.Shared;
+using Brewhall.Game.Stage;
 
 namespace Brewhall.Play;
 
@@ -16,12 +17,9 @@ public static class ResultLine
 
     private static StageRecord Stage(World w) => w.Record<StageRecord>();
 
-    private static readonly FieldPath? eventStage = FieldPath.Parse("manager.Num_EventStage", out _);
-    private static readonly FieldPath? shots = FieldPath.Parse("manager.Count_Shot", out _);
-
-    /// <summary>A manager field the line shows at the top, 0 when the scene has no such manager or field.</summary>
-    private static object ManagerNumber(FieldPath? path, World w, RunClock c) =>
-        path != null && path.TryGet(w, c, out var v, out _) && v != null ? v : 0;
+    /// <summary>The stage manager the line shows fields of at the top, read straight: every line has them, and
+    /// finding them by name costs a look through the whole manager's type. Null on a scene with none.</summary>
+    private static EventManager? Manager(World w) => RecordRoots.Get(w, "manager") as EventManager;
 
     private static readonly Entry[] entries =
     [
@@ -31,9 +29,9 @@ public static class ResultLine
         new("steps", typeof(long), static (w, _) => w.Time.StepCount),
         new("phase", typeof(int), static (w, _) => Stage(w).EventSwitch),
         new("EventSwitch", typeof(int), static (w, _) => Stage(w).EventSwitch),
-        new("Num_EventStage", typeof(int), static (w, c) => ManagerNumber(eventStage, w, c)),
+        new("Num_EventStage", typeof(int), static (w, _) => Manager(w)?.Num_EventStage ?? 0),
         new("Count_Life", typeof(float), static (w, _) => Stage(w).Count_Life),
-        new("Count_Shot", typeof(int), static (w, c) => ManagerNumber(shots, w, c)),
+        new("Count_Shot", typeof(int), static (w, _) => Manager(w)?.Count_Shot ?? 0),
         new("Count_GetBeer", typeof(int), static (w, _) => Stage(w).Count_GetBeer),
         new("Count_GetBeer_F", typeof(int), static (w, _) => Stage(w).Count_GetBeer_F),
         new("Count_GRPoint", typeof(float), static (w, _) => Stage(w).Count_GRPoint),

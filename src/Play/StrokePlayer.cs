@@ -2,6 +2,7 @@ using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Game.Record;
 using Brewhall.Game.Shared;
+using Brewhall.Game.Stage;
 
 namespace Brewhall.Play;
 
@@ -37,7 +38,6 @@ public static class StrokePlayer
         var hand = new Random(seed);
         var stage = world.Record<StageRecord>();
         var title = world.Record<TitleRecord>();
-        var eventStage = FieldPath.Parse("manager.Num_EventStage", out _);
         var slideArea = world.FindAny("Button_Slide");
 
         var clock = new RunClock(launch.Scene);
@@ -61,7 +61,7 @@ public static class StrokePlayer
             return condition();
         }
 
-        int SubStage() => eventStage != null && eventStage.TryGet(world, clock, out var sub, out _) ? (int)(FieldTree.Number(sub) ?? -1) : -1;
+        int SubStage() => RecordRoots.Get(world, "manager") is EventManager manager ? manager.Num_EventStage : -1;
 
         void Frames(int n)
         {
