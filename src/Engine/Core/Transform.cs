@@ -44,19 +44,35 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; MarkDirty(); }
+        set
+        {
+            if (value == localPosition) { Touch(); return; }
+            localPosition = value;
+            MarkDirty();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set { localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set
+        {
+            var q = Quaternion.Normalize(value);
+            if (q == localRotation) { Touch(); return; }
+            localRotation = q;
+            MarkDirty();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; MarkDirty(); }
+        set
+        {
+            if (value == localScale) { Touch(); return; }
+            localScale = value;
+            MarkDirty();
+        }
     }
 
     public Vector3 LocalEulerAngles
@@ -251,18 +267,25 @@ public sealed class Transform
     /// <summary>Sets the world position and rotation as one change of the pose: the children are told once.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        if (parent == null)
-        {
-            localPosition = position;
-            localRotation = Quaternion.Normalize(rotation);
-        }
-        else
-        {
-            localPosition = parent.InverseTransformPoint(position);
-            localRotation = Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * rotation);
-        }
+        var (p, q) = ToLocal(position, rotation);
+        if (p == localPosition && q == localRotation) { Touch(); return; }
+        localPosition = p;
+        localRotation = q;
         MarkDirty();
     }
+
+    /// <summary>The physics world putting the transform where its body is: always counted as a change, as the
+    /// bodies and colliders under it are placed from it.</summary>
+    internal void PlaceFromBody(Vector3 position, Quaternion rotation)
+    {
+        (localPosition, localRotation) = ToLocal(position, rotation);
+        MarkDirty();
+    }
+
+    private (Vector3, Quaternion) ToLocal(Vector3 position, Quaternion rotation) =>
+        parent == null
+            ? (position, Quaternion.Normalize(rotation))
+            : (parent.InverseTransformPoint(position), Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * rotation));
 
     private void MarkDirty()
     {
@@ -274,6 +297,21 @@ public sealed class Transform
     /// the physics world, which then visits only the bodies whose poses changed.</summary>
     internal int PhysicsFollowers;
     internal bool PoseQueued;
+    /// <summary>Set to the pose it had since the last sync: nothing moved, but the bodies placed here are woken
+    /// as a move would wake them.</summary>
+    internal bool PoseTouched;
+
+    // A pose set to what it is already changes no matrix and no version, so nothing downstream redoes its work;
+    // the bodies under it are only told, to wake them.
+    private void Touch()
+    {
+        if (PhysicsFollowers > 0)
+        {
+            PoseTouched = true;
+            if (!PoseQueued) GameObject.World.Physics.PoseChanged(this);
+        }
+        foreach (var c in children) c.Touch();
+    }
 
     // Always walks the subtree: every descendant's pose changed, and bodies compare Version to notice it.
     private void MarkSubtree()

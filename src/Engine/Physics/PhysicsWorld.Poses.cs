@@ -31,7 +31,7 @@ public sealed partial class PhysicsWorld
         for (int i = from; i < movedPoses.Count; i++)
         {
             var t = movedPoses[i];
-            if (HoldsPose(t)) t.PoseQueued = false;
+            if (HoldsPose(t)) t.PoseQueued = t.PoseTouched = false;
             else movedPoses[kept++] = t;
         }
         movedPoses.RemoveRange(kept, movedPoses.Count - kept);
@@ -75,8 +75,6 @@ public sealed partial class PhysicsWorld
         if (WalkAll)
         {
             materialsSeen = PhysicMaterial.Changes;
-            foreach (var t in movedPoses) t.PoseQueued = false;
-            movedPoses.Clear();
             for (int i = 0; i < links.Count; i++) Push(links[i]);
         }
         else if (movedPoses.Count > 0)
@@ -84,7 +82,6 @@ public sealed partial class PhysicsWorld
             visits.Clear();
             foreach (var t in movedPoses)
             {
-                t.PoseQueued = false;
                 foreach (var comp in t.GameObject.Components)
                 {
                     var link = comp is Collider c ? c.Link : comp is Rigidbody rb ? rb.Link : null;
@@ -93,7 +90,6 @@ public sealed partial class PhysicsWorld
                     visits.Add(link);
                 }
             }
-            movedPoses.Clear();
             visits.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
             foreach (var link in visits)
             {
@@ -102,6 +98,8 @@ public sealed partial class PhysicsWorld
             }
             visits.Clear();
         }
+        foreach (var t in movedPoses) t.PoseQueued = t.PoseTouched = false;
+        movedPoses.Clear();
         // Colliders that moved under another body, handled now so casts see them.
         SyncDirtyColliders();
         if (massQueue.Count == 0) return;
@@ -135,6 +133,7 @@ public sealed partial class PhysicsWorld
             }
             else link.Body.SetActivationState(true);
         }
+        else if (t.PoseTouched) Touch(link);
         for (int k = 0; k < link.Colliders.Count; k++)
         {
             var c = link.Colliders[k];
@@ -159,6 +158,25 @@ public sealed partial class PhysicsWorld
                 materialsChanged = true;
             }
         }
+    }
+
+    /// <summary>What a pose set by code to the pose the body has already still does: it wakes the body and what
+    /// lies around it and drops the body's kept contacts, as placing it would. A moving body's shapes stay where
+    /// they are in the broad phase; a static one is placed anew, as only placing wakes what rests on it.</summary>
+    private void Touch(BodyLink link)
+    {
+        var body = link.Body;
+        MarkMoved(link);
+        if (link.IsStatic)
+        {
+            body.Position = body.Position;
+            WakeAround(link);
+            link.Mover = true;
+            return;
+        }
+        body.ClearContactCache();
+        body.SetActivationState(true);
+        if (link.Rigidbody!.IsKinematic) WakeAround(link);
     }
 
     /// <summary>Puts a body at a pose with one update of its shapes in the broad phase: each of Jitter's pose

@@ -376,7 +376,7 @@ public sealed partial class PhysicsWorld
         {
             MarkMoved(link);
             var t = link.Transform;
-            t.SetPositionAndRotation(link.Body.Position, link.Body.Orientation);
+            t.PlaceFromBody(link.Body.Position, link.Body.Orientation);
             link.SyncedVersion = t.Version;
             foreach (var c in link.Colliders) c.SyncedVersion = c.Transform.Version;
         }

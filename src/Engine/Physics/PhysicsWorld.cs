@@ -179,7 +179,7 @@ public sealed partial class PhysicsWorld : IDisposable
         speedsSet.Clear();
         speedsKept.Clear();
         ClearMoved();
-        foreach (var t in movedPoses) t.PoseQueued = false;
+        foreach (var t in movedPoses) t.PoseQueued = t.PoseTouched = false;
         movedPoses.Clear();
         foreach (var link in massQueue) link.MassQueued = false;
         massQueue.Clear();

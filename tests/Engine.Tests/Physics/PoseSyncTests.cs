@@ -63,4 +63,43 @@ public class PoseSyncTests
         Assert.Equal("Rider", hit.Collider.GameObject.Name);
         Assert.Equal(10f - (rider.Position.Y + 0.5f), hit.Distance, 3);
     }
+
+    /// <summary>A pose set to what it is already is no change (no version, nothing to redo downstream), but it
+    /// still wakes the bodies it places, and through a kinematic or static one what lies on it.</summary>
+    [Theory]
+    [InlineData("position", false)]
+    [InlineData("rotation", false)]
+    [InlineData("scale", false)]
+    [InlineData("position and rotation", false)]
+    [InlineData("parent", false)]
+    [InlineData("position", true)]
+    [InlineData("parent", true)]
+    public void A_pose_set_to_itself_changes_nothing_but_still_wakes(string what, bool underPlatform)
+    {
+        using var world = NewWorld();
+        var holder = world.CreateObject("Holder", new Vector3(1f, 0f, 0f));
+        var ground = world.CreateObject("Ground", new Vector3(0f, -0.5f, 0f));
+        ground.AddComponent<BoxCollider>().Size = new Vector3(20f, 1f, 20f);
+        if (underPlatform) ground.AddComponent<Rigidbody>().IsKinematic = true;
+        var ball = Ball(world, new Vector3(0f, 0.5f, 0f));
+        var set = underPlatform ? ground : ball;
+        set.Transform.SetParent(holder.Transform);
+        var body = ball.GetComponent<Rigidbody>()!;
+        Steps(world, 150);
+        Assert.True(body.IsSleeping);
+
+        var t = set.Transform;
+        int version = t.Version;
+        switch (what)
+        {
+            case "position": t.Position = t.Position; break;
+            case "rotation": t.LocalRotation = t.LocalRotation; break;
+            case "scale": t.LocalScale = t.LocalScale; break;
+            case "position and rotation": t.SetPositionAndRotation(t.Position, t.Rotation); break;
+            default: holder.Transform.LocalPosition = holder.Transform.LocalPosition; break;
+        }
+        Assert.Equal(version, t.Version);
+        world.RunStep();
+        Assert.False(body.IsSleeping);
+    }
 }
