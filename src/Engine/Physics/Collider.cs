@@ -68,8 +68,9 @@ public abstract class Collider : Component
     internal int PhysicsId;
     internal BodyLink? Link;
     internal readonly List<RigidBodyShape> Shapes = new();
-    internal readonly List<TriggerCandidate> TriggerCandidates = new();
-    internal readonly List<TouchPair> TriggerPairs = new();
+    // Lent by the physics world while there are any.
+    internal List<TriggerCandidate>? TriggerCandidates;
+    internal List<TouchPair>? TriggerPairs;
     internal bool Queued;
     internal int SyncedVersion;
     internal int CachedLayer;

@@ -13,6 +13,7 @@ public sealed partial class PhysicsWorld
     private readonly List<TouchPair?> triggerSlots = new();
     private readonly Stack<int> freeTriggerSlots = new();
     private readonly List<TouchPair> listeningPairs = new();
+    private readonly ListPool<TouchPair> pairLists = new();
     // Pairs of colliders that left their bodies since the last step: they end, and nothing else would walk them.
     private readonly List<TouchPair> leftPairs = new();
     private readonly List<TouchPair> walk = new();
@@ -39,8 +40,8 @@ public sealed partial class PhysicsWorld
                 triggerSlots.Add(pair);
             }
             pair.Slot = slot;
-            pair.A.TriggerPairs.Add(pair);
-            pair.B.TriggerPairs.Add(pair);
+            pairLists.Add(ref pair.A.TriggerPairs, pair);
+            pairLists.Add(ref pair.B.TriggerPairs, pair);
         }
         arriving.Clear();
         arrivals.Clear();
@@ -67,7 +68,8 @@ public sealed partial class PhysicsWorld
             return;
         }
         foreach (var c in movedColliders)
-            foreach (var pair in c.TriggerPairs) Walk(pair);
+            if (c.TriggerPairs is { } pairs)
+                foreach (var pair in pairs) Walk(pair);
         foreach (var pair in listeningPairs) Walk(pair);
         foreach (var pair in leftPairs) Walk(pair);
         leftPairs.Clear();
@@ -105,8 +107,8 @@ public sealed partial class PhysicsWorld
             triggerSlots[ended.Slot] = null;
             freeTriggerSlots.Push(ended.Slot);
             ended.Slot = -1;
-            Unlist(ended.A.TriggerPairs, ended);
-            Unlist(ended.B.TriggerPairs, ended);
+            pairLists.Remove(ref ended.A.TriggerPairs, ended);
+            pairLists.Remove(ref ended.B.TriggerPairs, ended);
             Listen(ended, false);
             retiredPairs.Add(ended);
         }
@@ -117,22 +119,21 @@ public sealed partial class PhysicsWorld
         if (pair.Listening == listens) return;
         pair.Listening = listens;
         if (listens) listeningPairs.Add(pair);
-        else Unlist(listeningPairs, pair);
+        else ListPool<TouchPair>.Unlist(listeningPairs, pair);
     }
 
     /// <summary>A collider leaves its body: its overlaps end at the next step, and its broadphase pairs go.</summary>
     private void DropTriggerCandidates(Collider c)
     {
-        leftPairs.AddRange(c.TriggerPairs);
-        var list = c.TriggerCandidates;
-        while (list.Count > 0) Drop(list[^1]);
+        if (c.TriggerPairs is { } pairs) leftPairs.AddRange(pairs);
+        while (c.TriggerCandidates is { } list) Drop(list[^1]);
     }
 
     /// <summary>A new scene: the collider's pairs are gone with the old world.</summary>
-    private static void ForgetTriggers(Collider c)
+    private void ForgetTriggers(Collider c)
     {
-        c.TriggerCandidates.Clear();
-        c.TriggerPairs.Clear();
+        candidateLists.Return(ref c.TriggerCandidates);
+        pairLists.Return(ref c.TriggerPairs);
     }
 
     private void ForgetTriggerCandidates()
@@ -145,14 +146,5 @@ public sealed partial class PhysicsWorld
         leftPairs.Clear();
         walk.Clear();
         walkedHandlerChanges = walkedLayerVersion = -1;
-    }
-
-    // Order within these lists means nothing, so the last entry fills the gap.
-    private static void Unlist<T>(List<T> list, T item) where T : class
-    {
-        int i = list.IndexOf(item);
-        if (i < 0) return;
-        list[i] = list[^1];
-        list.RemoveAt(list.Count - 1);
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class PhysicsWorld
     private readonly Lock offeredLock = new();
     private readonly HashSet<(ulong, ulong)> candidateKeys = new();
     private readonly Stack<TriggerCandidate> freeCandidates = new();
+    private readonly ListPool<TriggerCandidate> candidateLists = new();
 
     private bool TriggerPairAllowed(Collider a, Collider b) =>
         a.Link != null && b.Link != null && a.Link != b.Link && (a.TriggerNow || b.TriggerNow)
@@ -55,8 +56,8 @@ public sealed partial class PhysicsWorld
                 var cy = ((IColliderShape)y).Owner;
                 if (!freeCandidates.TryPop(out var candidate)) candidate = new TriggerCandidate();
                 candidate.Set(x, cx, y, cy);
-                cx.TriggerCandidates.Add(candidate);
-                cy.TriggerCandidates.Add(candidate);
+                candidateLists.Add(ref cx.TriggerCandidates, candidate);
+                candidateLists.Add(ref cy.TriggerCandidates, candidate);
             }
             offered.Clear();
         }
@@ -66,8 +67,8 @@ public sealed partial class PhysicsWorld
     {
         var (x, y) = (candidate.ShapeA.ShapeId, candidate.ShapeB.ShapeId);
         candidateKeys.Remove(x < y ? (x, y) : (y, x));
-        Unlist(candidate.A.TriggerCandidates, candidate);
-        Unlist(candidate.B.TriggerCandidates, candidate);
+        candidateLists.Remove(ref candidate.A.TriggerCandidates, candidate);
+        candidateLists.Remove(ref candidate.B.TriggerCandidates, candidate);
         freeCandidates.Push(candidate);
     }
 
@@ -88,6 +89,7 @@ public sealed partial class PhysicsWorld
         foreach (var c in movedColliders)
         {
             var list = c.TriggerCandidates;
+            if (list == null) continue;
             // Backwards, as a drop moves the last entry into the gap.
             for (int i = list.Count - 1; i >= 0; i--)
             {

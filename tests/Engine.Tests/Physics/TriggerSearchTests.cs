@@ -89,7 +89,7 @@ public class TriggerSearchTests
 
         Assert.Equal(20, log.Count("trigger-enter"));
         Assert.Equal(20, log.Count("trigger-exit"));
-        Assert.Empty(zone.GetComponent<BoxCollider>()!.TriggerCandidates);
+        Assert.Null(zone.GetComponent<BoxCollider>()!.TriggerCandidates);
     }
 
     /// <summary>Hears trigger beginnings and ends only, so its pairs are walked only when something changed.</summary>

@@ -1,0 +1,35 @@
+namespace Brewhall.Engine.Physics;
+
+/// <summary>Lists lent to colliders while they hold entries: colliders come and go all through a stage, and each
+/// growing lists of its own made garbage in the step.</summary>
+internal sealed class ListPool<T> where T : class
+{
+    private readonly Stack<List<T>> free = new();
+
+    public void Add(ref List<T>? list, T item) => (list ??= free.TryPop(out var spare) ? spare : new List<T>()).Add(item);
+
+    /// <summary>Takes the item out; an emptied list goes back to the pool.</summary>
+    public void Remove(ref List<T>? list, T item)
+    {
+        if (list == null || !Unlist(list, item) || list.Count > 0) return;
+        Return(ref list);
+    }
+
+    public void Return(ref List<T>? list)
+    {
+        if (list == null) return;
+        list.Clear();
+        free.Push(list);
+        list = null;
+    }
+
+    /// <summary>Takes the item out of a list whose order means nothing: the last entry fills the gap.</summary>
+    public static bool Unlist(List<T> list, T item)
+    {
+        int i = list.IndexOf(item);
+        if (i < 0) return false;
+        list[i] = list[^1];
+        list.RemoveAt(list.Count - 1);
+        return true;
+    }
+}
