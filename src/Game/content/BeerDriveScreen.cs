@@ -36,15 +36,15 @@ public static class BeerDriveScreen
         var frame = Group(world, "Ev02_Frame", root, FramePosition.X, FramePosition.Y, 480, 400);
         frame.Transform.LocalScale = new Vector3(FrameScale, FrameScale, 1);
         Picture(world, "Ev02_BackWindow1", frame, 0, 110, 380, 380, Color.White, BeerDriveScreenPictures.BackWindow);
-        Bilingual(Label(world, "Ev02_Equip_Label", frame, 0, -43, 320, 22, "EQUIPMENT", 15, Gold), "EQUIPMENT 装備", "EQUIPMENT");
+        Bilingual(Label(world, "Ev02_Equip_Label", frame, 0, -43, 320, 28, "EQUIPMENT", 15, Gold), "EQUIPMENT 装備", "EQUIPMENT");
 
         for (int c = 1; c < Characters.Count; c++) EquipPanel(world, frame, hub, c);
 
         // The lantern points: a caption, the count and the icon that is dragged onto a locked move.
-        Bilingual(Label(world, "Ev02_LanternPoint_Label", frame, 252, 182, 130, 24, "LANTERN", 14, Paper),
+        Bilingual(Label(world, "Ev02_LanternPoint_Label", frame, 252, 182, 150, 30, "LANTERN", 14, Paper),
                   "ランタンポイント", "LANTERN POINTS");
         Label(world, "Ev02_LanternPoint_Count2", frame, 252, 146, 130, 44, "0", 34, Gold);
-        Bilingual(Label(world, "Ev02_LanternPoint_Hint", frame, 252, 14, 130, 36, "10 to unlock", 12, Paper),
+        Bilingual(Label(world, "Ev02_LanternPoint_Hint", frame, 252, 14, 150, 40, "10 to unlock", 12, Paper),
                   "１０でアンロック", "10 to unlock");
         var lantern = Picture(world, "Ev02_LanternPoint_Button", frame, BeerDriveUnlock.Pos_LanternHome.X,
                               BeerDriveUnlock.Pos_LanternHome.Y, 64, 64, Color.White, BeerDriveScreenPictures.Lantern);

@@ -14,7 +14,7 @@ public static class DataWindow
 {
     public static void Build(World world, GameObject group, EventManager_Title hub)
     {
-        var window = OptionCanvases.Window(world, group, "Ev04_Data_Window", 1240, 720, () => hub.Data.Ev04_Data_Active_ButtonClick());
+        var window = OptionCanvases.Window(world, group, "Ev04_Data_Window", 1500, 720, () => hub.Data.Ev04_Data_Active_ButtonClick());
         Bilingual(Label(world, "Ev04_Data_Title", window, 0, 300, 800, 70, "DATA", 44, Gold), "データ管理", "DATA");
 
         var autoSave = Row(world, window, "Button_Data_AutoSave", 170, Color.Rgb255(70, 110, 170), () => hub.Data.Ev04_Data_AutoSave_ButtonClick());
@@ -36,7 +36,7 @@ public static class DataWindow
         Bilingual(Label(world, "Button_Data_Delete_Text", reset, 0, 0, 260, 80, "HOLD: RESET", 28, Paper),
                                 "長押しで初期化", "HOLD: RESET");
         Info(world, window, "Ev04_Data_Delete_Info", -200);
-        var frame = Panel(world, "Ev04_Data_DeleteComp", window, -400, -300, 420, 70, Color.Rgb255(30, 36, 48, 230)).GameObject;
+        var frame = Panel(world, "Ev04_Data_DeleteComp", window, -520, -300, 420, 70, Color.Rgb255(30, 36, 48, 230)).GameObject;
         for (int i = 1; i <= 3; i++)
         {
             var step = Picture(world, "Ev04_Data_DeleteComp" + i, frame, 0, 0, 400, 60, Color.White, "Data_Delete_Step_" + i);
@@ -46,8 +46,8 @@ public static class DataWindow
 
     /// <summary>A button of the window's left column at this height.</summary>
     private static GameObject Row(World world, GameObject window, string name, float y, Color face, Action click) =>
-        UiParts.Button(world, name, window, -400, y, 280, 110, face, "", 0, click).GameObject;
+        UiParts.Button(world, name, window, -520, y, 280, 110, face, "", 0, click).GameObject;
 
     private static void Info(World world, GameObject window, string name, float y) =>
-        Label(world, name, window, 190, y, 760, 170, "", 23, Paper, TextAlignment.MiddleLeft);
+        Label(world, name, window, 180, y, 1040, 180, "", 23, Paper, TextAlignment.MiddleLeft);
 }

@@ -31,7 +31,8 @@ public static class OptionCanvases
         var root = Stretch(world, "Ev04_Option", canvas);
         Bilingual(Label(world, "Ev04_Header", root, -620, 470, 620, 80, "OPTIONS", 52, Gold), "オプション", "OPTIONS");
 
-        var panel = Panel(world, "Ev04_Settings", root, -250, 40, 1300, 780, Ink, goldBorder: true).GameObject;
+        // Wide enough for the descriptions to stay on one or two lines as they grow in a small window.
+        var panel = Panel(world, "Ev04_Settings", root, -200, 40, 1400, 780, Ink, goldBorder: true).GameObject;
         // The hub's screens are made at its creation, after the scene is built: the bindings look them up then.
         Action[] clicks =
         [
@@ -44,7 +45,7 @@ public static class OptionCanvases
         {
             float y = 330 - i * 82;
             var (labelName, infoName) = OptionsScreen.Names[i];
-            Bilingual(Label(world, labelName + "_Caption", panel, -500, y, 260, 70, Captions[i].English, 28, Paper,
+            Bilingual(Label(world, labelName + "_Caption", panel, -535, y, 290, 76, Captions[i].English, 28, Paper,
                                           TextAlignment.MiddleLeft), Captions[i].Japanese, Captions[i].English);
             var setting = (OptionsScreen.Setting)i;
             if (setting is OptionsScreen.Setting.VolumeBGM or OptionsScreen.Setting.VolumeSE)
@@ -52,11 +53,13 @@ public static class OptionCanvases
                     ? v => hub.Ev04.Ev04_BGMVolume_OnChanged(v) : v => hub.Ev04.Ev04_SEVolume_OnChanged(v));
             else
             {
-                var b = UiParts.Button(world, labelName.Replace("Button2", "Button", StringComparison.Ordinal), panel, -210, y,
+                var b = UiParts.Button(world, labelName.Replace("Button2", "Button", StringComparison.Ordinal), panel, -260, y,
                                        250, 66, Color.Rgb255(70, 110, 170), "", 0, clicks[i]);
                 Label(world, labelName, b.GameObject, 0, 0, 240, 60, "", 30, Gold);
             }
-            Label(world, infoName, panel, 310, y, 620, 78, "", 21, Paper, TextAlignment.MiddleLeft);
+            // The rows are 82 apart; a description's box reaches into its neighbours', whose texts keep to their
+            // middles, so a three-line one still has room.
+            Label(world, infoName, panel, 270, y, 740, 110, "", 21, Paper, TextAlignment.MiddleLeft);
         }
 
         Windows(world, root, hub);
@@ -65,7 +68,7 @@ public static class OptionCanvases
     /// <summary>A slider along the value column; an invisible picture over it is what presses land on.</summary>
     private static void VolumeSlider(World world, GameObject panel, string name, float y, Action<float> changed)
     {
-        var go = Group(world, name, panel, -210, y, 250, 40);
+        var go = Group(world, name, panel, -260, y, 250, 40);
         go.AddComponent<Image>().Color = Color.Clear;
         var slider = go.AddComponent<Slider>();
         slider.OnValueChanged.AddListener(changed);

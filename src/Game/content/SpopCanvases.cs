@@ -20,7 +20,8 @@ public static class SpopCanvases
                                 "特別オプション", "SPECIAL OPTIONS");
 
         var common = Panel(world, "Ev03_SPOP_Waku_0", root, -470, 40, 900, 760, Ink, goldBorder: true).GameObject;
-        Label(world, "Ev03_SPOP_WakuText_0T", common, 0, 320, 840, 90, "", 24, Paper, TextAlignment.MiddleLeft);
+        // The conditions fill the room above the first plate, for their lines to grow into in a small window.
+        Label(world, "Ev03_SPOP_WakuText_0T", common, 0, 318, 840, 120, "", 24, Paper, TextAlignment.MiddleLeft);
         for (int r = 0; r < 4; r++)
         {
             float y = 190 - r * 150;
@@ -30,7 +31,7 @@ public static class SpopCanvases
         }
 
         var own = Panel(world, "Ev03_SPOP_Waku_1", root, 470, 115, 900, 610, Ink, goldBorder: true).GameObject;
-        Label(world, "Ev03_SPOP_WakuText_1T", own, 0, 245, 840, 90, "", 24, Paper, TextAlignment.MiddleLeft);
+        Label(world, "Ev03_SPOP_WakuText_1T", own, -50, 240, 740, 130, "", 24, Paper, TextAlignment.MiddleLeft);
         for (int c = 1; c <= 4; c++)
         {
             string code = EventManager_Title.Codes[c];

@@ -106,8 +106,8 @@ public static class TitleCanvases
         var profileButton = UiParts.Button(world, "Ev01_Button_Profile", root, 0, 0, 520, 640, Color.Clear, "", 0,
                                            () => hub.Ev01.Ev01_Profile_GetButton_Click());
         profileButton.GameObject.GetComponent<Image>()!.Sprite = "";
-        var hint = Panel(world, "Ev01_ProfileHint", root, -110, -320, 480, 70, Ink);
-        Bilingual(Label(world, "Ev01_ProfileHint_Text", hint.GameObject, 0, 0, 460, 60, "Tap to read the profile", 28),
+        var hint = Panel(world, "Ev01_ProfileHint", root, -110, -300, 560, 76, Ink);
+        Bilingual(Label(world, "Ev01_ProfileHint_Text", hint.GameObject, 0, 0, 540, 70, "Tap to read the profile", 28),
                   "タップでプロフィール", "Tap to read the profile");
 
         var stats = Panel(world, "Ev01_Stats", root, -700, 40, 380, 560, Ink, goldBorder: true);
@@ -166,7 +166,7 @@ public static class TitleCanvases
         for (int p = 0; p < 3; p++) pages[p] = Group(world, "Ev05_StagePage_" + p, selecter, -1000, 0, 10, 10);
 
         // Page 0: the lessons, the rule trials and the free runs.
-        Bilingual(Label(world, "Ev05_Page0_Lessons", pages[0], -500, 290, 800, 50, "LESSONS", 32, Paper), "おしょうの教え", "LESSONS");
+        Bilingual(Label(world, "Ev05_Page0_Lessons", pages[0], -500, 290, 800, 60, "LESSONS", 32, Paper), "おしょうの教え", "LESSONS");
         for (int n = 1; n <= 4; n++)
         {
             int lesson = n;
@@ -180,7 +180,7 @@ public static class TitleCanvases
             StageButton(world, StageSelect.TrialButtons[r], pages[0], -220 + r * 140, 190, 120, TitleRecord.RuleCodes[r],
                         Color.Rgb255(70, 110, 170), () => hub.Ev05.Ev05_Stage_T_05_Click(rule));
         }
-        Bilingual(Label(world, "Ev05_Page0_FreeRuns", pages[0], -500, 80, 800, 50, "FREE RUN", 32, Paper), "フリーラン", "FREE RUN");
+        Bilingual(Label(world, "Ev05_Page0_FreeRuns", pages[0], -500, 80, 800, 60, "FREE RUN", 32, Paper), "フリーラン", "FREE RUN");
         for (int n = 1; n <= 20; n++)
         {
             int stage = n;
@@ -208,7 +208,7 @@ public static class TitleCanvases
             }
         }
         for (int p = 1; p <= 2; p++)
-            Bilingual(Label(world, "Ev05_ClearMarks_Hint_" + p, pages[p], -420, -300, 900, 50, "", 26, Paper),
+            Bilingual(Label(world, "Ev05_ClearMarks_Hint_" + p, pages[p], -420, -300, 960, 60, "", 26, Paper),
                       "しるし：CP AE DD ML の各ルールをクリアしたレベル", "Seals: cleared rules CP AE DD ML, by level");
 
         Contents(world, root, hub);
@@ -229,7 +229,7 @@ public static class TitleCanvases
     private static void Contents(World world, GameObject root, EventManager_Title hub)
     {
         var panel = Panel(world, "Ev05_Contents", root, 540, 20, 780, 900, Ink, goldBorder: true).GameObject;
-        Bilingual(Label(world, "Ev05_Contents_Info_Stage1", panel, -300, 410, 140, 40, "STAGE", 24, Paper), "ステージ", "STAGE");
+        Bilingual(Label(world, "Ev05_Contents_Info_Stage1", panel, -300, 405, 180, 58, "STAGE", 24, Paper), "ステージ", "STAGE");
         Label(world, "Ev05_Contents_Info_Stage2", panel, -300, 350, 160, 90, "", 72, Gold);
         Label(world, "Ev05_Contents_Info_RuleText2", panel, 70, 360, 520, 80, "", 44, Paper);
         UiParts.Button(world, "Ev05_Contents_Cancel", panel, 340, 400, 70, 70, Color.Rgb255(90, 90, 100), "×", 44,
@@ -254,10 +254,10 @@ public static class TitleCanvases
             for (int r = 0; r < 4; r++)
             {
                 Picture(world, prefix + "_GR_" + TitleRecord.RuleCodes[r], group, -150 + r * 100, 10, 64, 64, Color.White, "GameClear_0");
-                Label(world, prefix + "_GR_" + TitleRecord.RuleCodes[r] + "_Label", group, -150 + r * 100, -36, 90, 30,
+                Label(world, prefix + "_GR_" + TitleRecord.RuleCodes[r] + "_Label", group, -150 + r * 100, -40, 96, 40,
                       TitleRecord.RuleCodes[r], 22, Paper);
             }
-            Label(world, prefix + "_BestMileage", rec, 0, -60, 420, 44, "", 26, Gold);
+            Label(world, prefix + "_BestMileage", rec, 0, -62, 430, 56, "", 26, Gold);
         }
 
         var start = UiParts.Button(world, "Ev05_Contents_RuleBTN_Start", panel, 250, -320, 190, 190, Color.White, "", 0,
