@@ -18,6 +18,7 @@ public static class FloorBenchmark
     private const int Blocks = 40;
     private const int WarmSteps = 300;
     private const int SettleSteps = 600;
+    private const double WarmWindowSeconds = 0.5, WarmMinSeconds = 3, WarmMaxSeconds = 15;
 
     public static void Run()
     {
@@ -65,11 +66,7 @@ public static class FloorBenchmark
             physics.StepJitterOnly(dt);
         }
 
-        for (int i = 0; i < WarmSteps; i++)
-        {
-            gameStep();
-            JitterStep();
-        }
+        Warm(gameStep, JitterStep);
         var game = new double[Blocks];
         var floor = new double[Blocks];
         long allocated = 0;
@@ -90,6 +87,39 @@ public static class FloorBenchmark
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{name,-17} game {g,7:0.0} µs  jitter {f,6:0.0} µs  ratio {ratio,5:0.00}  {allocated / (Blocks * BlockSteps),6} B/step  bodies {world.Physics.BodyCount}"));
         return ratio;
+    }
+
+    /// <summary>Steps both sides for a few seconds and until the game's step stops getting faster. A fresh process
+    /// runs much of the code unoptimised for seconds before the runtime's compiler has replaced it (on a loaded
+    /// machine the first state's step took five times its settled time for two seconds, and settled only after
+    /// four), so a fixed count of warm steps timed the compiler's progress rather than the step.</summary>
+    private static void Warm(Action gameStep, Action jitterStep)
+    {
+        for (int i = 0; i < WarmSteps; i++)
+        {
+            gameStep();
+            jitterStep();
+        }
+        var total = Stopwatch.StartNew();
+        var window = new List<double>();
+        double best = double.MaxValue;
+        int stale = 0;
+        while ((stale < 2 || total.Elapsed.TotalSeconds < WarmMinSeconds) && total.Elapsed.TotalSeconds < WarmMaxSeconds)
+        {
+            window.Clear();
+            var w = Stopwatch.StartNew();
+            while (w.Elapsed.TotalSeconds < WarmWindowSeconds)
+            {
+                long t0 = Stopwatch.GetTimestamp();
+                for (int i = 0; i < BlockSteps; i++) gameStep();
+                window.Add(Stopwatch.GetElapsedTime(t0).TotalMicroseconds / BlockSteps);
+                for (int i = 0; i < BlockSteps; i++) jitterStep();
+            }
+            double median = Median([.. window]);
+            // Load on a shared machine makes a window slower now and then: two in a row that are no better end it.
+            if (median < best * 0.95) { best = median; stale = 0; }
+            else stale++;
+        }
     }
 
     private static double Median(double[] values)
