@@ -104,8 +104,8 @@ public sealed class GameObject
         if (!Exists) throw new InvalidOperationException($"\"{Name}\" has been destroyed; {c.GetType().Name} cannot be added to it.");
         c.Bind(this);
         components.Add(c);
+        if (TouchHandlers >= 0) World.Physics.TouchHandlersChanged(this);
         TouchHandlers = VisibilityHandlers = -1;
-        World.Physics.TouchHandlerChanges++;
         World.RegisterComponent(c);
     }
 
@@ -177,8 +177,8 @@ public sealed class GameObject
     internal void RemoveComponent(Component c)
     {
         components.Remove(c);
+        if (TouchHandlers >= 0) World.Physics.TouchHandlersChanged(this);
         TouchHandlers = VisibilityHandlers = -1;
-        World.Physics.TouchHandlerChanges++;
     }
 
     internal void HierarchyChanged() => RefreshActive();

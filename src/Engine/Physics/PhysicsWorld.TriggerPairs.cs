@@ -1,10 +1,12 @@
+using Brewhall.Engine.Core;
+
 namespace Brewhall.Engine.Physics;
 
 /// <summary>The lasting trigger overlaps, walked only where something can have changed.</summary>
 /// <remarks>
 /// A pair neither side of which moved keeps its state and, unless a side has a Stay handler, has nothing to
-/// send, so a step walks only the pairs of what moved, of colliders that left their bodies, and of Stay
-/// listeners; a change to the layer table or to any object's handlers walks them all once. The walk keeps the
+/// send, so a step walks only the pairs of what moved, of colliders that left their bodies, of Stay listeners,
+/// and of objects whose handlers changed; a change to the layer table walks them all once. The walk keeps the
 /// order of a whole-table walk: each pair holds a place, and a new pair takes the most recently freed one, as the
 /// table does, so the events come in the same order in every run and as they did when every pair was walked.
 /// </remarks>
@@ -18,11 +20,29 @@ public sealed partial class PhysicsWorld
     private readonly List<TouchPair> leftPairs = new();
     private readonly List<TouchPair> walk = new();
     private readonly Comparison<TouchPair> bySlot = static (x, y) => x.Slot.CompareTo(y.Slot);
-    private int walkedHandlerChanges = -1;
+    private readonly List<GameObject> handlersChanged = new();
     private int walkedLayerVersion = -1;
 
-    /// <summary>Bumped whenever an object gains or loses a component: who listens for Stay may have changed.</summary>
-    internal int TouchHandlerChanges;
+    /// <summary>An object whose handlers were read gained or lost a component: whether its pairs have a Stay
+    /// listener is asked again at the next step.</summary>
+    internal void TouchHandlersChanged(GameObject go) => handlersChanged.Add(go);
+
+    // The pairs that may hear with the object's handlers: its own colliders' and those of the body on it.
+    private void WalkPairsOf(GameObject go)
+    {
+        foreach (var comp in go.Components)
+        {
+            if (comp is Collider c) WalkPairsOf(c);
+            else if (comp is Rigidbody { Link: { } link })
+                foreach (var part in link.Colliders) WalkPairsOf(part);
+        }
+    }
+
+    private void WalkPairsOf(Collider c)
+    {
+        if (c.TriggerPairs is { } pairs)
+            foreach (var pair in pairs) Walk(pair);
+    }
 
     private void AdmitTriggerPairs()
     {
@@ -58,21 +78,21 @@ public sealed partial class PhysicsWorld
     private void GatherWalk()
     {
         walk.Clear();
-        if (TouchHandlerChanges != walkedHandlerChanges || Layers.Version != walkedLayerVersion)
+        if (Layers.Version != walkedLayerVersion)
         {
-            walkedHandlerChanges = TouchHandlerChanges;
             walkedLayerVersion = Layers.Version;
             foreach (var pair in triggerSlots)
                 if (pair != null) Walk(pair);
             leftPairs.Clear();
+            handlersChanged.Clear();
             return;
         }
-        foreach (var c in movedColliders)
-            if (c.TriggerPairs is { } pairs)
-                foreach (var pair in pairs) Walk(pair);
+        foreach (var c in movedColliders) WalkPairsOf(c);
         foreach (var pair in listeningPairs) Walk(pair);
         foreach (var pair in leftPairs) Walk(pair);
+        foreach (var go in handlersChanged) WalkPairsOf(go);
         leftPairs.Clear();
+        handlersChanged.Clear();
         // Seen pairs all have a side that moved, so they are among these already.
         walk.Sort(bySlot);
     }
@@ -145,6 +165,7 @@ public sealed partial class PhysicsWorld
         listeningPairs.Clear();
         leftPairs.Clear();
         walk.Clear();
-        walkedHandlerChanges = walkedLayerVersion = -1;
+        handlersChanged.Clear();
+        walkedLayerVersion = -1;
     }
 }

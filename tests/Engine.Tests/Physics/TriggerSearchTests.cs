@@ -137,6 +137,30 @@ public class TriggerSearchTests
         Assert.Equal(["enter:Ball", "exit:Ball"], log.Log);
     }
 
+    [Theory]
+    [InlineData(false)] // on the collider's own object
+    [InlineData(true)]  // on the body's object, above the collider
+    public void A_stay_handler_added_to_a_sleeping_ball_in_a_zone_hears_it_from_the_next_step(bool onBody)
+    {
+        using var world = NewWorld();
+        Ground(world);
+        var zone = TriggerBox(world, new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f));
+        zone.AddComponent<EdgeLog>();
+        var ball = world.CreateObject("Ball", new Vector3(0f, 0.5f, 0f));
+        ball.AddComponent<Rigidbody>();
+        var part = world.CreateObject("Part", ball.Transform);
+        part.AddComponent<SphereCollider>().Radius = 0.5f;
+        var edges = (onBody ? ball : part).AddComponent<EdgeLog>();
+        Steps(world, 200);
+        Assert.True(ball.GetComponent<Rigidbody>()!.IsSleeping);
+        Assert.Equal(["enter:Zone"], edges.Log);
+
+        var stays = (onBody ? ball : part).AddComponent<TouchLog>();
+        Steps(world, 5);
+
+        Assert.Equal(5, stays.Count("trigger-stay"));
+    }
+
     [Fact]
     public void Overlaps_ending_and_beginning_in_one_step_come_in_table_order_a_new_one_in_the_last_freed_place()
     {
