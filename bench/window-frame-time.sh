@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Frame time of the window under a virtual display (software GL), the way the desktop goal is measured:
 # unpaced frames at 1280x720, three runs, each printing the executable's JSON line (median and worst frame in
-# ms, the first ten frames left out; start-up to the first frame). With no options it measures the first stage
+# ms and bytes allocated per frame, of the frames after the first second; start-up to the first frame). With no options it measures the first stage
 # (its opening fly-over and the first command phase, 600 frames); --crowd plays bench/crowd.txt there (900 frames: four
 # strokes at level 5, Disturbers round the trainee). Other options go to the executable as they are, for example
 # --show, or --scene GameScene_Stage_3 --frames 600.

@@ -125,6 +125,7 @@ static int Run(string[] args)
                 ("startup_to_first_frame_ms", Math.Round(report.StartupToFirstFrameMs, 1)),
                 ("frame_ms_median", Math.Round(report.MedianFrameMs, 3)),
                 ("frame_ms_worst", Math.Round(report.WorstFrameMs, 3)),
+                ("frame_bytes_mean", Math.Round(report.BytesPerFrame)),
                 ("audio", report.AudioReady),
                 ("screenshot", report.ScreenshotWritten ? options.Screenshot : null)));
         }

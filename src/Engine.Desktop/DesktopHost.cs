@@ -33,10 +33,15 @@ public sealed class DesktopOptions
 }
 
 /// <summary>What a desktop run measured.</summary>
+/// <remarks>The median and worst frame and the bytes are of the steady frames: those that began a second or more
+/// after the first frame ended (or, in a shorter run, all but the first ten).</remarks>
 public sealed record DesktopRunReport(int Frames, double StartupToFirstFrameMs, double MedianFrameMs, double WorstFrameMs,
                                       bool AudioReady, bool ScreenshotWritten)
 {
     public bool WindowOpened { get; init; } = true;
+
+    /// <summary>Bytes the drawing thread (which runs the world too) allocated per steady frame, on average.</summary>
+    public double BytesPerFrame { get; init; }
 }
 
 /// <summary>
@@ -79,13 +84,20 @@ public static class DesktopHost
         var audio = new DesktopAudio(sounds.Result);
         options.PaintSprites?.Invoke(sprites);
 
-        var frameTimes = new List<double>();
-        int frames = 0, pacedAt = -1;
-        double firstFrameAt = 0;
+        // Room for every counted frame, so that keeping their times allocates nothing while they are measured.
+        var frameTimes = new List<double>(Math.Max(0, options.Frames));
+        int frames = 0, pacedAt = -1, steadyFrom = -1;
+        double firstFrameAt = 0, firstFrameEnd = 0;
+        long steadyBytes = 0;
         bool shot = false, ranOut = false;
         var frameClock = new Stopwatch();
         while (!WindowShouldClose() && !world.QuitRequested)
         {
+            if (steadyFrom < 0 && frames > 0 && clock.Elapsed.TotalMilliseconds - firstFrameEnd >= 1000)
+            {
+                steadyFrom = frames;
+                steadyBytes = GC.GetAllocatedBytesForCurrentThread();
+            }
             frameClock.Restart();
             int target = options.Unpaced ? 0 : Math.Max(0, world.Time.TargetFrameRate);
             if (target != pacedAt)
@@ -135,7 +147,11 @@ public static class DesktopHost
             frames++;
             // Only a counted run keeps its frame times (a long play session would pile them up for nothing).
             if (options.Frames > 0) frameTimes.Add(frameClock.Elapsed.TotalMilliseconds);
-            if (frames == 1) firstFrameAt = startup + clock.Elapsed.TotalMilliseconds;
+            if (frames == 1)
+            {
+                firstFrameEnd = clock.Elapsed.TotalMilliseconds;
+                firstFrameAt = startup + firstFrameEnd;
+            }
             if (last)
             {
                 ranOut = true;
@@ -164,11 +180,14 @@ public static class DesktopHost
         CloseWindow();
         Display.Release();
 
-        // The first frames load and warm up; the steady state is what the goal is about.
-        var steady = frameTimes.Skip(Math.Min(10, frameTimes.Count / 2)).OrderBy(x => x).ToList();
+        // The first frames load and warm up; the steady state is what the goals are about.
+        double bytes = steadyFrom >= 0 && frames > steadyFrom
+            ? (GC.GetAllocatedBytesForCurrentThread() - steadyBytes) / (double)(frames - steadyFrom) : 0;
+        int skip = steadyFrom >= 0 && steadyFrom < frameTimes.Count ? steadyFrom : Math.Min(10, frameTimes.Count / 2);
+        var steady = frameTimes.Skip(skip).OrderBy(x => x).ToList();
         double median = steady.Count > 0 ? steady[steady.Count / 2] : 0;
         double worst = steady.Count > 0 ? steady[^1] : 0;
-        return new DesktopRunReport(frames, firstFrameAt, median, worst, audio.Ready, shot);
+        return new DesktopRunReport(frames, firstFrameAt, median, worst, audio.Ready, shot) { BytesPerFrame = bytes };
     }
 
     private static bool InitWindowChecked(DesktopOptions options)

@@ -14,7 +14,7 @@ public sealed class Collision
     public Collider ThisCollider { get; private set; } = null!;
     public GameObject GameObject => Collider.GameObject;
     public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
-    public IReadOnlyList<ContactPoint> Contacts => contacts;
+    public ContactList Contacts => contacts;
 
     /// <summary>The other body's velocity less this one's; on an enter, as they were just before they met.</summary>
     public Vector3 RelativeVelocity { get; private set; }
@@ -30,19 +30,41 @@ public sealed class Collision
             contacts.Items[i] = flipNormals ? points[i] with { Normal = -points[i].Normal } : points[i];
     }
 
-    private sealed class ContactList : IReadOnlyList<ContactPoint>
+    /// <summary>The touch's points; a <c>foreach</c> over them makes no garbage, as handlers run every step.</summary>
+    public sealed class ContactList : IReadOnlyList<ContactPoint>
     {
-        public readonly ContactPoint[] Items = new ContactPoint[4];
-        public int Count { get; set; }
+        internal readonly ContactPoint[] Items = new ContactPoint[4];
+        public int Count { get; internal set; }
 
         public ContactPoint this[int index] =>
             (uint)index < (uint)Count ? Items[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
-        public IEnumerator<ContactPoint> GetEnumerator()
-        {
-            for (int i = 0; i < Count; i++) yield return Items[i];
-        }
+        public Enumerator GetEnumerator() => new(this);
+
+        IEnumerator<ContactPoint> IEnumerable<ContactPoint>.GetEnumerator() => GetEnumerator();
 
         System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public struct Enumerator : IEnumerator<ContactPoint>
+        {
+            private readonly ContactList list;
+            private int index;
+
+            internal Enumerator(ContactList list)
+            {
+                this.list = list;
+                index = -1;
+            }
+
+            public readonly ContactPoint Current => list.Items[index];
+
+            readonly object System.Collections.IEnumerator.Current => Current;
+
+            public bool MoveNext() => ++index < list.Count;
+
+            public void Reset() => index = -1;
+
+            public readonly void Dispose() { }
+        }
     }
 }

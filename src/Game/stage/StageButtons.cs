@@ -176,21 +176,29 @@ public sealed class StageButtons(EventManager manager) : StageDuty(manager)
 
     // ---- Keys, every frame in every phase ----
 
-    /// <summary>The keys mirror the buttons; presses and releases are the keys' changes in this frame.</summary>
+    /// <summary>The keys mirror the buttons; presses and releases are the keys' changes in this frame. The handlers
+    /// are called directly: this runs every frame, and a method passed as a delegate would be made anew each time.</summary>
     public void InputButton_PC()
     {
         var input = World.Input;
-        Mirror(input, Key.Keypad4, Key.Left, Canvas_LeftButton_Down, Canvas_LeftButton_Exit);
-        Mirror(input, Key.Keypad6, Key.Right, Canvas_RightButton_Down, Canvas_RightButton_Exit);
-        Mirror(input, Key.Keypad5, Key.Down, Canvas_Brake_GetButtonDown, Canvas_Brake_GetButtonExit);
+        if (Pressed(input, Key.Keypad4, Key.Left)) Canvas_LeftButton_Down();
+        if (Released(input, Key.Keypad4, Key.Left)) Canvas_LeftButton_Exit();
+        if (Pressed(input, Key.Keypad6, Key.Right)) Canvas_RightButton_Down();
+        if (Released(input, Key.Keypad6, Key.Right)) Canvas_RightButton_Exit();
+        if (Pressed(input, Key.Keypad5, Key.Down)) Canvas_Brake_GetButtonDown();
+        if (Released(input, Key.Keypad5, Key.Down)) Canvas_Brake_GetButtonExit();
         var stage = Stage;
         bool atPlay = stage.EventSwitch is StagePhase.CommandPhase or StagePhase.ActionPhase;
         if ((input.GetKeyUp(Key.Keypad8) || input.GetKeyUp(Key.Up)) && atPlay && !stage.Switch_SkillActive)
             m.BeerGauge.Skill_DrinkBeer_GetButtonClick();
-        Mirror(input, Key.Keypad7, Key.None, Canvas_UpLengthButton_Down, Canvas_UpLengthButton_Exit);
-        Mirror(input, Key.Keypad1, Key.None, Canvas_DownLengthButton_Down, Canvas_DownLengthButton_Exit);
-        Mirror(input, Key.Keypad9, Key.None, Canvas_ZoomButton_Plus_Down, Canvas_ZoomButton_Plus_Exit);
-        Mirror(input, Key.Keypad3, Key.None, Canvas_ZoomButton_Minus_Down, Canvas_ZoomButton_Minus_Exit);
+        if (input.GetKeyDown(Key.Keypad7)) Canvas_UpLengthButton_Down();
+        if (input.GetKeyUp(Key.Keypad7)) Canvas_UpLengthButton_Exit();
+        if (input.GetKeyDown(Key.Keypad1)) Canvas_DownLengthButton_Down();
+        if (input.GetKeyUp(Key.Keypad1)) Canvas_DownLengthButton_Exit();
+        if (input.GetKeyDown(Key.Keypad9)) Canvas_ZoomButton_Plus_Down();
+        if (input.GetKeyUp(Key.Keypad9)) Canvas_ZoomButton_Plus_Exit();
+        if (input.GetKeyDown(Key.Keypad3)) Canvas_ZoomButton_Minus_Down();
+        if (input.GetKeyUp(Key.Keypad3)) Canvas_ZoomButton_Minus_Exit();
         // The slot keys press and let go of the played character's slot buttons as a finger would.
         for (int slot = 1; slot <= 3; slot++)
         {
@@ -202,11 +210,9 @@ public sealed class StageButtons(EventManager manager) : StageDuty(manager)
             display.SetActive(!display.ActiveSelf);
     }
 
-    private static void Mirror(InputState input, Key key, Key other, Action press, Action release)
-    {
-        if (input.GetKeyDown(key) || (other != Key.None && input.GetKeyDown(other))) press();
-        if (input.GetKeyUp(key) || (other != Key.None && input.GetKeyUp(other))) release();
-    }
+    private static bool Pressed(InputState input, Key key, Key other) => input.GetKeyDown(key) || input.GetKeyDown(other);
+
+    private static bool Released(InputState input, Key key, Key other) => input.GetKeyUp(key) || input.GetKeyUp(other);
 
     // ---- Pause, retry, return, next stage ----
 

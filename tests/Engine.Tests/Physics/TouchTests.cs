@@ -52,6 +52,26 @@ public class TouchTests
         Assert.InRange(ballObject.Position.Y, 0.45f, 0.52f);
     }
 
+    [Fact]
+    public void A_lasting_touch_refilled_with_fewer_points_lists_only_the_new_ones()
+    {
+        // A stay is refilled every step; points left over from a fuller step must not show through.
+        using var world = NewWorld();
+        var self = Ball(world, Vector3.Zero, gravity: false).GetComponent<Collider>()!;
+        var other = Ground(world).GetComponent<Collider>()!;
+        var points = new ContactPoint[4];
+        for (int i = 0; i < 4; i++) points[i] = new ContactPoint(new Vector3(i, 0, 0), Vector3.UnitY, 0);
+        var touch = new Collision();
+        touch.Fill(other, self, points, 3, flipNormals: false, Vector3.Zero);
+        touch.Fill(other, self, points[2..], 2, flipNormals: true, Vector3.Zero);
+
+        var seen = new List<ContactPoint>();
+        foreach (var p in touch.Contacts) seen.Add(p);
+        Assert.Equal([new(new Vector3(2, 0, 0), -Vector3.UnitY, 0), new(new Vector3(3, 0, 0), -Vector3.UnitY, 0)], seen);
+        Assert.Equal(seen, ((IEnumerable<ContactPoint>)touch.Contacts).ToList());
+        Assert.Throws<ArgumentOutOfRangeException>(() => touch.Contacts[2]);
+    }
+
     [Theory]
     [InlineData(0f, 0f, 0f, true)]      // deep inside a box on the axes
     [InlineData(2.2f, 0f, 0f, true)]    // reaching in over a face
