@@ -280,6 +280,13 @@ internal sealed class LitShader : IDisposable
     private readonly int unlitLoc;
     private int unlitNow = -1;
 
+    /// <summary>The per-frame uniforms, in the order <see cref="SetView"/> sends them.</summary>
+    private static readonly string[] ViewUniforms = ["sunDirection", "sunColour", "eye", "fogColor", "fogFar"];
+
+    // Each program's places for the view uniforms, looked up once: a look-up by name every frame cost a GL
+    // call per program and uniform.
+    private readonly int[][] singleView = new int[PatternCount][], instancedView = new int[PatternCount][];
+
     /// <summary>The single-mesh program of a pattern; only the plain one draws unlit surfaces.</summary>
     public Shader Single(int pattern) => single[pattern];
     public Shader Instanced(int pattern) => instanced[pattern];
@@ -301,6 +308,8 @@ internal sealed class LitShader : IDisposable
             // raylib finds the per-copy matrix attribute through the model-matrix slot.
             i.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(i, "instanceTransform");
             instanced[p] = i;
+            singleView[p] = ViewLocations(s);
+            instancedView[p] = ViewLocations(i);
         }
         unlitLoc = GetShaderLocation(single[0], "unlit");
     }
@@ -308,14 +317,23 @@ internal sealed class LitShader : IDisposable
     /// <summary>Per frame: the eye, the background and the sun's way, all in the drawing's axes.</summary>
     public void SetView(Vector3 eye, Vector3 background, float far, Vector3 sunDirection, Vector3 sunColour)
     {
-        foreach (var shader in single.Concat(instanced))
+        for (int p = 0; p < PatternCount; p++)
         {
-            SetShaderValue(shader, GetShaderLocation(shader, "sunDirection"), sunDirection, ShaderUniformDataType.Vec3);
-            SetShaderValue(shader, GetShaderLocation(shader, "sunColour"), sunColour, ShaderUniformDataType.Vec3);
-            SetShaderValue(shader, GetShaderLocation(shader, "eye"), eye, ShaderUniformDataType.Vec3);
-            SetShaderValue(shader, GetShaderLocation(shader, "fogColor"), background, ShaderUniformDataType.Vec3);
-            SetShaderValue(shader, GetShaderLocation(shader, "fogFar"), far, ShaderUniformDataType.Float);
+            SendView(single[p], singleView[p], eye, background, far, sunDirection, sunColour);
+            SendView(instanced[p], instancedView[p], eye, background, far, sunDirection, sunColour);
         }
+    }
+
+    private static int[] ViewLocations(Shader shader) => Array.ConvertAll(ViewUniforms, name => GetShaderLocation(shader, name));
+
+    private static void SendView(Shader shader, int[] at, Vector3 eye, Vector3 background, float far, Vector3 sunDirection,
+                                 Vector3 sunColour)
+    {
+        SetShaderValue(shader, at[0], sunDirection, ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, at[1], sunColour, ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, at[2], eye, ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, at[3], background, ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, at[4], far, ShaderUniformDataType.Float);
     }
 
     /// <summary>For the plain single-mesh program; sent only when it changes.</summary>
@@ -329,6 +347,7 @@ internal sealed class LitShader : IDisposable
 
     public void Dispose()
     {
-        foreach (var shader in single.Concat(instanced)) UnloadShader(shader);
+        foreach (var shader in single) UnloadShader(shader);
+        foreach (var shader in instanced) UnloadShader(shader);
     }
 }

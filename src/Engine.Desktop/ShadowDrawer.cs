@@ -17,6 +17,7 @@ internal sealed class ShadowDrawer
     private const int RefreshFrames = 20;
 
     private readonly List<(Rigidbody Body, Collider? Shape)> casters = new();
+    private readonly List<Rigidbody> bodies = new();
     private readonly Vector2[] circle = new Vector2[Segments + 1];
     private World? seenWorld;
     private string seenScene = "";
@@ -68,7 +69,8 @@ internal sealed class ShadowDrawer
         seenWorld = world;
         seenScene = world.ActiveScene;
         casters.Clear();
-        foreach (var body in world.FindComponents<Rigidbody>())
+        world.FindComponents(bodies);
+        foreach (var body in bodies)
         {
             Collider? solid = null;
             foreach (var c in body.GameObject.Components)

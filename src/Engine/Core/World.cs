@@ -283,9 +283,16 @@ public sealed class World : IDisposable
     public List<T> FindComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in components)
-            if (c is T t && c.IsActiveAndEnabled) list.Add(t);
+        FindComponents(list);
         return list;
+    }
+
+    /// <summary>The same into a list of the caller's (emptied first), for a caller that looks every few frames.</summary>
+    public void FindComponents<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        foreach (var c in components)
+            if (c is T t && c.IsActiveAndEnabled) into.Add(t);
     }
 
     public T? FindComponent<T>() where T : class
