@@ -85,15 +85,25 @@ public sealed partial class PhysicsWorld
 
     private void FindContactTouches()
     {
-        foreach (ref var data in jw.RawData.Contacts)
+        // Jitter keeps the contacts of sleeping islands after the awake ones.
+        var contacts = jw.RawData.Contacts;
+        int awakeContacts = jw.RawData.ActiveContacts.Length;
+        for (int i = 0; i < contacts.Length; i++)
         {
+            ref var data = ref contacts[i];
             if (!Touching(data.UsageMask)) continue;
             if (!owners.TryGetValue(data.Key.Key1, out var c1) || !owners.TryGetValue(data.Key.Key2, out var c2)) continue;
             long key = PairKey(c1, c2);
             var pair = Known(contactPairs, key) ?? Arrive(key, c1, c2);
             // Colliders of several shapes touch through several contacts: the one read is the same in every run.
             if (pair.Seen == stamp && !FirstContact(data.Key, pair)) continue;
+            bool unchanged = i >= awakeContacts && pair.ReadAsleep == stamp - 1 && pair.Seen == stamp - 1
+                             && pair.ContactKey1 == data.Key.Key1 && pair.ContactKey2 == data.Key.Key2
+                             && !SpeedKept(c1) && !SpeedKept(c2);
             pair.Seen = stamp;
+            pair.ReadAsleep = i >= awakeContacts ? stamp : 0;
+            // A touch asleep since it was last read has the same points and speeds: nothing moved it.
+            if (unchanged) continue;
             (pair.ContactKey1, pair.ContactKey2) = (data.Key.Key1, data.Key.Key2);
             pair.RefreshBodies();
             ReadContact(pair, ref data, c1);
@@ -118,6 +128,9 @@ public sealed partial class PhysicsWorld
         foreach (var key in endedPairs)
             if (contactPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
     }
+
+    // Whether code may have set the body's speed since the last step (see KeepSpeeds).
+    private bool SpeedKept(Collider c) => c.Link is { IsStatic: false } link && link.SpeedStamp == stamp;
 
     private static bool FirstContact(ArbiterKey key, TouchPair pair) =>
         key.Key1 < pair.ContactKey1 || key.Key1 == pair.ContactKey1 && key.Key2 < pair.ContactKey2;

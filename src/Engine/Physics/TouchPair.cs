@@ -14,6 +14,8 @@ internal sealed class TouchPair(Collider a, Collider b)
     public Rigidbody? RigidbodyA = a.Link?.Rigidbody;
     public Rigidbody? RigidbodyB = b.Link?.Rigidbody;
     public int Seen;
+    /// <summary>The step in which the touch was last read while its island slept.</summary>
+    public int ReadAsleep;
     public bool Entered;
     // Trigger pairs only: the place in the walk order, the step it was last walked in, and whether a side has a
     // Stay handler, which makes it walked every step.
@@ -29,6 +31,7 @@ internal sealed class TouchPair(Collider a, Collider b)
         RigidbodyA = a.Link?.Rigidbody;
         RigidbodyB = b.Link?.Rigidbody;
         Seen = 0;
+        ReadAsleep = 0;
         Entered = false;
         Slot = -1;
         Visit = 0;
