@@ -29,6 +29,7 @@ internal sealed class LitShader : IDisposable
         out vec3 fragLocal;
         out vec3 fragHalf;
         out vec3 fragLocalNormal;
+        flat out int fragJoined;
         #endif
         void main()
         {
@@ -41,6 +42,7 @@ internal sealed class LitShader : IDisposable
             fragLocal = vertexPosition * scale;
             fragHalf = 0.5 * scale;
             fragLocalNormal = vertexNormal;
+            fragJoined = 0;
             #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -59,6 +61,7 @@ internal sealed class LitShader : IDisposable
         out vec3 fragLocal;
         out vec3 fragHalf;
         out vec3 fragLocalNormal;
+        flat out int fragJoined;
         #endif
         void main()
         {
@@ -74,6 +77,7 @@ internal sealed class LitShader : IDisposable
             fragLocal = vertexPosition * sqrt(k);
             fragHalf = 0.5 * sqrt(k);
             fragLocalNormal = vertexNormal;
+            fragJoined = int(max(instanceTransform[3][3] - 1.0, 0.0) + 0.5);
             #endif
             vec4 world = m * vec4(vertexPosition, 1.0);
             fragPosition = world.xyz;
@@ -90,6 +94,7 @@ internal sealed class LitShader : IDisposable
         in vec3 fragLocal;
         in vec3 fragHalf;
         in vec3 fragLocalNormal;
+        flat in int fragJoined;
         #endif
         uniform vec3 sunDirection;
         uniform vec3 sunColour;
@@ -136,11 +141,15 @@ internal sealed class LitShader : IDisposable
             return mix(mix(hash2(i), hash2(i + vec2(1, 0)), f.x), mix(hash2(i + vec2(0, 1)), hash2(i + vec2(1, 1)), f.x), f.y);
         }
 
-        // How far the point lies from the rim of the box face it is on, in units.
+        // How far the point lies from the rim of the box face it is on, in units. A side that runs on into a
+        // neighbour of the same height has no rim: blocks laid side by side read as one ground, not as tiles. The
+        // drawing mirrors z, so the box's own +z is the mesh's -z.
         float edgeDistance()
         {
             vec3 d = fragHalf - abs(fragLocal);
             vec3 a = abs(fragLocalNormal);
+            if ((fragJoined & (fragLocal.x > 0.0 ? 1 : 2)) != 0) d.x = 1e4;
+            if ((fragJoined & (fragLocal.z < 0.0 ? 4 : 8)) != 0) d.z = 1e4;
             if (a.y > 0.5) return min(d.x, d.z);
             if (a.x > 0.5) return min(d.y, d.z);
             return min(d.x, d.y);
@@ -190,7 +199,9 @@ internal sealed class LitShader : IDisposable
             if (!top) return earth(c * 0.82, along);
             float across = fragLocal.x / max(fragHalf.x, 0.01);
             vec2 q = fragPosition.xz;
-            c *= 0.90 + 0.12 * (1.0 - abs(across));
+            // The track darkens toward its open edges; where it runs on into the next one it stays light.
+            bool open = (fragJoined & (across > 0.0 ? 1 : 2)) == 0;
+            c *= 0.90 + 0.12 * (1.0 - (open ? abs(across) : 0.0));
             c *= 0.90 + 0.18 * noise2(q * 3.7);
             c = mix(c, vec3(0.86, 0.82, 0.74), smoothstep(0.74, 0.84, noise2(q * 1.3 + 7.0)) * 0.45);
             c *= 1.0 - 0.10 * (1.0 - smoothstep(0.0, 0.07, abs(abs(across) - 0.38)));

@@ -30,7 +30,7 @@ internal sealed class SceneDrawer : IDisposable
     private bool gathering;
     private EngineColor colour;
     private bool unlit;
-    private int pattern;
+    private int pattern, joined;
     private bool fadeInWay;
 
     public SceneDrawer(TextDrawer text, SpriteSet sprites)
@@ -151,6 +151,7 @@ internal sealed class SceneDrawer : IDisposable
         colour = fadeInWay ? m.Color.WithAlpha(ViewObstruction.SeeThroughAlpha) : m.Color;
         unlit = m.Unlit;
         pattern = m.Unlit ? 0 : Math.Clamp((int)m.Pattern, 0, LitShader.PatternCount - 1);
+        joined = r.JoinedSides & 15;
         switch (r.Shape)
         {
             case PrimitiveShape.Box: Emit(Kind.Cube, r.ShapeToWorld); break;
@@ -180,11 +181,12 @@ internal sealed class SceneDrawer : IDisposable
             DrawMesh(shapes[(int)kind], single, m);
             return;
         }
-        // The bottom row of an affine pose is unused: it carries the colour, and -1 in the corner for unlit.
+        // The bottom row of an affine pose is unused: it carries the colour, and in the corner -1 for unlit, else
+        // 1 plus the box's joined sides.
         m.M41 = colour.R;
         m.M42 = colour.G;
         m.M43 = colour.B;
-        m.M44 = unlit ? -1f : 1f;
+        m.M44 = unlit ? -1f : 1f + joined;
         int batch = (int)kind * LitShader.PatternCount + pattern;
         ref var list = ref batches[batch];
         ref int n = ref batchCounts[batch];

@@ -24,6 +24,11 @@ public sealed class Renderer : Component
     public Vector3 Offset { get; set; }
     public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
 
+    /// <summary>The sides of a box whose top runs on, at the same height, into a neighbour's: a painted pattern draws
+    /// no rim along them, so ground laid from several blocks reads as one. Bits by the box's own axes: 1 +x, 2 -x,
+    /// 4 +z, 8 -z.</summary>
+    public int JoinedSides { get; set; }
+
     /// <summary>
     /// This renderer's own material. Reading it first makes a private copy of a shared one, so that changing its
     /// colour never repaints other objects that were given the same material.

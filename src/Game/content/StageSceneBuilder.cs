@@ -64,6 +64,7 @@ public static class StageSceneBuilder
         if (start == null || start.GameObject.Name != "Area_StartPoint")
             throw new StageLayoutException(path, "no \"StartPoint\" entry named \"Area_StartPoint\"");
 
+        GroundJoins.Mark(world);
         BuildPlayer(world, start.Position + new Vector3(0, 2, 0), start.Rotation);
         var camera = BuildCameraRig(world, start, theme);
         StageDressing.Dress(world, theme, camera);

@@ -36,7 +36,7 @@ public static class TalkPanelBuilder
         var talk = Panel(world, "Tutorial_Frame", canvas, 60, -90, 1280, 260, Ink, goldBorder: true).GameObject;
         Label(world, "Tutorial_Text", talk, -20, 20, 1180, 190, "", Canvas_Tutorial.TalkFontSize, Color.White,
               TextAlignment.MiddleLeft);
-        Label(world, "Tutorial_PageText", talk, 520, -98, 180, 44, "", 28, Gold);
+        Label(world, "Tutorial_PageText", talk, 525, -98, 150, 56, "", 28, Gold);
         var buttons = Group(world, "Tutorial_Frame_Button", talk, 0, 0, 1280, 260);
         UiParts.Button(world, "Tutorial_Button_Prev", buttons, 230, -98, 130, 56, Color.Rgb255(70, 80, 100), "◀", 34,
                        () => panel.PageChangeButton_Prev_Click());
