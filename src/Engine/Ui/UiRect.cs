@@ -113,12 +113,19 @@ public sealed class UiRect : Component
     /// <summary>Width and height in reference units.</summary>
     public Vector2 Size
     {
+        // A rect whose anchors meet in one point (most of them) takes nothing from its parent's size, so its own
+        // is read without the walk up to the canvas that the parent's rect costs.
         get
         {
             if (IsCanvasRoot) return WindowCanvasSize();
-            return SizeDelta + (AnchorMax - AnchorMin) * ParentLocalRect().Size;
+            var spread = AnchorMax - AnchorMin;
+            return spread == Vector2.Zero ? SizeDelta : SizeDelta + spread * ParentLocalRect().Size;
         }
-        set => SizeDelta = value - (AnchorMax - AnchorMin) * ParentLocalRect().Size;
+        set
+        {
+            var spread = AnchorMax - AnchorMin;
+            SizeDelta = spread == Vector2.Zero ? value : value - spread * ParentLocalRect().Size;
+        }
     }
 
     public float Width
