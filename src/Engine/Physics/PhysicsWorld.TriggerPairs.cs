@@ -158,6 +158,13 @@ public sealed partial class PhysicsWorld
 
     private void ForgetTriggerCandidates()
     {
+        // A collider that left its body just before may still list pairs that never ended.
+        foreach (var pair in triggerSlots)
+        {
+            if (pair == null) continue;
+            ForgetTriggers(pair.A);
+            ForgetTriggers(pair.B);
+        }
         lock (offeredLock) offered.Clear();
         candidateKeys.Clear();
         triggerSlots.Clear();
