@@ -39,10 +39,24 @@ public sealed class StageLayout
     /// <summary>Starts reading the layout a start is about to build on another thread. The first read of a process
     /// pays for starting the JSON reader itself, which takes as long as registering the content that runs beside
     /// it meanwhile. The next <see cref="Load"/> of that path takes the result, or its failure, once.</summary>
+    /// <remarks>A thread of its own, not the shared pool: once the pool has started, a headless run's steps were
+    /// measured 15 to 25 percent slower for the rest of the process.</remarks>
     public static void ReadAhead(string path)
     {
-        var read = Task.Run(() => Read(path));
-        lock (aheadLock) ahead = (path, read);
+        var done = new TaskCompletionSource<StageLayout>();
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                done.SetResult(Read(path));
+            }
+            catch (Exception e)
+            {
+                done.SetException(e);
+            }
+        }) { IsBackground = true, Name = "Layout read-ahead" };
+        lock (aheadLock) ahead = (path, done.Task);
+        thread.Start();
     }
 
     /// <summary>Reads and checks a layout file; a missing, malformed or incomplete file fails naming the file and
