@@ -83,14 +83,20 @@ static int Run(string[] args)
     var world = new World(GameContent.Templates, GameContent.Scenes, options.Seed, Preferences.ForUser());
     // In the window a faulty handler is reported once and the game goes on, from the first scene's creation on.
     world.ErrorMode = HandlerErrorMode.ReportOnce;
+    // The sounds are rendered from the clips while the window opens.
     world.Media.Clips = GameContent.Clips;
-    world.Media.Pictures = GameContent.Pictures;
-    launch?.Apply(world.Record<TitleRecord>(), world.Preferences);
-    // The first scene is built before the window opens: it takes the window's size already, since what it places by
-    // screen pixels at its creation (the opening's sliding texts) would otherwise be placed for another size.
-    world.Input.ScreenWidth = options.WindowWidth;
-    world.Input.ScreenHeight = options.WindowHeight;
-    world.LoadSceneNow(start);
+    // The pictures and the first scene are built on another thread while the window opens, which takes about as
+    // long; the world is not touched here until they are done.
+    var loading = Task.Run(() =>
+    {
+        world.Media.Pictures = GameContent.Pictures;
+        launch?.Apply(world.Record<TitleRecord>(), world.Preferences);
+        // The first scene takes the window's size already, since what it places by screen pixels at its creation
+        // (the opening's sliding texts) would otherwise be placed for another size.
+        world.Input.ScreenWidth = options.WindowWidth;
+        world.Input.ScreenHeight = options.WindowHeight;
+        world.LoadSceneNow(start);
+    });
     using (world)
     {
         var clock = new RunClock(start);
@@ -110,7 +116,7 @@ static int Run(string[] args)
         var report = DesktopHost.Run(world, new DesktopOptions
         {
             Frames = options.Frames ?? 0, Screenshot = options.Screenshot, Unpaced = options.Unpaced, ScriptedInput = Scripted,
-            Width = options.WindowWidth, Height = options.WindowHeight,
+            Width = options.WindowWidth, Height = options.WindowHeight, Loading = loading,
             // A script with a screenshot and no frame count pictures the moment it ends.
             CloseWhenScriptEnds = script != null && options.Screenshot != null && options.Frames == null,
         });

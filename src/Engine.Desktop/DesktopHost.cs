@@ -28,6 +28,12 @@ public sealed class DesktopOptions
     /// that frame is the last one, and the one a screenshot shows.</summary>
     public bool CloseWhenScriptEnds { get; init; }
 
+    /// <summary>Work on the world still running on another thread as the window opens (its first scene being built,
+    /// which takes about as long). Nothing here touches the world before it has ended, but for its sound clips, read
+    /// at the start to be rendered meanwhile; a fault in it is thrown from <see cref="DesktopHost.Run"/>, after the
+    /// window has closed again.</summary>
+    public Task? Loading { get; init; }
+
     /// <summary>Called once the window exists, before the first frame: the place to paint pictures into the sprites.</summary>
     public Action<SpriteSet>? PaintSprites { get; init; }
 }
@@ -56,12 +62,12 @@ public static class DesktopHost
     {
         var clock = Stopwatch.StartNew();
         double startup = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - clock.Elapsed.TotalMilliseconds;
-        world.ErrorMode = HandlerErrorMode.ReportOnce;
-        world.UrlOpener ??= Browser.Open;
+        var loading = options.Loading ?? Task.CompletedTask;
 
         // Glyphs and sounds are made on other threads while the window opens.
         var font = Task.Run(() => TextDrawer.Prepare(FontCharacters.DefaultPath));
-        var sounds = Task.Run(() => DesktopAudio.Render(world.Media.Clips));
+        var clips = world.Media.Clips;
+        var sounds = Task.Run(() => DesktopAudio.Render(clips));
 
         SetTraceLogLevel(TraceLogLevel.Error);
         SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -71,16 +77,33 @@ public static class DesktopHost
             Display.Release();
             if (why.Length > 0) Console.Error.WriteLine($"window: {why}");
             Console.Error.WriteLine("window: could not open one; --headless runs without a window");
+            loading.GetAwaiter().GetResult();
             return new DesktopRunReport(0, 0, 0, 0, false, false) { WindowOpened = false };
         }
         // Escape belongs to the game (it mirrors an on-screen button), not to closing the window.
         SetExitKey(KeyboardKey.Null);
 
+        // The GL side first (the font's atlas, the scene's programs), while the world may still be loading.
         var sprites = new SpriteSet();
-        sprites.PaintAhead(world.Media.Pictures);
         var text = new TextDrawer(font.Result);
         var scene = new SceneDrawer(text, sprites);
         var ui = new UiDrawer(text, sprites);
+        try
+        {
+            loading.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            scene.Dispose();
+            text.Dispose();
+            sprites.Dispose();
+            CloseWindow();
+            Display.Release();
+            throw;
+        }
+        world.ErrorMode = HandlerErrorMode.ReportOnce;
+        world.UrlOpener ??= Browser.Open;
+        sprites.PaintAhead(world.Media.Pictures);
         var audio = new DesktopAudio(sounds.Result);
         options.PaintSprites?.Invoke(sprites);
 
