@@ -42,15 +42,16 @@ public sealed partial class PhysicsWorld
         return pair;
     }
 
+    /// <summary>Moves the arrived pairs into their table; they stay listed in <see cref="arrivals"/>, in the order
+    /// they joined, until the next call.</summary>
     private void Admit(Dictionary<long, TouchPair> pairs)
     {
-        if (arriving.Count == 0) return;
         arrivals.Clear();
+        if (arriving.Count == 0) return;
         arrivals.AddRange(arriving);
         arrivals.Sort(static (x, y) => x.Key.CompareTo(y.Key));
         foreach (var (key, pair) in arrivals) pairs.Add(key, pair);
         arriving.Clear();
-        arrivals.Clear();
     }
 
     private static long PairKey(Collider a, Collider b) =>

@@ -46,13 +46,9 @@ public sealed partial class PhysicsWorld
 
     private void AdmitTriggerPairs()
     {
-        if (arriving.Count == 0) return;
-        arrivals.Clear();
-        arrivals.AddRange(arriving);
-        arrivals.Sort(static (x, y) => x.Key.CompareTo(y.Key));
-        foreach (var (key, pair) in arrivals)
+        Admit(triggerPairs);
+        foreach (var (_, pair) in arrivals)
         {
-            triggerPairs.Add(key, pair);
             if (freeTriggerSlots.TryPop(out int slot)) triggerSlots[slot] = pair;
             else
             {
@@ -63,7 +59,6 @@ public sealed partial class PhysicsWorld
             pairLists.Add(ref pair.A.TriggerPairs, pair);
             pairLists.Add(ref pair.B.TriggerPairs, pair);
         }
-        arriving.Clear();
         arrivals.Clear();
     }
 

@@ -19,6 +19,7 @@ public sealed partial class PhysicsWorld
     // Filled by the tree's filter, which may run on Jitter's threads; taken in by the next trigger search.
     private readonly List<(RigidBodyShape, RigidBodyShape)> offered = new();
     private readonly Lock offeredLock = new();
+    // By shape ids, which Jitter never hands out twice.
     private readonly HashSet<(ulong, ulong)> candidateKeys = new();
     private readonly Stack<TriggerCandidate> freeCandidates = new();
     private readonly ListPool<TriggerCandidate> candidateLists = new();
