@@ -25,6 +25,7 @@ public static class FloorBenchmark
         var launch = StageLaunch.Create("GameScene_Stage_1", null, null, null, null, out var error)
                      ?? throw new InvalidOperationException(error);
         var ratios = new Dictionary<string, double>();
+        WarmRuntime(launch);
 
         var loaded = new SmallDisturberBenchmark { Disturbers = 0 };
         loaded.Setup();
@@ -66,7 +67,11 @@ public static class FloorBenchmark
             physics.StepJitterOnly(dt);
         }
 
-        Warm(gameStep, JitterStep);
+        for (int i = 0; i < WarmSteps; i++)
+        {
+            gameStep();
+            JitterStep();
+        }
         var game = new double[Blocks];
         var floor = new double[Blocks];
         long allocated = 0;
@@ -89,17 +94,32 @@ public static class FloorBenchmark
         return ratio;
     }
 
-    /// <summary>Steps both sides for a few seconds and until the game's step stops getting faster. A fresh process
-    /// runs much of the code unoptimised for seconds before the runtime's compiler has replaced it (on a loaded
-    /// machine the first state's step took five times its settled time for two seconds, and settled only after
-    /// four), so a fixed count of warm steps timed the compiler's progress rather than the step.</summary>
+    /// <summary>Runs the code every state runs, on worlds of its own, until the runtime has compiled it in full
+    /// (the game's step stops getting faster: two 0.5 s windows in a row no better by 5 %, after at least 3 s). A
+    /// fresh process runs much of the code unoptimised for seconds (on a loaded machine the first state's step
+    /// took five times its settled time for two seconds and settled after four), so timing from the start would
+    /// time the compiler's progress; the states themselves are then made afresh, as they always were.</summary>
+    private static void WarmRuntime(StageLaunch launch)
+    {
+        var crowd = new SmallDisturberBenchmark { Disturbers = 60 };
+        crowd.Setup();
+        var physics = crowd.World.Physics;
+        Warm(crowd.Step, () => { crowd.Slide.Push(); physics.StepJitterOnly(GameTime.FixedStep); });
+        crowd.Cleanup();
+        StrokePlayer.Run(launch, 9, 1, 600, atEnd: late =>
+        {
+            var slide = new PlayerSlide(late);
+            for (int i = 0; i < WarmSteps; i++) late.RunStep();
+            for (int i = 0; i < WarmSteps; i++)
+            {
+                slide.Push();
+                late.RunStep();
+            }
+        });
+    }
+
     private static void Warm(Action gameStep, Action jitterStep)
     {
-        for (int i = 0; i < WarmSteps; i++)
-        {
-            gameStep();
-            jitterStep();
-        }
         var total = Stopwatch.StartNew();
         var window = new List<double>();
         double best = double.MaxValue;
