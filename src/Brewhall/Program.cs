@@ -83,13 +83,13 @@ static int Run(string[] args)
     var world = new World(GameContent.Templates, GameContent.Scenes, options.Seed, Preferences.ForUser());
     // In the window a faulty handler is reported once and the game goes on, from the first scene's creation on.
     world.ErrorMode = HandlerErrorMode.ReportOnce;
-    // The sounds are rendered from the clips while the window opens.
+    // The sounds and pictures are made from their recipes while the window opens.
     world.Media.Clips = GameContent.Clips;
-    // The pictures and the first scene are built on another thread while the window opens, which takes about as
-    // long; the world is not touched here until they are done.
+    world.Media.Pictures = GameContent.Pictures;
+    // The first scene is built on another thread while the window opens, which takes about as long; the world is
+    // not touched here until it is done.
     var loading = Task.Run(() =>
     {
-        world.Media.Pictures = GameContent.Pictures;
         launch?.Apply(world.Record<TitleRecord>(), world.Preferences);
         // The first scene takes the window's size already, since what it places by screen pixels at its creation
         // (the opening's sliding texts) would otherwise be placed for another size.

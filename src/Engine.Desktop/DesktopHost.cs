@@ -29,9 +29,9 @@ public sealed class DesktopOptions
     public bool CloseWhenScriptEnds { get; init; }
 
     /// <summary>Work on the world still running on another thread as the window opens (its first scene being built,
-    /// which takes about as long). Nothing here touches the world before it has ended, but for its sound clips, read
-    /// at the start to be rendered meanwhile; a fault in it is thrown from <see cref="DesktopHost.Run"/>, after the
-    /// window has closed again.</summary>
+    /// which takes about as long). Nothing here touches the world before it has ended, but for its sound clips and
+    /// pictures, read at the start to be made meanwhile; a fault in it is thrown from <see cref="DesktopHost.Run"/>,
+    /// after the window has closed again.</summary>
     public Task? Loading { get; init; }
 
     /// <summary>Called once the window exists, before the first frame: the place to paint pictures into the sprites.</summary>
@@ -64,10 +64,12 @@ public static class DesktopHost
         double startup = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - clock.Elapsed.TotalMilliseconds;
         var loading = options.Loading ?? Task.CompletedTask;
 
-        // Glyphs and sounds are made on other threads while the window opens.
+        // Glyphs, sounds and pictures are made on other threads while the window opens.
         var font = Task.Run(() => TextDrawer.Prepare(FontCharacters.DefaultPath));
         var clips = world.Media.Clips;
         var sounds = Task.Run(() => DesktopAudio.Render(clips));
+        var sprites = new SpriteSet();
+        sprites.PaintAhead(world.Media.Pictures);
 
         SetTraceLogLevel(TraceLogLevel.Error);
         SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -84,7 +86,6 @@ public static class DesktopHost
         SetExitKey(KeyboardKey.Null);
 
         // The GL side first (the font's atlas, the scene's programs), while the world may still be loading.
-        var sprites = new SpriteSet();
         var text = new TextDrawer(font.Result);
         var scene = new SceneDrawer(text, sprites);
         var ui = new UiDrawer(text, sprites);
@@ -103,7 +104,6 @@ public static class DesktopHost
         }
         world.ErrorMode = HandlerErrorMode.ReportOnce;
         world.UrlOpener ??= Browser.Open;
-        sprites.PaintAhead(world.Media.Pictures);
         var audio = new DesktopAudio(sounds.Result);
         options.PaintSprites?.Invoke(sprites);
 
