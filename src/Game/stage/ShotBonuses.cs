@@ -164,6 +164,8 @@ public sealed class ShotBonuses(EventManager manager) : StageDuty(manager)
         for (int i = 0; i < labels.Length; i++)
         {
             if (rects[i] is not { } rect || bodies[i] is not { } body) continue;
+            // A label already held in y gains nothing from the freeze again, and its place costs a walk up the UI.
+            if ((body.Constraints & BodyConstraints2D.FreezePositionY) != 0) continue;
             if (rect.LocalPosition.Y <= 0) body.Constraints |= BodyConstraints2D.FreezePositionY;
         }
     }
