@@ -34,6 +34,10 @@ internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigid
     /// <summary>The step whose speed before it <see cref="VelocityBeforeStep"/> was last read for.</summary>
     public int SpeedStamp;
     public bool SpeedSetQueued;
+    /// <summary>The step before which code changed the speed of the body while it slept.</summary>
+    public int SleeperSpeedStamp;
+    /// <summary>The last step after which Jitter had the body awake.</summary>
+    public int AwakeStamp;
 
     public bool IsStatic => Rigidbody == null;
 }

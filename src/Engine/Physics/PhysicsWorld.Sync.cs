@@ -14,6 +14,11 @@ public sealed partial class PhysicsWorld
     private readonly List<Rigidbody> dirtyBodies = new();
     private readonly List<Rigidbody> forceBodies = new();
     private readonly List<BodyLink> awake = new();
+    // What tells whether the sleeping islands' contacts are as the last step left them (see SleepersAsBefore).
+    private int lastAwakeCount = -1;
+    private bool awakeAsBefore;
+    private bool shapesChanged = true;
+    private bool sleeperSpeedSet;
     // Kinematic bodies in the order of the links, made again after one is added, removed or switched.
     private readonly List<BodyLink> kinematics = new();
     private bool kinematicsStale = true;
@@ -127,6 +132,7 @@ public sealed partial class PhysicsWorld
             MarkDirty(c);
         }
         jw.Remove(link.Body);
+        shapesChanged = true;
         links.Remove(link);
         if (link.Rigidbody!.IsKinematic) kinematicsStale = true;
         link.Transform.PhysicsFollowers--;
@@ -172,6 +178,7 @@ public sealed partial class PhysicsWorld
         var link = c.Link!;
         if (link.IsStatic)
         {
+            shapesChanged = true;
             foreach (var s in c.Shapes) owners.Remove(s.ShapeId);
             c.Shapes.Clear();
             jw.Remove(link.Body);
@@ -217,6 +224,7 @@ public sealed partial class PhysicsWorld
 
     private void RemoveShapes(Collider c, BodyLink link)
     {
+        shapesChanged = true;
         foreach (var s in c.Shapes)
         {
             owners.Remove(s.ShapeId);
@@ -227,6 +235,7 @@ public sealed partial class PhysicsWorld
 
     private void BuildShapes(Collider c, BodyLink link)
     {
+        shapesChanged = true;
         Frame(c, link, out var toBody, out var center, out var rotation, out var scale);
         shapeScratch.Clear();
         c.BuildShapes(toBody, center, rotation, scale, shapeScratch);
@@ -363,13 +372,35 @@ public sealed partial class PhysicsWorld
         forceBodies.Clear();
     }
 
+    /// <summary>Whether the contacts of sleeping islands are those of the last step, unchanged: the same bodies
+    /// were awake before and after this step (so no island woke or fell asleep), no shape came or went, and code
+    /// set no sleeping body's speed. Only what wakes an island changes a sleeping contact in Jitter.</summary>
+    private bool SleepersAsBefore()
+    {
+        bool same = awakeAsBefore && !shapesChanged && !sleeperSpeedSet;
+        shapesChanged = sleeperSpeedSet = false;
+        return same;
+    }
+
     /// <summary>Writes the bodies Jitter moved to their transforms: its awake bodies, in the order of the links,
     /// so that a body under another moving body is placed after its parent, as a walk over every body would.</summary>
     private void WriteBack()
     {
         awake.Clear();
-        foreach (var body in jw.RigidBodies.Active)
-            if (body.Tag is BodyLink { IsStatic: false } link) awake.Add(link);
+        var active = jw.RigidBodies.Active;
+        bool sameAwake = active.Length == lastAwakeCount;
+        lastAwakeCount = active.Length;
+        foreach (var body in active)
+        {
+            if (body.Tag is BodyLink { IsStatic: false } link)
+            {
+                awake.Add(link);
+                if (link.AwakeStamp != stamp - 1) sameAwake = false;
+                link.AwakeStamp = stamp;
+            }
+            else sameAwake = false;
+        }
+        awakeAsBefore = sameAwake;
         awake.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
         int queued = movedPoses.Count;
         foreach (var link in awake)

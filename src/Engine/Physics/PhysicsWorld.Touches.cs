@@ -86,10 +86,14 @@ public sealed partial class PhysicsWorld
 
     private void FindContactTouches()
     {
-        // Jitter keeps the contacts of sleeping islands after the awake ones.
+        // Jitter keeps the contacts of sleeping islands after the awake ones. While no island woke or fell asleep
+        // and no shape or sleeper's speed changed, those are the ones read last step, as they were: their pairs
+        // are carried instead of looked up again.
         var contacts = jw.RawData.Contacts;
         int awakeContacts = jw.RawData.ActiveContacts.Length;
-        for (int i = 0; i < contacts.Length; i++)
+        bool carryAsleep = SleepersAsBefore();
+        int end = carryAsleep ? awakeContacts : contacts.Length;
+        for (int i = 0; i < end; i++)
         {
             ref var data = ref contacts[i];
             if (!Touching(data.UsageMask)) continue;
@@ -100,7 +104,7 @@ public sealed partial class PhysicsWorld
             if (pair.Seen == stamp && !FirstContact(data.Key, pair)) continue;
             bool unchanged = i >= awakeContacts && pair.ReadAsleep == stamp - 1 && pair.Seen == stamp - 1
                              && pair.ContactKey1 == data.Key.Key1 && pair.ContactKey2 == data.Key.Key2
-                             && !SpeedKept(c1) && !SpeedKept(c2);
+                             && !SpeedChangedAsleep(c1) && !SpeedChangedAsleep(c2);
             pair.Seen = stamp;
             pair.ReadAsleep = i >= awakeContacts ? stamp : 0;
             // A touch asleep since it was last read has the same points and speeds: nothing moved it.
@@ -114,6 +118,11 @@ public sealed partial class PhysicsWorld
         endedPairs.Clear();
         foreach (var (key, pair) in contactPairs)
         {
+            if (carryAsleep && pair.ReadAsleep == stamp - 1 && pair.Seen == stamp - 1)
+            {
+                pair.Seen = stamp;
+                pair.ReadAsleep = stamp;
+            }
             if (pair.Seen == stamp)
             {
                 if (!pair.Entered) events.Add(new TouchEvent(TouchKind.ContactEnter, pair));
@@ -130,8 +139,8 @@ public sealed partial class PhysicsWorld
             if (contactPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
     }
 
-    // Whether code may have set the body's speed since the last step (see KeepSpeeds).
-    private bool SpeedKept(Collider c) => c.Link is { IsStatic: false } link && link.SpeedStamp == stamp;
+    // Whether code changed the speed of the sleeping body since the last step (see KeepSpeeds).
+    private bool SpeedChangedAsleep(Collider c) => c.Link is { IsStatic: false } link && link.SleeperSpeedStamp == stamp;
 
     private static bool FirstContact(ArbiterKey key, TouchPair pair) =>
         key.Key1 < pair.ContactKey1 || key.Key1 == pair.ContactKey1 && key.Key2 < pair.ContactKey2;

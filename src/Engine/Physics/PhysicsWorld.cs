@@ -137,6 +137,12 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var link in speedsSet)
         {
             link.SpeedSetQueued = false;
+            // A sleeper's touches are carried from step to step while its speed stays what they last read.
+            if (link.Rigidbody?.Link == link && !link.Body.IsActive && link.VelocityBeforeStep != (Vector3)link.Body.Velocity)
+            {
+                link.SleeperSpeedStamp = stamp;
+                sleeperSpeedSet = true;
+            }
             KeepSpeed(link, speedsScratch);
         }
         speedsSet.Clear();
@@ -178,6 +184,9 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var link in speedsSet) link.SpeedSetQueued = false;
         speedsSet.Clear();
         speedsKept.Clear();
+        lastAwakeCount = -1;
+        awakeAsBefore = false;
+        shapesChanged = true;
         ClearMoved();
         foreach (var t in movedPoses) t.PoseQueued = t.PoseTouched = false;
         movedPoses.Clear();

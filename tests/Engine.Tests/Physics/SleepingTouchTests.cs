@@ -51,4 +51,40 @@ public class SleepingTouchTests
         Assert.True(body.IsSleeping);
         Assert.Equal(Vector3.Zero, stay.RelativeVelocity);
     }
+
+    /// <summary>While both sides sleep their touch is carried from step to step; one side going away must still
+    /// end it, once, on both sides.</summary>
+    [Theory]
+    [InlineData("destroy ground collider")]
+    [InlineData("disable ground")]
+    [InlineData("destroy crate collider")]
+    [InlineData("ground to another layer")]
+    public void A_sleeping_touch_ends_when_a_side_goes(string how)
+    {
+        using var world = NewWorld();
+        var ground = Ground(world);
+        var groundLog = ground.AddComponent<TouchLog>();
+        var crate = world.CreateObject("Crate", new Vector3(0f, 0.5f, 0f));
+        crate.AddComponent<BoxCollider>();
+        var body = crate.AddComponent<Rigidbody>();
+        var crateLog = crate.AddComponent<TouchLog>();
+        for (int i = 0; i < 300 && !body.IsSleeping; i++) world.RunStep();
+        Assert.True(body.IsSleeping);
+        Steps(world, 3);
+        Assert.Equal(0, crateLog.Count("contact-exit"));
+
+        switch (how)
+        {
+            case "destroy ground collider": world.Destroy(ground.GetComponent<BoxCollider>()!); break;
+            case "disable ground": ground.SetActive(false); break;
+            case "destroy crate collider": world.Destroy(crate.GetComponent<BoxCollider>()!); break;
+            default:
+                world.Physics.Layers.SetCollision(0, 5, false);
+                ground.Layer = 5;
+                break;
+        }
+        Steps(world, 3);
+        Assert.Equal(1, crateLog.Count("contact-exit"));
+        if (how != "disable ground") Assert.Equal(1, groundLog.Count("contact-exit"));
+    }
 }
