@@ -39,8 +39,8 @@ public sealed class StageLayout
     /// <summary>Starts reading the layout a start is about to build on another thread. The first read of a process
     /// pays for starting the JSON reader itself, which takes as long as registering the content that runs beside
     /// it meanwhile. The next <see cref="Load"/> of that path takes the result, or its failure, once.</summary>
-    /// <remarks>A thread of its own, not the shared pool: once the pool has started, a headless run's steps were
-    /// measured 15 to 25 percent slower for the rest of the process.</remarks>
+    /// <remarks>A thread of its own, not the shared pool: with the read on a pool thread, every later step of a
+    /// headless run measured 15 to 25 percent slower, for reasons not found.</remarks>
     public static void ReadAhead(string path)
     {
         var done = new TaskCompletionSource<StageLayout>();
