@@ -23,6 +23,8 @@ public sealed partial class PhysicsWorld
     private readonly HashSet<(ulong, ulong)> candidateKeys = new();
     private readonly Stack<TriggerCandidate> freeCandidates = new();
     private readonly ListPool<TriggerCandidate> candidateLists = new();
+    // The exact test is not quite the same from either side: these get it from their other side after the rest.
+    private readonly List<TriggerCandidate> fromLater = new();
 
     private bool TriggerPairAllowed(Collider a, Collider b) =>
         a.Link != null && b.Link != null && a.Link != b.Link && (a.TriggerNow || b.TriggerNow)
@@ -102,18 +104,42 @@ public sealed partial class PhysicsWorld
                     Drop(candidate);
                     continue;
                 }
-                var (a, b) = (candidate.A, candidate.B);
-                if (!TriggerPairAllowed(a, b)) continue;
-                long key = PairKey(a, b);
-                var pair = Known(triggerPairs, key);
-                if (pair != null && pair.Seen == stamp) continue;
-                if (!Overlap(candidate)) continue;
-                pair ??= Arrive(key, a, b);
-                pair.Seen = stamp;
+                if (!TriggerPairAllowed(candidate.A, candidate.B)) continue;
+                if (!Test(candidate, fromFirst: true) && Later(candidate).Moved) fromLater.Add(candidate);
             }
         }
+        // Only once no pair was found from the side made first may the other side find it.
+        foreach (var candidate in fromLater) Test(candidate, fromFirst: false);
+        fromLater.Clear();
 
         SettleTriggerPairs();
+    }
+
+    // A search would have started from the side that moved, or of two that moved from the one made first; the
+    // side that finds a new pair is its A, which hears of it first.
+    private static Collider First(TriggerCandidate candidate)
+    {
+        var (a, b) = (candidate.A, candidate.B);
+        if (!a.Moved || !b.Moved) return a.Moved ? a : b;
+        return a.Link!.Sequence <= b.Link!.Sequence ? a : b;
+    }
+
+    private static Collider Later(TriggerCandidate candidate) => candidate.Other(First(candidate));
+
+    /// <summary>The exact test from one side; a new pair found is its collider A.</summary>
+    private bool Test(TriggerCandidate candidate, bool fromFirst)
+    {
+        var from = fromFirst ? First(candidate) : Later(candidate);
+        var to = candidate.Other(from);
+        long key = PairKey(from, to);
+        var pair = Known(triggerPairs, key);
+        if (pair != null && pair.Seen == stamp) return true;
+        var (shape, otherShape) = from == candidate.A ? (candidate.ShapeA, candidate.ShapeB)
+                                                      : (candidate.ShapeB, candidate.ShapeA);
+        if (!Overlap(shape, from.Link!.Body, otherShape, to.Link!.Body)) return false;
+        pair ??= Arrive(key, from, to);
+        pair.Seen = stamp;
+        return true;
     }
 
     // Jitter marks a proxy taken out of the tree with a negative node.
@@ -126,15 +152,6 @@ public sealed partial class PhysicsWorld
         if (a < 0 || b < 0) return false;
         var nodes = jw.DynamicTree.Nodes;
         return !TreeBox.Disjoint(nodes[a].ExpandedBox, nodes[b].ExpandedBox);
-    }
-
-    /// <summary>The exact test from each side that moved: it is not quite the same from either side, and a
-    /// side that moved is the one a search would have started from.</summary>
-    private static bool Overlap(TriggerCandidate candidate)
-    {
-        var (a, b) = (candidate.A, candidate.B);
-        return a.Moved && Overlap(candidate.ShapeA, a.Link!.Body, candidate.ShapeB, b.Link!.Body)
-               || b.Moved && Overlap(candidate.ShapeB, b.Link!.Body, candidate.ShapeA, a.Link!.Body);
     }
 
     private static bool Overlap(RigidBodyShape a, RigidBody bodyA, RigidBodyShape b, RigidBody bodyB)

@@ -100,6 +100,48 @@ public class TriggerSearchTests
         protected internal override void TriggerExit(Collider other) => Log.Add("exit:" + other.GameObject.Name);
     }
 
+    /// <summary>Writes its object's name to a list it shares with others, when a trigger overlap begins.</summary>
+    private sealed class EnterOrder : Component
+    {
+        public List<string> Heard = null!;
+        protected internal override void TriggerEnter(Collider other) => Heard.Add(GameObject.Name);
+    }
+
+    [Theory]
+    [InlineData(false, true, true, "Ball")]
+    [InlineData(true, false, true, "Zone")]
+    [InlineData(true, true, true, "Zone")]
+    [InlineData(true, true, false, "Ball")]
+    public void The_side_that_moved_or_of_two_the_one_made_first_hears_a_new_overlap_first(
+        bool zoneMoves, bool ballMoves, bool zoneMadeFirst, string first)
+    {
+        using var world = NewWorld(0f);
+        // Colliders without bodies, carried by code, so that only what the test moves counts as moved.
+        GameObject MakeZone() => TriggerBox(world, new Vector3(0f, 0f, zoneMoves ? -3f : 0f), new Vector3(2f, 2f, 2f));
+        GameObject MakeBall()
+        {
+            var ball = world.CreateObject("Ball", new Vector3(0f, 0f, ballMoves ? 3f : 0f));
+            ball.AddComponent<SphereCollider>().Radius = 0.5f;
+            return ball;
+        }
+        GameObject zone, ball;
+        if (zoneMadeFirst) (zone, ball) = (MakeZone(), MakeBall());
+        else (ball, zone) = (MakeBall(), MakeZone());
+        var heard = new List<string>();
+        zone.AddComponent<EnterOrder>().Heard = heard;
+        ball.AddComponent<EnterOrder>().Heard = heard;
+
+        for (int i = 0; i < 12 && heard.Count == 0; i++)
+        {
+            if (zoneMoves) zone.Position += new Vector3(0f, 0f, 0.25f);
+            if (ballMoves) ball.Position -= new Vector3(0f, 0f, 0.25f);
+            world.RunStep();
+        }
+
+        Assert.Equal(first, heard.FirstOrDefault());
+        Assert.Equal(2, heard.Count);
+    }
+
     [Fact]
     public void A_layer_table_change_ends_the_overlap_of_a_ball_asleep_in_a_zone()
     {
