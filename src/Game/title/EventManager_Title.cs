@@ -53,6 +53,8 @@ public sealed class EventManager_Title : GameComponent
     public readonly Animator?[] Ani_Chara = new Animator?[5];
     public readonly Rigidbody?[] Rigid_Chara = new Rigidbody?[5];
     public GameObject? GO_Kyousaku, GO_Osyaka, GO_Daughters, GO_Terain, GO_Daughters_Vessa, GO_Daughters_Tolva;
+    /// <summary>The fifth decoration's figure that turns, once found.</summary>
+    private GameObject? merryGoRound;
     public Animator? Ani_Daughters_Vessa, Ani_Daughters_Tolva;
     public readonly Transform?[] TR_Fish = new Transform?[3];
     public Transform? TR_Camera, TR_Camera_Body;
@@ -299,7 +301,11 @@ public sealed class EventManager_Title : GameComponent
 
         // 1. The merry-go-round of the fifth decoration.
         if (Num_Daughters == 4 && GO_Daughters != null && Exists(GO_Daughters))
-            GO_Daughters.FindChild("Daughters4")?.Transform.Rotate(new Vector3(0, -50 * dt, 0));
+        {
+            // Found once rather than by name every step.
+            if (!Exists(merryGoRound)) merryGoRound = GO_Daughters.FindChild("Daughters4");
+            merryGoRound?.Transform.Rotate(new Vector3(0, -50 * dt, 0));
+        }
 
         Manager_ZazenMove(dt);
         Manager_Sound();
