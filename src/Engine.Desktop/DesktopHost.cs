@@ -89,6 +89,7 @@ public static class DesktopHost
         var text = new TextDrawer(font.Result);
         var scene = new SceneDrawer(text, sprites);
         var ui = new UiDrawer(text, sprites);
+        if (!loading.IsCompleted) scene.Warm(until: loading);
         try
         {
             loading.GetAwaiter().GetResult();

@@ -56,6 +56,37 @@ internal sealed class SceneDrawer : IDisposable
 
     private readonly Texture2D dot;
 
+    /// <summary>Draws a box with the lighting programs one by one, the batches' first, until the host's wait is
+    /// over, and clears it away unseen: software GL builds a program for the screen at its first draw, 30 to 60 ms
+    /// each, which the first frame paid for every program it used.</summary>
+    public void Warm(Task until)
+    {
+        BeginDrawing();
+        BeginMode3D(new Camera3D
+        {
+            Position = new Vector3(0, 0, 3), Target = Vector3.Zero, Up = Vector3.UnitY, FovY = 45,
+            Projection = CameraProjection.Perspective,
+        });
+        Matrix4x4[] one = [Matrix4x4.Identity];
+        for (int i = 0; i < 2 * LitShader.PatternCount && !until.IsCompleted; i++)
+        {
+            int p = i % LitShader.PatternCount;
+            if (i < LitShader.PatternCount)
+            {
+                instanced.Shader = lit.Instanced(p);
+                DrawMeshInstanced(shapes[(int)Kind.Cube], instanced, one, 1);
+            }
+            else
+            {
+                single.Shader = lit.Single(p);
+                DrawMesh(shapes[(int)Kind.Cube], single, Matrix4x4.Identity);
+            }
+        }
+        EndMode3D();
+        ClearBackground(Raylib_cs.Color.Black);
+        EndDrawing();
+    }
+
     /// <summary>Draws the world through its game camera; false when there is none (the host then clears to black).</summary>
     public bool Draw(World world, int width, int height)
     {
