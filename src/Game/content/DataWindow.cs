@@ -49,5 +49,5 @@ public static class DataWindow
         UiParts.Button(world, name, window, -520, y, 280, 110, face, "", 0, click).GameObject;
 
     private static void Info(World world, GameObject window, string name, float y) =>
-        Label(world, name, window, 180, y, 1040, 180, "", 23, Paper, TextAlignment.MiddleLeft);
+        Label(world, name, window, 180, y, 1040, 180, "", 26, Paper, TextAlignment.MiddleLeft);
 }

@@ -59,7 +59,7 @@ public static class OptionCanvases
             }
             // The rows are 82 apart; a description's box reaches into its neighbours', whose texts keep to their
             // middles, so a three-line one still has room.
-            Label(world, infoName, panel, 270, y, 740, 110, "", 21, Paper, TextAlignment.MiddleLeft);
+            Label(world, infoName, panel, 270, y, 740, 110, "", 24, Paper, TextAlignment.MiddleLeft);
         }
 
         Windows(world, root, hub);

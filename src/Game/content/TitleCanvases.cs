@@ -278,7 +278,7 @@ public static class TitleCanvases
     // The mode bar stands on the bottom edge, 208 units tall at 16:9 and taller in a taller window (272 at 4:3), where
     // the labels under the faces get the room to grow to a legible size.
     private const float BarShare = 64f / 360f, BarBase = 208f - 1080f * BarShare;
-    private const float FaceDrop = 80, LabelTop = 160, LabelFoot = 12;
+    private const float FaceDrop = 88, LabelTop = 163, LabelFoot = 10;
 
     private static void ModeBar(World world, GameObject canvas, EventManager_Title hub)
     {
