@@ -6,22 +6,12 @@ using Jitter2.LinearMath;
 namespace Brewhall.Engine.Physics;
 
 /// <summary>Keeping Jitter's bodies in step with the objects: bodies and colliders made and dropped as objects
-/// come and go, poses and sizes that code changed, mass, forces, the moved bodies written back, and the combined
-/// friction and bounce of each touch.</summary>
+/// come and go, sizes that code changed, mass, and the combined friction and bounce of each touch.</summary>
 public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> dirtyColliders = new();
     private readonly List<Rigidbody> dirtyBodies = new();
     private readonly List<Rigidbody> forceBodies = new();
-    private readonly List<BodyLink> awake = new();
-    // What tells whether the sleeping islands' contacts are as the last step left them (see SleepersAsBefore).
-    private int lastAwakeCount = -1;
-    private bool awakeAsBefore;
-    private bool shapesChanged = true;
-    private bool sleeperSpeedSet;
-    // Kinematic bodies in the order of the links, made again after one is added, removed or switched.
-    private readonly List<BodyLink> kinematics = new();
-    private bool kinematicsStale = true;
     private readonly Dictionary<ulong, Collider> owners = new();
     private readonly List<RigidBodyShape> shapeScratch = new();
     private readonly Action<Arbiter> beginCollide;
@@ -41,13 +31,6 @@ public sealed partial class PhysicsWorld
         if (rb.Queued) return;
         rb.Queued = true;
         dirtyBodies.Add(rb);
-    }
-
-    internal void MarkForces(Rigidbody rb)
-    {
-        if (rb.ForcesQueued) return;
-        rb.ForcesQueued = true;
-        forceBodies.Add(rb);
     }
 
     /// <summary>Brings the bodies up to date with the objects: before every step and every cast.</summary>
@@ -306,112 +289,6 @@ public sealed partial class PhysicsWorld
         }
         var scaled = inertia * (rb.Mass / unitMass);
         link.Body.SetMassInertia(scaled, rb.Mass);
-    }
-
-    internal void KinematicsChanged(BodyLink link)
-    {
-        kinematicsStale = true;
-        link.Sweeping = true;
-    }
-
-    private void ApplyForces(float dt)
-    {
-        if (kinematicsStale)
-        {
-            kinematicsStale = false;
-            kinematics.Clear();
-            foreach (var link in links)
-                if (link.Rigidbody is { IsKinematic: true }) kinematics.Add(link);
-        }
-        // Kinematic bodies move only as code asks, by sweeping to the asked pose within the step. One that was
-        // not swept in the last step and is not asked to move now is at rest already.
-        foreach (var link in kinematics)
-        {
-            var rb = link.Rigidbody!;
-            if (!link.Sweeping && rb.MoveTarget == null && rb.TurnTarget == null) continue;
-            var v = Vector3.Zero;
-            var w = Vector3.Zero;
-            if (rb.MoveTarget is { } target) v = (target - (Vector3)link.Body.Position) / dt;
-            if (rb.TurnTarget is { } turn)
-            {
-                var q = Quaternion.Normalize(turn * Quaternion.Inverse(link.Body.Orientation));
-                if (q.W < 0f) q = -q;
-                float sin = MathF.Sqrt(q.X * q.X + q.Y * q.Y + q.Z * q.Z);
-                if (sin > 1e-7f)
-                {
-                    float angle = 2f * MathF.Atan2(sin, q.W);
-                    w = new Vector3(q.X, q.Y, q.Z) / sin * (angle / dt);
-                }
-            }
-            rb.MoveTarget = null;
-            rb.TurnTarget = null;
-            link.Body.Velocity = v;
-            link.Body.AngularVelocity = w;
-            SpeedSet(link);
-            link.Sweeping = v != Vector3.Zero || w != Vector3.Zero;
-            if (link.Sweeping) link.Body.SetActivationState(true);
-        }
-
-        foreach (var rb in forceBodies)
-        {
-            rb.ForcesQueued = false;
-            var link = rb.Link;
-            if (link != null && !rb.IsKinematic)
-            {
-                var body = link.Body;
-                body.Velocity += rb.PendingVelocity;
-                var angular = JVector.Transform(rb.PendingAngularImpulse, body.Data.InverseInertiaWorld);
-                body.AngularVelocity += angular + rb.PendingAngularVelocity;
-                SpeedSet(link);
-                body.SetActivationState(true);
-            }
-            rb.PendingVelocity = Vector3.Zero;
-            rb.PendingAngularImpulse = Vector3.Zero;
-            rb.PendingAngularVelocity = Vector3.Zero;
-        }
-        forceBodies.Clear();
-    }
-
-    /// <summary>Whether the contacts of sleeping islands are those of the last step, unchanged: the same bodies
-    /// were awake before and after this step (so no island woke or fell asleep), no shape came or went, and code
-    /// set no sleeping body's speed. Only what wakes an island changes a sleeping contact in Jitter.</summary>
-    private bool SleepersAsBefore()
-    {
-        bool same = awakeAsBefore && !shapesChanged && !sleeperSpeedSet;
-        shapesChanged = sleeperSpeedSet = false;
-        return same;
-    }
-
-    /// <summary>Writes the bodies Jitter moved to their transforms: its awake bodies, in the order of the links,
-    /// so that a body under another moving body is placed after its parent, as a walk over every body would.</summary>
-    private void WriteBack()
-    {
-        awake.Clear();
-        var active = jw.RigidBodies.Active;
-        bool sameAwake = active.Length == lastAwakeCount;
-        lastAwakeCount = active.Length;
-        foreach (var body in active)
-        {
-            if (body.Tag is BodyLink { IsStatic: false } link)
-            {
-                awake.Add(link);
-                if (link.AwakeStamp != stamp - 1) sameAwake = false;
-                link.AwakeStamp = stamp;
-            }
-            else sameAwake = false;
-        }
-        awakeAsBefore = sameAwake;
-        awake.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
-        int queued = movedPoses.Count;
-        foreach (var link in awake)
-        {
-            MarkMoved(link);
-            var t = link.Transform;
-            t.PlaceFromBody(link.Body.Position, link.Body.Orientation);
-            link.SyncedVersion = t.Version;
-            foreach (var c in link.Colliders) c.SyncedVersion = c.Transform.Version;
-        }
-        ForgetSyncedPoses(queued);
     }
 
     // ---- Friction and bounce of each touch ----

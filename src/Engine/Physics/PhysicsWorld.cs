@@ -112,55 +112,6 @@ public sealed partial class PhysicsWorld : IDisposable
         ClearMoved();
     }
 
-    // ---- Speeds before the step ----
-
-    // A touch that begins reports the speeds the bodies had as they met, so each body's speed is kept before the
-    // step. Only a body that could have changed speed since the last step is read: an awake one, one that was
-    // awake in the last step (it may have been stopped as it fell asleep), and one whose speed code set. Any
-    // other has slept since its speed was last kept, and a sleeping body keeps its speed.
-    private readonly List<BodyLink> speedsKept = new();
-    private readonly List<BodyLink> speedsSet = new();
-    private readonly List<BodyLink> speedsScratch = new();
-
-    internal void SpeedSet(BodyLink link)
-    {
-        if (link.SpeedSetQueued) return;
-        link.SpeedSetQueued = true;
-        speedsSet.Add(link);
-    }
-
-    private void KeepSpeeds()
-    {
-        speedsScratch.Clear();
-        foreach (var body in jw.RigidBodies.Active)
-            if (body.Tag is BodyLink link) KeepSpeed(link, speedsScratch);
-        foreach (var link in speedsSet)
-        {
-            link.SpeedSetQueued = false;
-            // A sleeper's touches are carried from step to step while its speed stays what they last read.
-            if (link.Rigidbody?.Link == link && !link.Body.IsActive && link.VelocityBeforeStep != (Vector3)link.Body.Velocity)
-            {
-                link.SleeperSpeedStamp = stamp;
-                sleeperSpeedSet = true;
-            }
-            KeepSpeed(link, speedsScratch);
-        }
-        speedsSet.Clear();
-        // Those awake in the last step but not now were kept then; what they have now is read again, and they
-        // are left out of the next step's list.
-        foreach (var link in speedsKept) KeepSpeed(link, null);
-        speedsKept.Clear();
-        speedsKept.AddRange(speedsScratch);
-    }
-
-    private void KeepSpeed(BodyLink link, List<BodyLink>? into)
-    {
-        if (link.SpeedStamp == stamp || link.IsStatic || link.Rigidbody!.Link != link) return;
-        link.SpeedStamp = stamp;
-        link.VelocityBeforeStep = link.Body.Velocity;
-        into?.Add(link);
-    }
-
     // ---- Scenes and lifetime ----
 
     /// <summary>Forgets every body, touch and pending change: the scene's objects are all gone.</summary>
