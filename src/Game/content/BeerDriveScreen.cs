@@ -104,9 +104,12 @@ public static class BeerDriveScreen
     private static void InfoPanel(World world, GameObject root)
     {
         var ink = Color.Rgb255(30, 36, 48);
-        var panel = Panel(world, "Ev02_BDInfo", root, 545, 35, 730, 790, Color.Rgb255(244, 239, 228, 245)).GameObject;
-        Picture(world, "Ev02_BDInfo_Image", panel, -265, 300, 150, 150, Color.White, BeerDriveCatalogue.DefaultPicture);
-        Label(world, "Ev02_BDInfo_Name", panel, 85, 300, 500, 150, "", 40, Color.Rgb255(150, 40, 30), TextAlignment.MiddleLeft);
-        Label(world, "Ev02_BDInfo_Info", panel, 0, -90, 670, 580, "", 25, ink, TextAlignment.UpperLeft);
+        // A taller window (4:3) gives the panel its extra height, for the description to grow into.
+        const float Height = 790;
+        var panel = GrowUpward(Panel(world, "Ev02_BDInfo", root, 545, 35, 730, Height, Color.Rgb255(244, 239, 228, 245))).GameObject;
+        PinTop(Picture(world, "Ev02_BDInfo_Image", panel, -265, 300, 150, 150, Color.White, BeerDriveCatalogue.DefaultPicture), Height);
+        PinTop(Label(world, "Ev02_BDInfo_Name", panel, 85, 300, 500, 150, "", 40, Color.Rgb255(150, 40, 30), TextAlignment.MiddleLeft),
+               Height);
+        GrowWithParent(Label(world, "Ev02_BDInfo_Info", panel, 0, -90, 670, 580, "", 25, ink, TextAlignment.UpperLeft), Height);
     }
 }

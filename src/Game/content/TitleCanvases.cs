@@ -128,18 +128,22 @@ public static class TitleCanvases
         UiParts.Button(world, "Ev01_Button_Next", arrows, 360, 0, 130, 130, Ink, "▶", 60,
                        () => hub.Ev01.Ev01_GetButton_CharaSelect_Next_Click());
 
-        // The profile: paper, so the blue headings of the texts read well.
-        var panel = Panel(world, "Ev01_CharaText", root, 560, 40, 760, 860, Color.Rgb255(244, 239, 228, 245));
+        // The profile: paper, so the blue headings of the texts read well. In a taller window (4:3) it takes the
+        // extra height, for its text to grow into.
+        const float ProfileHeight = 860;
+        var panel = GrowUpward(Panel(world, "Ev01_CharaText", root, 560, 40, 760, ProfileHeight, Color.Rgb255(244, 239, 228, 245)));
         for (int c = 0; c < EventManager_Title.Codes.Length; c++)
-            Picture(world, "Ev01_Illust_Player_" + EventManager_Title.Codes[c], panel.GameObject, -250, 300, 220, 220,
-                    Color.White, "Illust_" + EventManager_Title.Codes[c]);
+            PinTop(Picture(world, "Ev01_Illust_Player_" + EventManager_Title.Codes[c], panel.GameObject, -250, 300, 220, 220,
+                           Color.White, "Illust_" + EventManager_Title.Codes[c]), ProfileHeight);
         var name = Label(world, "Ev01_CharaText_Name", panel.GameObject, 110, 300, 480, 200, "", 24, Color.Rgb255(30, 36, 48),
                          TextAlignment.MiddleLeft);
         name.Transform.LocalScale = new Vector3(1.25f, 1.25f, 1);
         name.Rect.SizeDelta = new Vector2(400, 170);
+        PinTop(name, ProfileHeight);
         var prof = Label(world, "Ev01_CharaText_Prof", panel.GameObject, 0, -110, 560, 500, "", 19, Color.Rgb255(30, 36, 48),
                          TextAlignment.UpperLeft);
         prof.Transform.LocalScale = new Vector3(1.25f, 1.25f, 1);
+        GrowWithParent(prof, ProfileHeight);
     }
 
     // ---- Screen 5 ----

@@ -56,6 +56,40 @@ public static class UiParts
         return part;
     }
 
+    /// <summary>Lets a part grow as its parent grows in a taller window, by as much on screen (a part scaled up too),
+    /// half above and half below; it keeps its size at the parent's height given.</summary>
+    public static T GrowWithParent<T>(T part, float parentHeight) where T : Component
+    {
+        var rect = UiRect.Of(part.GameObject);
+        float scale = part.Transform.LocalScale.Y, span = 0.5f / scale;
+        rect.SetAnchors(new Vector2(rect.AnchorMin.X, 0.5f - span), new Vector2(rect.AnchorMax.X, 0.5f + span));
+        rect.SizeDelta = new Vector2(rect.SizeDelta.X, rect.SizeDelta.Y - parentHeight / scale);
+        return part;
+    }
+
+    /// <summary>Lets a screen's panel take a taller window's extra height above it (4:3), its foot staying where it is
+    /// at 16:9, clear of the mode bar; it keeps its size and place at 16:9.</summary>
+    public static T GrowUpward<T>(T part) where T : Component
+    {
+        var rect = UiRect.Of(part.GameObject);
+        float height = Engine.Ui.Canvas.DefaultReferenceResolution.Y;
+        // Anchored from the middle to the top, the panel gains half of what the window gains, and its centre a
+        // quarter: its top keeps its margin below the top edge.
+        rect.SetAnchors(new Vector2(rect.AnchorMin.X, 0.5f), new Vector2(rect.AnchorMax.X, 1));
+        rect.SizeDelta = new Vector2(rect.SizeDelta.X, rect.SizeDelta.Y - height / 2);
+        rect.AnchoredPosition -= new Vector2(0, height / 4);
+        return part;
+    }
+
+    /// <summary>Holds a part to its parent's top edge, where it stands at the parent's height given.</summary>
+    public static T PinTop<T>(T part, float parentHeight) where T : Component
+    {
+        var rect = UiRect.Of(part.GameObject);
+        rect.AnchoredPosition -= new Vector2(0, parentHeight / 2);
+        rect.SetAnchors(new Vector2(rect.AnchorMin.X, 1), new Vector2(rect.AnchorMax.X, 1));
+        return part;
+    }
+
     public static Image Picture(World world, string name, GameObject parent, float x, float y, float w, float h,
                                 Color color, string sprite = "")
     {
