@@ -13,6 +13,7 @@ public sealed partial class PhysicsWorld
     private bool awakeAsBefore;
     private bool shapesChanged = true;
     private bool sleeperSpeedSet;
+    private bool steppedAlone;
     // Kinematic bodies in the order of the links, made again after one is added, removed or switched.
     private readonly List<BodyLink> kinematics = new();
     private bool kinematicsStale = true;
@@ -91,10 +92,13 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether the contacts of sleeping islands are those of the last step, unchanged: the same bodies
     /// were awake before and after this step (so no island woke or fell asleep), no shape came or went, and code
     /// set no sleeping body's speed. Only what wakes an island changes a sleeping contact in Jitter.</summary>
-    private bool SleepersAsBefore()
+    /// <param name="readsHold">Whether a touch read while asleep in the last step still holds, if it sleeps
+    /// now: not after Jitter stepped alone in between.</param>
+    private bool SleepersAsBefore(out bool readsHold)
     {
-        bool same = awakeAsBefore && !shapesChanged && !sleeperSpeedSet;
-        shapesChanged = sleeperSpeedSet = false;
+        readsHold = !steppedAlone;
+        bool same = readsHold && awakeAsBefore && !shapesChanged && !sleeperSpeedSet;
+        shapesChanged = sleeperSpeedSet = steppedAlone = false;
         return same;
     }
 

@@ -91,7 +91,7 @@ public sealed partial class PhysicsWorld
         // are carried instead of looked up again.
         var contacts = jw.RawData.Contacts;
         int awakeContacts = jw.RawData.ActiveContacts.Length;
-        bool carryAsleep = SleepersAsBefore();
+        bool carryAsleep = SleepersAsBefore(out bool readsHold);
         int end = carryAsleep ? awakeContacts : contacts.Length;
         for (int i = 0; i < end; i++)
         {
@@ -102,7 +102,7 @@ public sealed partial class PhysicsWorld
             var pair = Known(contactPairs, key) ?? Arrive(key, c1, c2);
             // Colliders of several shapes touch through several contacts: the one read is the same in every run.
             if (pair.Seen == stamp && !FirstContact(data.Key, pair)) continue;
-            bool unchanged = i >= awakeContacts && pair.ReadAsleep == stamp - 1 && pair.Seen == stamp - 1
+            bool unchanged = readsHold && i >= awakeContacts && pair.ReadAsleep == stamp - 1 && pair.Seen == stamp - 1
                              && pair.ContactKey1 == data.Key.Key1 && pair.ContactKey2 == data.Key.Key2
                              && !SpeedChangedAsleep(c1) && !SpeedChangedAsleep(c2);
             pair.Seen = stamp;
@@ -140,7 +140,8 @@ public sealed partial class PhysicsWorld
     }
 
     // Whether code changed the speed of the sleeping body since the last step (see KeepSpeeds).
-    private bool SpeedChangedAsleep(Collider c) => c.Link is { IsStatic: false } link && link.SleeperSpeedStamp == stamp;
+    private bool SpeedChangedAsleep(Collider c) =>
+        c.Link is { IsStatic: false } link && link.SleeperSpeedStamp == stamp;
 
     private static bool FirstContact(ArbiterKey key, TouchPair pair) =>
         key.Key1 < pair.ContactKey1 || key.Key1 == pair.ContactKey1 && key.Key2 < pair.ContactKey2;

@@ -72,8 +72,13 @@ public sealed partial class PhysicsWorld : IDisposable
     public int PairTableSlots => PairTable.SlotCount(jw);
 
     /// <summary>Steps Jitter's world alone, with none of our bookkeeping before or after: the floor a step of
-    /// ours is measured against. Moved bodies are written back by the next full step.</summary>
-    public void StepJitterOnly(float dt) => jw.Step(dt, MultiThreaded);
+    /// ours is measured against. Moved bodies are written back by the next full step, which also reads every
+    /// touch afresh, as islands may have woken and slept again unseen.</summary>
+    public void StepJitterOnly(float dt)
+    {
+        steppedAlone = true;
+        jw.Step(dt, MultiThreaded);
+    }
 
     private JWorld CreateJitterWorld()
     {
