@@ -139,7 +139,7 @@ internal sealed class UiDrawer
     private void DrawImage(UiImage image, UiRectangle r, Matrix3x2 toScreen)
     {
         var color = image.Color;
-        var button = image.GameObject.GetComponent<Button>();
+        var button = image.FaceOf ?? image.GameObject.GetComponent<Button>();
         if (button != null)
         {
             // A held button darkens and sinks 4 % smaller about its centre; one that cannot be used fades to 40 %.

@@ -33,4 +33,8 @@ public sealed class Image : Graphic
 
     public bool FillClockwise { get; set; } = true;
     public bool PreserveAspect { get; set; }
+
+    /// <summary>The button whose held and disabled looks this picture shows, when it is the button's face but not on
+    /// the button's own object (null: the button on its own object, if any).</summary>
+    public Button? FaceOf { get; set; }
 }

@@ -300,6 +300,7 @@ public static class TitleCanvases
             UiRect.Of(b.GameObject).SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 1));
             var face = Picture(world, "Mode_Ev0" + m + "_Face", b.GameObject, 0, -FaceDrop, 130, 130, Color.White, "Mode_Face");
             UiRect.Of(face.GameObject).SetAnchors(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
+            face.FaceOf = b;
             if (m <= 5) Picture(world, "Button_Mode_Ev0" + m, face.GameObject, 0, 0, 150, 150, Color.White, "Mode_Ring");
             Picture(world, "Mode_Ev0" + m + "_Icon", face.GameObject, 0, 0, 90, 90, Color.White, "Mode_Icon_" + m);
             var label = Bilingual(Label(world, "Mode_Ev0" + m + "_Label", b.GameObject, 0, (LabelFoot - LabelTop) / 2, 0,
