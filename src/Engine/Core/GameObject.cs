@@ -11,7 +11,22 @@ public sealed class GameObject
 
     public World World { get; }
     public Transform Transform { get; }
-    public string Name { get; set; }
+    public string Name
+    {
+        get
+        {
+            if (cloneNamePending) (field, cloneNamePending) = (field + "(Clone)", false);
+            return field;
+        }
+        set
+        {
+            field = value;
+            cloneNamePending = false;
+        }
+    }
+
+    // The name is still the template's, its copy's name to be made on first read.
+    private bool cloneNamePending;
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>Index into the world's layer table (0 is "Default").</summary>
@@ -53,10 +68,11 @@ public sealed class GameObject
     /// <summary>The last frame in which the game camera drew one of its renderers or its children's.</summary>
     internal long DrawnFrame { get; set; } = -1;
 
-    internal GameObject(World world, string name, Transform? parent)
+    internal GameObject(World world, string name, Transform? parent, bool clone = false)
     {
         World = world;
         Name = name;
+        cloneNamePending = clone;
         Transform = new Transform(this);
         CreationOrder = world.NextCreationOrder();
         if (parent != null)

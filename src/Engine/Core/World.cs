@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Numerics;
 using System.Reflection;
@@ -32,7 +33,7 @@ public sealed class World : IDisposable
     private readonly List<Component> componentDestroyQueue = new();
     private readonly Dictionary<Type, object> records = new();
     private readonly HashSet<string> reported = new();
-    private List<Component>? deferredCreates;
+    private List<Component>? deferredCreates, spareCreates;
     private int constructionDepth;
     private int creationCounter;
     private string? pendingScene;
@@ -149,27 +150,44 @@ public sealed class World : IDisposable
     /// its object as the local pose; OnCreate of its components has run, with the parent in place, when this returns.</summary>
     public GameObject Instantiate(Template template, Transform? parent = null)
     {
-        GameObject go;
-        using (BeginConstruction())
+        OpenConstruction();
+        try
         {
-            go = CreateObject(template.Name + "(Clone)", parent);
+            var go = CreateClone(template, parent);
             template.Builder?.Invoke(go);
+            return go;
         }
-        return go;
+        finally
+        {
+            EndConstruction();
+        }
     }
 
     /// <summary>Makes a copy of a template at a world pose, under a parent if one is given (its scale stays the
     /// template's, relative to that parent); OnCreate of its components has run when this returns.</summary>
     public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
-        GameObject go;
-        using (BeginConstruction())
+        OpenConstruction();
+        try
         {
-            go = CreateObject(template.Name + "(Clone)", parent);
+            var go = CreateClone(template, parent);
             template.Builder?.Invoke(go);
             go.Transform.Position = position;
             go.Transform.Rotation = rotation;
+            return go;
         }
+        finally
+        {
+            EndConstruction();
+        }
+    }
+
+    // Play makes copies every second or so (ice, shots, bursts) and hardly ever reads their names.
+    private GameObject CreateClone(Template template, Transform? parent)
+    {
+        var go = new GameObject(this, template.Name, parent, clone: true);
+        objects.Add(go);
+        if (parent == null) roots.Add(go);
         return go;
     }
 
@@ -177,9 +195,16 @@ public sealed class World : IDisposable
     /// as an editor-made scene or template would have them.</summary>
     public IDisposable BeginConstruction()
     {
-        constructionDepth++;
-        deferredCreates ??= new List<Component>();
+        OpenConstruction();
         return new ConstructionScope(this);
+    }
+
+    private void OpenConstruction()
+    {
+        constructionDepth++;
+        if (deferredCreates != null) return;
+        deferredCreates = spareCreates ?? new List<Component>();
+        spareCreates = null;
     }
 
     private sealed class ConstructionScope(World world) : IDisposable
@@ -200,6 +225,9 @@ public sealed class World : IDisposable
         var list = deferredCreates;
         deferredCreates = null;
         foreach (var c in list) RunCreate(c);
+        // A construction opened by one of these OnCreates took a list of its own; this one is free again only now.
+        list.Clear();
+        spareCreates = list;
     }
 
     internal int NextCreationOrder() => creationCounter++;
@@ -343,7 +371,19 @@ public sealed class World : IDisposable
         if (!target.Exists || target.BeingDestroyed) return;
         target.BeingDestroyed = true;
         DestroyChildren(target);
-        foreach (var c in target.Components.ToArray()) KillComponent(c);
+        // The goodbye handlers may add or take components, so they are taken down from a copy of the list.
+        var list = target.Components;
+        int count = list.Count;
+        var comps = ArrayPool<Component>.Shared.Rent(count);
+        for (int i = 0; i < count; i++) comps[i] = list[i];
+        try
+        {
+            for (int i = 0; i < count; i++) KillComponent(comps[i]);
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(comps, clearArray: true);
+        }
         // Children that the goodbye handlers put under it go with it too.
         DestroyChildren(target);
         target.MarkGone();
@@ -383,13 +423,23 @@ public sealed class World : IDisposable
     {
         if (componentDestroyQueue.Count > 0)
         {
-            var comps = componentDestroyQueue.ToArray();
+            int count = componentDestroyQueue.Count;
+            var comps = ArrayPool<Component>.Shared.Rent(count);
+            componentDestroyQueue.CopyTo(comps);
             componentDestroyQueue.Clear();
-            foreach (var c in comps)
+            try
             {
-                if (!c.Alive) continue;
-                KillComponent(c);
-                c.GameObject.RemoveComponent(c);
+                for (int i = 0; i < count; i++)
+                {
+                    var c = comps[i];
+                    if (!c.Alive) continue;
+                    KillComponent(c);
+                    c.GameObject.RemoveComponent(c);
+                }
+            }
+            finally
+            {
+                ArrayPool<Component>.Shared.Return(comps, clearArray: true);
             }
         }
         if (destroyQueue.Count > 0)

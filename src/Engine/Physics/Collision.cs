@@ -8,7 +8,12 @@ namespace Brewhall.Engine.Physics;
 /// side and fills it anew each step, so touches cost nothing per step.</remarks>
 public sealed class Collision
 {
-    private readonly ContactList contacts = new();
+    private readonly ContactList contacts;
+
+    public Collision() : this(ContactList.MaxPoints) { }
+
+    // An enter or exit is made anew for each touch and holds the points it is made with, no room to spare.
+    internal Collision(int points) => contacts = new ContactList(points);
 
     public Collider Collider { get; private set; } = null!;
     public Collider ThisCollider { get; private set; } = null!;
@@ -33,7 +38,11 @@ public sealed class Collision
     /// <summary>The touch's points; a <c>foreach</c> over them makes no garbage, as handlers run every step.</summary>
     public sealed class ContactList : IReadOnlyList<ContactPoint>
     {
-        internal readonly ContactPoint[] Items = new ContactPoint[4];
+        internal const int MaxPoints = 4;
+        internal readonly ContactPoint[] Items;
+
+        internal ContactList(int capacity) => Items = capacity == 0 ? [] : new ContactPoint[capacity];
+
         public int Count { get; internal set; }
 
         public ContactPoint this[int index] =>

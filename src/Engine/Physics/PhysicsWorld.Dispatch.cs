@@ -124,7 +124,7 @@ public sealed partial class PhysicsWorld
         Collision collision;
         if (kind == TouchKind.ContactStay)
             collision = towardsA ? pair.StayA ??= new Collision() : pair.StayB ??= new Collision();
-        else collision = new Collision();
+        else collision = new Collision(pair.PointCount);
         collision.Fill(other, self, pair.Points, pair.PointCount, flipNormals: !towardsA, otherVelocity - selfVelocity);
         return collision;
     }
