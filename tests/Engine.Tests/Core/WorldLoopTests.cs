@@ -91,6 +91,61 @@ public class WorldLoopTests
         protected internal override void OnCreate() => OnCreateSeen?.Invoke(Setting);
     }
 
+    [Theory]
+    [InlineData("none", "Thing(Clone)")]
+    [InlineData("builder", "Built")]
+    [InlineData("after", "Renamed")]
+    public void A_copy_is_named_after_its_template_unless_renamed(string renamedBy, string expected)
+    {
+        var lib = new TemplateLibrary();
+        string? seenInCreate = null;
+        lib.Register("Test/Thing", go =>
+        {
+            if (renamedBy == "builder") go.Name = "Built";
+            go.AddComponent<Probe>();
+        });
+        var world = new World(lib);
+        Probe.OnCreateSeen = _ => seenInCreate = world.Objects[^1].Name;
+        var made = world.Instantiate(lib.Load("Test/Thing"));
+        if (renamedBy == "after") made.Name = "Renamed";
+        Assert.Equal(renamedBy == "builder" ? "Built" : "Thing(Clone)", seenInCreate);
+        Assert.Equal(expected, made.Name);
+        Assert.Same(made.Name, made.Name);
+        Assert.Equal(expected, made.ToString());
+    }
+
+    /// <summary>Makes a copy of another template from its OnCreate, the way an effect starts a second one.</summary>
+    private sealed class Chain : Component
+    {
+        [ThreadStatic] public static List<string>? Log;
+        public string Id = "";
+        public string? Next;
+        protected internal override void OnCreate()
+        {
+            Log!.Add(Id);
+            if (Next != null) World.Instantiate(World.Templates.Load(Next));
+        }
+    }
+
+    [Fact]
+    public void Copies_made_from_OnCreate_and_copies_made_after_them_each_create_once_in_order()
+    {
+        var lib = new TemplateLibrary();
+        lib.Register("Test/Outer", go =>
+        {
+            var a = go.AddComponent<Chain>();
+            (a.Id, a.Next) = ("outer-a", "Test/Inner");
+            go.AddComponent<Chain>().Id = "outer-b";
+        });
+        lib.Register("Test/Inner", go => go.AddComponent<Chain>().Id = "inner");
+        var world = new World(lib);
+        Chain.Log = new List<string>();
+        world.Instantiate(lib.Load("Test/Outer"));
+        world.Instantiate(lib.Load("Test/Inner"));
+        world.Instantiate(lib.Load("Test/Outer"));
+        Assert.Equal(new[] { "outer-a", "inner", "outer-b", "inner", "outer-a", "inner", "outer-b" }, Chain.Log);
+    }
+
     [Fact]
     public void An_unknown_template_is_empty_and_creating_it_is_harmless()
     {
