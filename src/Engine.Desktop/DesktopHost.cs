@@ -105,6 +105,8 @@ public static class DesktopHost
         }
         world.ErrorMode = HandlerErrorMode.ReportOnce;
         world.UrlOpener ??= Browser.Open;
+        // The first scene may have added pictures of its own while it was built.
+        sprites.PaintAhead(world.Media.Pictures);
         var audio = new DesktopAudio(sounds.Result);
         options.PaintSprites?.Invoke(sprites);
 

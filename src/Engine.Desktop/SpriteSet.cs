@@ -18,23 +18,33 @@ public sealed class SpriteSet : IDisposable
     /// <summary>A recipe's pixels with all their smaller levels, ready to upload.</summary>
     private sealed record Painted(byte[] Chain, int Width, int Height, int Levels);
 
-    // Filled by worker threads, one slot per recipe, each written once; the drawing thread takes what is there.
-    private PictureRecipe[] aheadRecipes = [];
-    private Painted?[] ahead = [];
-    private readonly Dictionary<string, int> aheadIndex = new(StringComparer.Ordinal);
+    /// <summary>A recipe painted ahead: its pixels are written once by a worker thread; the drawing thread takes them.</summary>
+    private sealed class Slot(PictureRecipe recipe)
+    {
+        public readonly PictureRecipe Recipe = recipe;
+        public Painted? Pixels;
+    }
+
+    private readonly List<Slot> ahead = new();
+    private readonly Dictionary<string, Slot> aheadByName = new(StringComparer.Ordinal);
     private int nextAhead;
 
-    /// <summary>Paints every recipe on worker threads, so showing a picture later only uploads it.</summary>
+    /// <summary>Paints on worker threads every recipe not painted ahead or shown yet, so that showing a picture later
+    /// only uploads it. Called again once a scene has added recipes of its own, it paints just those.</summary>
     public void PaintAhead(PictureLibrary pictures)
     {
-        aheadRecipes = pictures.All.ToArray();
-        ahead = new Painted?[aheadRecipes.Length];
-        nextAhead = 0;
-        aheadIndex.Clear();
-        for (int i = 0; i < aheadRecipes.Length; i++) aheadIndex[aheadRecipes[i].Name] = i;
-        var recipes = aheadRecipes;
-        var slots = ahead;
-        Task.Run(() => Parallel.For(0, recipes.Length, i => Volatile.Write(ref slots[i], Paint(recipes[i]))));
+        var fresh = new List<Slot>();
+        foreach (var recipe in pictures.All)
+        {
+            if (aheadByName.ContainsKey(recipe.Name) || textures.ContainsKey(recipe.Name)) continue;
+            var slot = new Slot(recipe);
+            fresh.Add(slot);
+            ahead.Add(slot);
+            aheadByName[recipe.Name] = slot;
+        }
+        if (fresh.Count == 0) return;
+        var batch = fresh.ToArray();
+        Task.Run(() => Parallel.For(0, batch.Length, i => Volatile.Write(ref batch[i].Pixels, Paint(batch[i].Recipe))));
     }
 
     private static Painted Paint(PictureRecipe recipe)
@@ -61,7 +71,7 @@ public sealed class SpriteSet : IDisposable
         if (string.IsNullOrEmpty(name)) return null;
         if (textures.TryGetValue(name, out var known)) return known;
         Painted? painted = null;
-        if (aheadIndex.TryGetValue(name, out int at)) painted = TakeAhead(at);
+        if (aheadByName.TryGetValue(name, out var slot)) painted = TakeAhead(slot);
         if (painted == null)
         {
             var recipe = pictures.Get(name);
@@ -71,11 +81,11 @@ public sealed class SpriteSet : IDisposable
         return Upload(name, painted);
     }
 
-    private Painted? TakeAhead(int at)
+    private static Painted? TakeAhead(Slot slot)
     {
-        var painted = Volatile.Read(ref ahead[at]);
+        var painted = Volatile.Read(ref slot.Pixels);
         // Uploaded pixels live on the GPU; the copy here would only hold memory.
-        if (painted != null) ahead[at] = null;
+        if (painted != null) slot.Pixels = null;
         return painted;
     }
 
@@ -101,17 +111,18 @@ public sealed class SpriteSet : IDisposable
     public void UploadAhead(double budgetMs)
     {
         long start = Stopwatch.GetTimestamp();
-        while (nextAhead < ahead.Length && Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMs)
+        while (nextAhead < ahead.Count && Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMs)
         {
-            var recipe = aheadRecipes[nextAhead];
-            if (textures.ContainsKey(recipe.Name))
+            var slot = ahead[nextAhead];
+            if (textures.ContainsKey(slot.Recipe.Name))
             {
-                ahead[nextAhead++] = null;
+                slot.Pixels = null;
+                nextAhead++;
                 continue;
             }
             // Pictures are taken in order; one still being painted holds the queue until a later frame.
-            if (TakeAhead(nextAhead) is not { } painted) return;
-            Upload(recipe.Name, painted);
+            if (TakeAhead(slot) is not { } painted) return;
+            Upload(slot.Recipe.Name, painted);
             nextAhead++;
         }
     }
