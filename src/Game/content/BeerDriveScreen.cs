@@ -29,7 +29,7 @@ public static class BeerDriveScreen
     public static void Build(World world, GameObject canvas, EventManager_Title hub)
     {
         var root = Stretch(world, "Ev02_BeerDrive", canvas);
-        Bilingual(Label(world, "Ev02_Header", root, -620, 470, 620, 80, "BEER DRIVE", 52, Gold), "ビールドライブ", "BEER DRIVE");
+        Pin(Bilingual(Label(world, "Ev02_Header", root, -620, 470, 620, 80, "BEER DRIVE", 52, Gold), "ビールドライブ", "BEER DRIVE"), 0.5f, 1);
 
         // A veil behind the grid, so the icons read against the yard.
         Panel(world, "Ev02_Backdrop", root, -370, 40, 1060, 790, Color.Rgb255(30, 36, 48, 150));

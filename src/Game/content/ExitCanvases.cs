@@ -17,7 +17,7 @@ public static class ExitCanvases
     public static void Build(World world, GameObject canvas, EventManager_Title hub)
     {
         var root = Stretch(world, "Ev06_Exit", canvas);
-        Bilingual(Label(world, "Ev06_Header", root, -620, 470, 620, 80, "EXIT", 52, Gold), "ゲーム終了", "EXIT");
+        Pin(Bilingual(Label(world, "Ev06_Header", root, -620, 470, 620, 80, "EXIT", 52, Gold), "ゲーム終了", "EXIT"), 0.5f, 1);
 
         var panel = Panel(world, "Ev06_Panel", root, 0, 40, 900, 620, Ink, goldBorder: true).GameObject;
         Bilingual(Label(world, "Ev06_Info", panel, 0, 210, 820, 130, "", 30, Paper),

@@ -29,7 +29,7 @@ public static class OptionCanvases
     public static void Build(World world, GameObject canvas, EventManager_Title hub)
     {
         var root = Stretch(world, "Ev04_Option", canvas);
-        Bilingual(Label(world, "Ev04_Header", root, -620, 470, 620, 80, "OPTIONS", 52, Gold), "オプション", "OPTIONS");
+        Pin(Bilingual(Label(world, "Ev04_Header", root, -620, 470, 620, 80, "OPTIONS", 52, Gold), "オプション", "OPTIONS"), 0.5f, 1);
 
         // Wide enough for the descriptions to stay on one or two lines as they grow in a small window.
         var panel = Panel(world, "Ev04_Settings", root, -200, 40, 1400, 780, Ink, goldBorder: true).GameObject;

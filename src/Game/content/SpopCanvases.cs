@@ -16,34 +16,39 @@ public static class SpopCanvases
     public static void Build(World world, GameObject canvas, EventManager_Title hub)
     {
         var root = Stretch(world, "Ev03_SPOP", canvas);
-        Bilingual(Label(world, "Ev03_Header", root, -620, 470, 620, 80, "SPECIAL OPTIONS", 52, Gold),
-                                "特別オプション", "SPECIAL OPTIONS");
+        // The panels grow upward in a taller window; the heading keeps above them, on the top edge.
+        Pin(Bilingual(Label(world, "Ev03_Header", root, -620, 470, 620, 80, "SPECIAL OPTIONS", 52, Gold),
+                      "特別オプション", "SPECIAL OPTIONS"), 0.5f, 1);
 
-        var common = Panel(world, "Ev03_SPOP_Waku_0", root, -470, 40, 900, 760, Ink, goldBorder: true).GameObject;
-        // The conditions fill the room above the first plate, for their lines to grow into in a small window.
-        Label(world, "Ev03_SPOP_WakuText_0T", common, 0, 318, 840, 120, "", 24, Paper, TextAlignment.MiddleLeft);
+        // In a taller window (4:3) both panels take the extra height above them: the rows keep to the panels' feet,
+        // and the conditions above the first plate get the room to grow into.
+        const float CommonHeight = 760, OwnHeight = 610;
+        var common = GrowUpward(Panel(world, "Ev03_SPOP_Waku_0", root, -470, 40, 900, CommonHeight, Ink, goldBorder: true)).GameObject;
+        GrowWithParent(Label(world, "Ev03_SPOP_WakuText_0T", common, 0, 318, 840, 120, "", 24, Paper, TextAlignment.MiddleLeft),
+                       CommonHeight);
         for (int r = 0; r < 4; r++)
         {
             float y = 190 - r * 150;
-            Locked(world, common, "Ev03_SPOP_ALL_" + r + "_Locked", y);
-            var group = Group(world, "Ev03_SPOP_ALL_" + r, common, 0, y, 860, 140);
-            Option(world, hub, group, r, "Button_SPOP_ALL_" + r, -330, 0);
+            Locked(world, common, "Ev03_SPOP_ALL_" + r + "_Locked", y, CommonHeight);
+            var group = PinBottom(UiRect.Of(Group(world, "Ev03_SPOP_ALL_" + r, common, 0, y, 860, 140)), CommonHeight);
+            Option(world, hub, group.GameObject, r, "Button_SPOP_ALL_" + r, -330, 0);
         }
 
-        var own = Panel(world, "Ev03_SPOP_Waku_1", root, 470, 115, 900, 610, Ink, goldBorder: true).GameObject;
-        Label(world, "Ev03_SPOP_WakuText_1T", own, -50, 240, 740, 130, "", 24, Paper, TextAlignment.MiddleLeft);
+        var own = GrowUpward(Panel(world, "Ev03_SPOP_Waku_1", root, 470, 115, 900, OwnHeight, Ink, goldBorder: true)).GameObject;
+        GrowWithParent(Label(world, "Ev03_SPOP_WakuText_1T", own, -50, 240, 740, 130, "", 24, Paper, TextAlignment.MiddleLeft),
+                       OwnHeight);
         for (int c = 1; c <= 4; c++)
         {
             string code = EventManager_Title.Codes[c];
-            var panel = Group(world, "Ev03_SPOP_" + code, own, 0, 0, 900, 610);
-            Picture(world, "Ev03_SPOP_" + code + "_Illust", panel, 360, 245, 90, 90, Color.White, "Illust_" + code);
+            var panel = Stretch(world, "Ev03_SPOP_" + code, own);
+            PinTop(Picture(world, "Ev03_SPOP_" + code + "_Illust", panel, 360, 245, 90, 90, Color.White, "Illust_" + code), OwnHeight);
             for (int i = 0; i < 3; i++)
             {
                 float y = 110 - i * 150;
                 int option = 4 + (c - 1) * 3 + i;
-                Locked(world, panel, "Ev03_SPOP_" + code + "_" + i + "_Locked", y);
+                Locked(world, panel, "Ev03_SPOP_" + code + "_" + i + "_Locked", y, OwnHeight);
                 // A trainee's option is its button (hidden until released), with the description beside it.
-                Option(world, hub, panel, option, "Ev03_SPOP_" + code + "_" + i, -330, y);
+                PinBottom(Option(world, hub, panel, option, "Ev03_SPOP_" + code + "_" + i, -330, y), OwnHeight);
             }
         }
 
@@ -54,20 +59,21 @@ public static class SpopCanvases
     }
 
     /// <summary>One option: its ON/OFF button and, riding on it, its description to the right.</summary>
-    private static void Option(World world, EventManager_Title hub, GameObject parent, int option, string buttonName,
-                               float x, float y)
+    private static Button Option(World world, EventManager_Title hub, GameObject parent, int option, string buttonName,
+                                 float x, float y)
     {
         var b = UiParts.Button(world, buttonName, parent, x, y, 170, 90, Color.Rgb255(244, 239, 228), "", 0,
                                () => hub.Ev03.Ev03_SPOP_Click(option));
         Label(world, "Button_SPOP_Text_" + SpopScreen.Code(option), b.GameObject, 0, 0, 160, 80, "", 36);
         Label(world, "Info_SPOP_" + SpopScreen.Code(option) + "T", b.GameObject, 430, 0, 660, 130, "", 22,
               Paper, TextAlignment.MiddleLeft);
+        return b;
     }
 
     /// <summary>The row's plate, with a lock where the option's button will cover it once released.</summary>
-    private static void Locked(World world, GameObject parent, string name, float y)
+    private static void Locked(World world, GameObject parent, string name, float y, float parentHeight)
     {
-        var plate = Panel(world, name, parent, 0, y, 860, 130, Color.Rgb255(60, 66, 80, 200)).GameObject;
+        var plate = PinBottom(Panel(world, name, parent, 0, y, 860, 130, Color.Rgb255(60, 66, 80, 200)), parentHeight).GameObject;
         Picture(world, name + "_Lock", plate, -330, 0, 70, 70, Color.White, "Mode_Lock");
     }
 

@@ -100,7 +100,7 @@ public static class TitleCanvases
     private static void CharacterScreen(World world, GameObject canvas, EventManager_Title hub)
     {
         var root = Stretch(world, "Ev01_Character", canvas);
-        Bilingual(Label(world, "Ev01_Header", root, -620, 470, 620, 80, "CHARACTER", 52, Gold), "キャラクター選択", "CHARACTER");
+        Pin(Bilingual(Label(world, "Ev01_Header", root, -620, 470, 620, 80, "CHARACTER", 52, Gold), "キャラクター選択", "CHARACTER"), 0.5f, 1);
 
         // A tap on the figure opens and closes the profile.
         var profileButton = UiParts.Button(world, "Ev01_Button_Profile", root, 0, 0, 520, 640, Color.Clear, "", 0,
@@ -151,7 +151,7 @@ public static class TitleCanvases
     private static void StageScreen(World world, GameObject canvas, EventManager_Title hub)
     {
         var root = Stretch(world, "Ev05_Stage", canvas);
-        Bilingual(Label(world, "Ev05_Header", root, -620, 470, 620, 80, "STAGE SELECT", 52, Gold), "ステージセレクト", "STAGE SELECT");
+        Pin(Bilingual(Label(world, "Ev05_Header", root, -620, 470, 620, 80, "STAGE SELECT", 52, Gold), "ステージセレクト", "STAGE SELECT"), 0.5f, 1);
 
         // A veil behind the buttons, so they read against the busy yard.
         Panel(world, "Ev05_Backdrop", root, -420, -5, 1060, 660, Color.Rgb255(30, 36, 48, 140));
@@ -315,8 +315,8 @@ public static class TitleCanvases
             }
             if (m == 5) Picture(world, "Mark_StageSelect", face.GameObject, 0, 84, 52, 52, Color.White, "Mark_Hint");
         }
-        var info = UiParts.Button(world, "Mode_Info", canvas, -880, 470, 96, 96, Color.White, "", 0,
-                                  () => hub.ModeChange_Description_GetButtonClick(), "Round_Button");
+        var info = Pin(UiParts.Button(world, "Mode_Info", canvas, -880, 470, 96, 96, Color.White, "", 0,
+                                      () => hub.ModeChange_Description_GetButtonClick(), "Round_Button"), 0, 1);
         info.GameObject.GetComponent<Image>()!.Color = Color.Rgb255(230, 182, 58);
         Label(world, "Mode_Info_Label", info.GameObject, 0, 0, 96, 96, "<b>?</b>", 60, Color.Rgb255(30, 36, 48));
     }

@@ -81,6 +81,15 @@ public static class UiParts
         return part;
     }
 
+    /// <summary>Holds a part to its parent's foot, where it stands at the parent's height given.</summary>
+    public static T PinBottom<T>(T part, float parentHeight) where T : Component
+    {
+        var rect = UiRect.Of(part.GameObject);
+        rect.AnchoredPosition += new Vector2(0, parentHeight / 2);
+        rect.SetAnchors(new Vector2(rect.AnchorMin.X, 0), new Vector2(rect.AnchorMax.X, 0));
+        return part;
+    }
+
     /// <summary>Holds a part to its parent's top edge, where it stands at the parent's height given.</summary>
     public static T PinTop<T>(T part, float parentHeight) where T : Component
     {
