@@ -8,47 +8,50 @@ namespace Brewhall.Engine.Physics;
 /// side and fills it anew each step, so touches cost nothing per step.</remarks>
 public sealed class Collision
 {
-    private readonly ContactList contacts;
+    private readonly ContactPoint[] points;
+    private int count;
 
-    public Collision() : this(ContactList.MaxPoints) { }
+    public Collision() : this(MaxPoints) { }
 
-    // An enter or exit is made anew for each touch and holds the points it is made with, no room to spare.
-    internal Collision(int points) => contacts = new ContactList(points);
+    // An enter or exit is made anew for each touch (it may be kept), so it holds only the points it has and
+    // its list of them is a view into it, not a second object.
+    internal Collision(int capacity) => points = capacity == 0 ? [] : new ContactPoint[capacity];
+
+    internal const int MaxPoints = 4;
 
     public Collider Collider { get; private set; } = null!;
     public Collider ThisCollider { get; private set; } = null!;
     public GameObject GameObject => Collider.GameObject;
     public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
-    public ContactList Contacts => contacts;
+    public ContactList Contacts => new(this);
 
     /// <summary>The other body's velocity less this one's; on an enter, as they were just before they met.</summary>
     public Vector3 RelativeVelocity { get; private set; }
 
-    internal void Fill(Collider other, Collider self, ContactPoint[] points, int count, bool flipNormals,
+    internal void Fill(Collider other, Collider self, ContactPoint[] from, int fromCount, bool flipNormals,
                        Vector3 relativeVelocity)
     {
         Collider = other;
         ThisCollider = self;
         RelativeVelocity = relativeVelocity;
-        contacts.Count = count;
-        for (int i = 0; i < count; i++)
-            contacts.Items[i] = flipNormals ? points[i] with { Normal = -points[i].Normal } : points[i];
+        count = fromCount;
+        for (int i = 0; i < fromCount; i++)
+            points[i] = flipNormals ? from[i] with { Normal = -from[i].Normal } : from[i];
     }
 
     /// <summary>The touch's points; a <c>foreach</c> over them makes no garbage, as handlers run every step.</summary>
-    public sealed class ContactList : IReadOnlyList<ContactPoint>
+    public readonly struct ContactList : IReadOnlyList<ContactPoint>
     {
-        internal const int MaxPoints = 4;
-        internal readonly ContactPoint[] Items;
+        private readonly Collision owner;
 
-        internal ContactList(int capacity) => Items = capacity == 0 ? [] : new ContactPoint[capacity];
+        internal ContactList(Collision owner) => this.owner = owner;
 
-        public int Count { get; internal set; }
+        public int Count => owner.count;
 
         public ContactPoint this[int index] =>
-            (uint)index < (uint)Count ? Items[index] : throw new ArgumentOutOfRangeException(nameof(index));
+            (uint)index < (uint)owner.count ? owner.points[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
-        public Enumerator GetEnumerator() => new(this);
+        public Enumerator GetEnumerator() => new(owner);
 
         IEnumerator<ContactPoint> IEnumerable<ContactPoint>.GetEnumerator() => GetEnumerator();
 
@@ -56,20 +59,20 @@ public sealed class Collision
 
         public struct Enumerator : IEnumerator<ContactPoint>
         {
-            private readonly ContactList list;
+            private readonly Collision owner;
             private int index;
 
-            internal Enumerator(ContactList list)
+            internal Enumerator(Collision owner)
             {
-                this.list = list;
+                this.owner = owner;
                 index = -1;
             }
 
-            public readonly ContactPoint Current => list.Items[index];
+            public readonly ContactPoint Current => owner.points[index];
 
             readonly object System.Collections.IEnumerator.Current => Current;
 
-            public bool MoveNext() => ++index < list.Count;
+            public bool MoveNext() => ++index < owner.count;
 
             public void Reset() => index = -1;
 

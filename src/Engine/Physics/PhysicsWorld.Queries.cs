@@ -49,6 +49,12 @@ public sealed partial class PhysicsWorld
                                         bool hitTriggers = true)
     {
         var found = new List<Collider>();
+        OverlapSphere(center, radius, layerMask, hitTriggers, found);
+        return found;
+    }
+
+    private void OverlapSphere(Vector3 center, float radius, int layerMask, bool hitTriggers, List<Collider> found)
+    {
         Sync(forCast: true);
         radius = MathF.Max(radius, 1e-4f);
         var box = new JBoundingBox(center - new Vector3(radius), center + new Vector3(radius));
@@ -67,21 +73,30 @@ public sealed partial class PhysicsWorld
             var shape = (RigidBodyShape)p;
             if (NarrowPhase.Overlap(sphere, shape, identity, body.Orientation, at, body.Position)) found.Add(c);
         }
-        return found;
     }
+
+    // Bursts and blasts go off every few steps in a crowd; what they push is gathered in these.
+    private readonly List<Collider> blastFound = new();
+    private readonly List<Rigidbody> blastPushed = new();
 
     /// <summary>Pushes every body within the radius, as an explosion does (see
     /// <see cref="Rigidbody.AddExplosionForce"/>); a negative strength pulls.</summary>
     public void Explode(Vector3 center, float strength, float radius, float upwardsModifier = 0f,
                         int layerMask = LayerTable.AllLayers, ForceMode mode = ForceMode.Impulse)
     {
-        var pushed = new List<Rigidbody>();
-        foreach (var c in OverlapSphere(center, radius, layerMask, hitTriggers: false))
+        var found = blastFound;
+        var pushed = blastPushed;
+        found.Clear();
+        pushed.Clear();
+        OverlapSphere(center, radius, layerMask, hitTriggers: false, found);
+        foreach (var c in found)
         {
             var rb = c.Link?.Rigidbody;
             if (rb == null || rb.IsKinematic || pushed.Contains(rb)) continue;
             pushed.Add(rb);
             rb.AddExplosionForce(strength, center, radius, upwardsModifier, mode);
         }
+        found.Clear();
+        pushed.Clear();
     }
 }

@@ -14,6 +14,8 @@ public sealed partial class PhysicsWorld
     private readonly List<Rigidbody> forceBodies = new();
     private readonly Dictionary<ulong, Collider> owners = new();
     private readonly List<RigidBodyShape> shapeScratch = new();
+    // Bodies come and go all through play (shots, ice, bursts): their colliders are gathered here, not in new lists.
+    private readonly List<Collider> colliderScratch = new();
     private readonly Action<Arbiter> beginCollide;
     private int nextColliderId = 1;
     // Set when what the last sync saw may be stale without a stamp to show it (a new scene).
@@ -48,8 +50,11 @@ public sealed partial class PhysicsWorld
             if (want && rb.Link == null)
             {
                 CreateLink(rb);
-                foreach (var c in rb.GameObject.GetComponentsInChildren<Collider>())
+                colliderScratch.Clear();
+                rb.GameObject.CollectInChildren(colliderScratch, includeInactive: false);
+                foreach (var c in colliderScratch)
                     if (c.Link?.Rigidbody != rb && c.AttachedRigidbody == rb) MarkDirty(c);
+                colliderScratch.Clear();
             }
             else if (!want && rb.Link != null) RemoveLink(rb.Link);
         }
@@ -109,11 +114,14 @@ public sealed partial class PhysicsWorld
 
     private void RemoveLink(BodyLink link)
     {
-        foreach (var c in link.Colliders.ToArray())
+        colliderScratch.Clear();
+        colliderScratch.AddRange(link.Colliders);
+        foreach (var c in colliderScratch)
         {
             RemoveCollider(c);
             MarkDirty(c);
         }
+        colliderScratch.Clear();
         jw.Remove(link.Body);
         shapesChanged = true;
         links.Remove(link);
