@@ -31,8 +31,10 @@ public static class OptionCanvases
         var root = Stretch(world, "Ev04_Option", canvas);
         Pin(Bilingual(Label(world, "Ev04_Header", root, -620, 470, 620, 80, "OPTIONS", 52, Gold), "オプション", "OPTIONS"), 0.5f, 1);
 
-        // Wide enough for the descriptions to stay on one or two lines as they grow in a small window.
-        var panel = Panel(world, "Ev04_Settings", root, -200, 40, 1400, 780, Ink, goldBorder: true).GameObject;
+        // Wide enough for the descriptions to stay on one or two lines as they grow in a small window; in a taller
+        // one (4:3) it takes the extra height above it and its rows spread out.
+        const float Height = 780;
+        var panel = GrowUpward(Panel(world, "Ev04_Settings", root, -200, 40, 1400, Height, Ink, goldBorder: true)).GameObject;
         // The hub's screens are made at its creation, after the scene is built: the bindings look them up then.
         Action[] clicks =
         [
@@ -43,23 +45,23 @@ public static class OptionCanvases
         ];
         for (int i = 0; i < OptionsScreen.Names.Length; i++)
         {
-            float y = 330 - i * 82;
+            var row = KeepShare(UiRect.Of(Group(world, "Ev04_Row_" + i, panel, 0, 330 - i * 82, 1400, 82)), Height).GameObject;
             var (labelName, infoName) = OptionsScreen.Names[i];
-            Bilingual(Label(world, labelName + "_Caption", panel, -535, y, 290, 76, Captions[i].English, 28, Paper,
+            Bilingual(Label(world, labelName + "_Caption", row, -535, 0, 290, 76, Captions[i].English, 28, Paper,
                                           TextAlignment.MiddleLeft), Captions[i].Japanese, Captions[i].English);
             var setting = (OptionsScreen.Setting)i;
             if (setting is OptionsScreen.Setting.VolumeBGM or OptionsScreen.Setting.VolumeSE)
-                VolumeSlider(world, panel, labelName, y, setting == OptionsScreen.Setting.VolumeBGM
+                VolumeSlider(world, row, labelName, 0, setting == OptionsScreen.Setting.VolumeBGM
                     ? v => hub.Ev04.Ev04_BGMVolume_OnChanged(v) : v => hub.Ev04.Ev04_SEVolume_OnChanged(v));
             else
             {
-                var b = UiParts.Button(world, labelName.Replace("Button2", "Button", StringComparison.Ordinal), panel, -260, y,
+                var b = UiParts.Button(world, labelName.Replace("Button2", "Button", StringComparison.Ordinal), row, -260, 0,
                                        250, 66, Color.Rgb255(70, 110, 170), "", 0, clicks[i]);
                 Label(world, labelName, b.GameObject, 0, 0, 240, 60, "", 30, Gold);
             }
-            // The rows are 82 apart; a description's box reaches into its neighbours', whose texts keep to their
-            // middles, so a three-line one still has room.
-            Label(world, infoName, panel, 270, y, 740, 110, "", 24, Paper, TextAlignment.MiddleLeft);
+            // The rows are 82 apart (about 100 at 4:3); a description's box reaches into its neighbours', whose texts
+            // keep to their middles, so a three-line one still has room.
+            Label(world, infoName, row, 270, 0, 740, 140, "", 24, Paper, TextAlignment.MiddleLeft);
         }
 
         Windows(world, root, hub);

@@ -81,6 +81,17 @@ public static class UiParts
         return part;
     }
 
+    /// <summary>Holds a part at its share of its parent's height, where it stands at the parent's height given, so
+    /// rows spread out as the parent grows.</summary>
+    public static T KeepShare<T>(T part, float parentHeight) where T : Component
+    {
+        var rect = UiRect.Of(part.GameObject);
+        float share = 0.5f + rect.AnchoredPosition.Y / parentHeight;
+        rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, 0);
+        rect.SetAnchors(new Vector2(rect.AnchorMin.X, share), new Vector2(rect.AnchorMax.X, share));
+        return part;
+    }
+
     /// <summary>Holds a part to its parent's foot, where it stands at the parent's height given.</summary>
     public static T PinBottom<T>(T part, float parentHeight) where T : Component
     {
