@@ -184,6 +184,7 @@ public static class DesktopHost
                 break;
             }
         }
+        long endBytes = GC.GetAllocatedBytesForCurrentThread();
         // The window's close button: the game hears it as its own quit would have been (a frame count or a script
         // that ran out is not the player closing).
         if (!ranOut && !world.QuitRequested)
@@ -208,7 +209,7 @@ public static class DesktopHost
 
         // The first frames load and warm up; the steady state is what the goals are about.
         double bytes = steadyFrom >= 0 && frames > steadyFrom
-            ? (GC.GetAllocatedBytesForCurrentThread() - steadyBytes) / (double)(frames - steadyFrom) : 0;
+            ? (endBytes - steadyBytes) / (double)(frames - steadyFrom) : 0;
         int skip = steadyFrom >= 0 && steadyFrom < frameTimes.Count ? steadyFrom : Math.Min(10, frameTimes.Count / 2);
         var steady = frameTimes.Skip(skip).OrderBy(x => x).ToList();
         double median = steady.Count > 0 ? steady[steady.Count / 2] : 0;
