@@ -236,7 +236,9 @@ public sealed partial class PhysicsWorld
             c.Shapes.Add(s);
             owners[s.ShapeId] = c;
         }
-        if (shapeScratch.Count > 0) link.Body.AddShapes(shapeScratch, MassInertiaUpdateMode.Preserve);
+        // One by one: the call for several takes them as a sequence, whose enumerator is made anew on every
+        // build, and shapes are rebuilt whenever code resizes a collider (a growing blast, every step).
+        foreach (var s in shapeScratch) link.Body.AddShape(s, MassInertiaUpdateMode.Preserve);
         if (!link.IsStatic) link.Body.SetActivationState(true);
         MarkMoved(c);
     }
