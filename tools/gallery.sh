@@ -42,6 +42,8 @@ views=(
   "hub-stage-800x600|800x600|--script hub-stage.txt|veteran"
   "hub-options-800x600|800x600|--script hub-options.txt|veteran"
   "hub-beer-drive-800x600|800x600|--script hub-beer-drive.txt|veteran"
+  "hub-profile|1280x720|--script hub-profile.txt|veteran"
+  "hub-spop-800x600|800x600|--script hub-spop.txt|veteran"
   "show|1280x720|--show --frames 60"
 )
 

@@ -14,10 +14,13 @@ public readonly record struct TextRun(string Text, bool Bold, bool Italic, int? 
 /// </summary>
 public static class RichTextParser
 {
+    // The texts name their colours plainly; red and blue are read as the game's own danger red and the blue of
+    // the Sober_B figures, since the pure ones glare on the ink and paper panels.
     private static readonly Dictionary<string, Color> Named = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["white"] = Color.White, ["black"] = Color.Black, ["red"] = Color.Red, ["green"] = new Color(0, 0.5f, 0),
-        ["lime"] = Color.Green, ["blue"] = Color.Blue, ["yellow"] = Color.Yellow, ["grey"] = Color.Grey,
+        ["white"] = Color.White, ["black"] = Color.Black, ["red"] = Color.Rgb255(226, 61, 47),
+        ["green"] = new Color(0, 0.5f, 0), ["lime"] = Color.Green, ["blue"] = Color.Rgb255(94, 143, 192),
+        ["yellow"] = Color.Yellow, ["grey"] = Color.Grey,
         ["gray"] = Color.Grey, ["orange"] = new Color(1, 0.65f, 0), ["cyan"] = new Color(0, 1, 1),
         ["aqua"] = new Color(0, 1, 1), ["magenta"] = new Color(1, 0, 1), ["purple"] = new Color(0.5f, 0, 0.5f),
         ["brown"] = new Color(0.65f, 0.16f, 0.16f), ["navy"] = new Color(0, 0, 0.5f),
