@@ -13,7 +13,9 @@ public sealed class Transform
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Transform? parent;
-    private readonly List<Transform> children = new();
+    // Made with the first child: most transforms (a shot, a renderer's part) never have one.
+    private List<Transform>? children;
+    private static readonly List<Transform> NoChildren = new();
 
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
@@ -27,9 +29,9 @@ public sealed class Transform
     internal Transform(GameObject owner) => GameObject = owner;
 
     public Transform? Parent => parent;
-    public int ChildCount => children.Count;
-    public Transform GetChild(int index) => children[index];
-    public ListView<Transform> Children => new(children);
+    public int ChildCount => children?.Count ?? 0;
+    public Transform GetChild(int index) => (children ?? NoChildren)[index];
+    public ListView<Transform> Children => new(children ?? NoChildren);
 
     public Transform Root
     {
@@ -185,9 +187,9 @@ public sealed class Transform
         Quaternion rot = Rotation;
         Vector3 scale = LossyScale;
 
-        parent?.children.Remove(this);
+        parent?.children!.Remove(this);
         parent = newParent;
-        newParent?.children.Add(this);
+        if (newParent != null) (newParent.children ??= new List<Transform>()).Add(this);
         GameObject.World.RootChanged(GameObject, newParent == null);
 
         if (keepWorldPose)
@@ -210,12 +212,13 @@ public sealed class Transform
 
     public int SiblingIndex
     {
-        get => parent?.children.IndexOf(this) ?? GameObject.World.RootIndexOf(GameObject);
+        get => parent?.children!.IndexOf(this) ?? GameObject.World.RootIndexOf(GameObject);
         set
         {
             if (parent == null) { GameObject.World.SetRootIndex(GameObject, value); return; }
-            parent.children.Remove(this);
-            parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
+            var siblings = parent.children!;
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
         }
     }
 
@@ -225,24 +228,29 @@ public sealed class Transform
     /// <summary>Finds a descendant by a path of child names ("SlideCourse/SlideCourse_Body"), inactive ones too.</summary>
     public Transform? Find(string path)
     {
+        // Handlers look parts up as they are made; the path is walked in place rather than split into new strings.
         var t = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            int cut = rest.IndexOf('/');
+            var part = cut < 0 ? rest : rest[..cut];
             Transform? next = null;
-            foreach (var c in t.children)
+            foreach (var c in t.Children)
             {
-                if (c.GameObject.Name == part) { next = c; break; }
+                if (c.GameObject.Name is { } name && name.AsSpan().SequenceEqual(part)) { next = c; break; }
             }
             if (next == null) return null;
             t = next;
+            if (cut < 0) return t;
+            rest = rest[(cut + 1)..];
         }
-        return t;
     }
 
     /// <summary>Depth-first search for a descendant with the given name, inactive ones included.</summary>
     public Transform? FindDeep(string name)
     {
-        foreach (var c in children)
+        foreach (var c in Children)
         {
             if (c.GameObject.Name == name) return c;
             var found = c.FindDeep(name);
@@ -260,7 +268,7 @@ public sealed class Transform
 
     internal void DetachForDestroy()
     {
-        parent?.children.Remove(this);
+        parent?.children!.Remove(this);
         parent = null;
     }
 
@@ -310,7 +318,7 @@ public sealed class Transform
             PoseTouched = true;
             if (!PoseQueued) GameObject.World.Physics.PoseChanged(this);
         }
-        foreach (var c in children) c.Touch();
+        foreach (var c in Children) c.Touch();
     }
 
     // Always walks the subtree: every descendant's pose changed, and bodies compare Version to notice it.
@@ -319,7 +327,7 @@ public sealed class Transform
         worldDirty = true;
         Version++;
         if (PhysicsFollowers > 0 && !PoseQueued) GameObject.World.Physics.PoseChanged(this);
-        foreach (var c in children) c.MarkSubtree();
+        foreach (var c in Children) c.MarkSubtree();
     }
 
     private void Refresh()

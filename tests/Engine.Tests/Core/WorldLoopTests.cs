@@ -221,6 +221,29 @@ public class WorldLoopTests
         Assert.Same(body, world.Find("SlideCourse_Body"));
     }
 
+    [Theory]
+    [InlineData("Arm", "Arm")]
+    [InlineData("Arm/Hand", "Hand")]
+    [InlineData("Arm/Hand/Thumb", "Thumb")]
+    [InlineData("Arm/Hand(Clone)", "Hand(Clone)")]
+    [InlineData("Hand", null)]            // a grandchild is not a child
+    [InlineData("Arm/", null)]            // no child has an empty name
+    [InlineData("", null)]
+    [InlineData("Ar", null)]              // a name's beginning is not the name
+    [InlineData("Arm/Hand/Thumb/Nail", null)]
+    public void A_child_path_names_one_child_per_part(string path, string? expected)
+    {
+        var lib = new TemplateLibrary();
+        lib.Register("Test/Hand", _ => { });
+        var world = new World(lib);
+        var root = world.CreateObject("Player");
+        var arm = world.CreateObject("Arm", root.Transform);
+        var hand = world.CreateObject("Hand", arm.Transform);
+        world.CreateObject("Thumb", hand.Transform);
+        world.Instantiate(lib.Load("Test/Hand"), arm.Transform);
+        Assert.Equal(expected, root.FindChild(path)?.Name);
+    }
+
     [Fact]
     public void Handlers_of_inactive_objects_do_not_run_and_begin_waits_for_activation()
     {
