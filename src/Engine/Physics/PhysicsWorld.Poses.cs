@@ -116,7 +116,9 @@ public sealed partial class PhysicsWorld
     private void Push(BodyLink link)
     {
         var t = link.Transform;
-        if (t.Version != link.SyncedVersion)
+        // A pose set to what it already was changed no version, but its body is placed again all the same: the
+        // body's pose came from the step, and placing it from the transform rounds it as every run so far has.
+        if (t.Version != link.SyncedVersion || t.PoseTouched)
         {
             link.SyncedVersion = t.Version;
             Place(link.Body, t.Position, t.Rotation);
@@ -133,7 +135,6 @@ public sealed partial class PhysicsWorld
             }
             else link.Body.SetActivationState(true);
         }
-        else if (t.PoseTouched) Touch(link);
         for (int k = 0; k < link.Colliders.Count; k++)
         {
             var c = link.Colliders[k];
@@ -158,25 +159,6 @@ public sealed partial class PhysicsWorld
                 materialsChanged = true;
             }
         }
-    }
-
-    /// <summary>What a pose set by code to the pose the body has already still does: it wakes the body and what
-    /// lies around it and drops the body's kept contacts, as placing it would. A moving body's shapes stay where
-    /// they are in the broad phase; a static one is placed anew, as only placing wakes what rests on it.</summary>
-    private void Touch(BodyLink link)
-    {
-        var body = link.Body;
-        MarkMoved(link);
-        if (link.IsStatic)
-        {
-            body.Position = body.Position;
-            WakeAround(link);
-            link.Mover = true;
-            return;
-        }
-        body.ClearContactCache();
-        body.SetActivationState(true);
-        if (link.Rigidbody!.IsKinematic) WakeAround(link);
     }
 
     /// <summary>Puts a body at a pose with one update of its shapes in the broad phase: each of Jitter's pose
