@@ -140,10 +140,24 @@ public sealed partial class EventManager
         if (Text_SlidePower != null && stage.Distance_Canvas_Slide != shownSlideDistance)
         {
             float d = shownSlideDistance = stage.Distance_Canvas_Slide;
-            Text_SlidePower.Content = d < stage.SlideDistance_Max
-                ? (d / stage.SlideDistance_Max * 100).ToString("f0", CultureInfo.InvariantCulture)
-                : "MAX";
+            Text_SlidePower.Content = d < stage.SlideDistance_Max ? PowerText(d / stage.SlideDistance_Max * 100) : "MAX";
         }
+    }
+
+    /// <summary>"0" to "100", made once: a drag moves the power every frame.</summary>
+    private static readonly string[] PowerTexts =
+        Enumerable.Range(0, 101).Select(i => i.ToString(CultureInfo.InvariantCulture)).ToArray();
+
+    /// <summary>The percentage rounded to a whole number as fixed-point formatting rounds it, from the table when
+    /// it is in it.</summary>
+    private static string PowerText(float percent)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        Span<char> reading = stackalloc char[ShownText.BufferLength];
+        if (percent.TryFormat(reading, out int written, "f0", inv)
+            && int.TryParse(reading[..written], NumberStyles.None, inv, out int whole) && whole < PowerTexts.Length)
+            return PowerTexts[whole];
+        return percent.ToString("f0", inv);
     }
 
     /// <summary>The power reads just beyond the knob, along the drag, so neither the knob nor the line to the

@@ -222,16 +222,29 @@ public sealed class StageHud(EventManager manager) : StageDuty(manager)
             shownTarget = target;
             shownPassing = m.Count_GR_ML_Passing;
             var inv = CultureInfo.InvariantCulture;
-            m.Text_GRPoint_Text.Content = rule switch
+            // Time and mileage move every step, their tenths far less often.
+            Span<char> reading = stackalloc char[ShownText.BufferLength];
+            int passing = m.Count_GR_ML_Passing, written;
+            // A float placed in an interpolated text is boxed on its way to the buffer: tenths go in by TryFormat.
+            bool fits = rule switch
             {
-                0 => "CHECK：" + Whole(points) + "/" + Whole(target),
-                1 => "TIME：" + points.ToString("f1", inv),
-                2 => "K.O：" + Whole(points) + "/" + Whole(target),
-                _ => points.ToString("f1", inv) + "m /" + m.Count_GR_ML_Passing.ToString(inv),
+                0 => reading.TryWrite(inv, $"CHECK：{(int)points}/{(int)target}", out written),
+                1 => ShownText.Tenths(reading, "TIME：", points, out written),
+                2 => reading.TryWrite(inv, $"K.O：{(int)points}/{(int)target}", out written),
+                _ => MileageReading(reading, points, passing, out written),
             };
+            if (fits) ShownText.Set(m.Text_GRPoint_Text, reading[..written]);
         }
         m.GRPoints = rule != 3 ? (target != 0 ? points / target * 200 : 0) : MileageMeter(points);
         if (m.Rect_GRPoint_Meter_F != null) m.Rect_GRPoint_Meter_F.LocalPosition = new Vector2(m.GRPoints - 200, 0);
+    }
+
+    private static bool MileageReading(Span<char> reading, float mileage, int passing, out int written)
+    {
+        if (!ShownText.Tenths(reading, "", mileage, out written)) return false;
+        if (!reading[written..].TryWrite(CultureInfo.InvariantCulture, $"m /{passing}", out int rest)) return false;
+        written += rest;
+        return true;
     }
 
     /// <summary>The mileage rule has no target of its own: its meter fills toward the best mileage of this stage,
@@ -247,9 +260,6 @@ public sealed class StageHud(EventManager manager) : StageDuty(manager)
         return Math.Clamp(share, 0, 1) * 200;
     }
 
-    /// <summary>Cut toward zero to a whole number.</summary>
-    private static string Whole(float v) => ((int)v).ToString(CultureInfo.InvariantCulture);
-
     /// <summary>The arch enemy's hit points, its slow regeneration while low in the action phase, and their clamp.</summary>
     private void Canvas_SoberDepthHP()
     {
@@ -258,7 +268,10 @@ public sealed class StageHud(EventManager manager) : StageDuty(manager)
         if (hp != shownHP && m.Text_SoberDepthHP_Text != null)
         {
             shownHP = hp;
-            m.Text_SoberDepthHP_Text.Content = "ENEMY：" + Whole(hp);
+            // The hit points regenerate a little every step; the whole number shown changes far less often.
+            Span<char> reading = stackalloc char[ShownText.BufferLength];
+            if (reading.TryWrite(CultureInfo.InvariantCulture, $"ENEMY：{(int)hp}", out int written))
+                ShownText.Set(m.Text_SoberDepthHP_Text, reading[..written]);
         }
         m.SoberDepth_HP = max != 0 ? hp / max * 200 : 0;
         if (m.Rect_SoberDepthHP_Meter_F != null) m.Rect_SoberDepthHP_Meter_F.LocalPosition = new Vector2(m.SoberDepth_HP - 200, 0);

@@ -101,6 +101,33 @@ public class HudTests
         Assert.Equal(meter, run.Manager.Rect_GRPoint_Meter_F!.LocalPosition.X, 1);
     }
 
+    /// <summary>The time and the arch enemy's hit points move every step; a display keeps its text until the tenth
+    /// or the whole number it shows turns, and then reads as the number formats.</summary>
+    [Theory]
+    [InlineData(false, 12.31f, 12.34f, 12.35f, "TIME：12.3", "TIME：12.4")]
+    [InlineData(false, 12.16f, 12.2f, 12.25f, "TIME：12.2", "TIME：12.2")]
+    [InlineData(true, 19.2f, 19.99f, 20f, "ENEMY：19", "ENEMY：20")]
+    public void A_moving_number_keeps_its_text_until_the_reading_turns(bool hp, float first, float same, float turned,
+                                                                        string before, string after)
+    {
+        using var run = Stepping(rule: 1, level: 5);
+        string name = hp ? "SoberDepthHP_Text" : "GameRulesPoint_Text";
+        void Show(float value)
+        {
+            if (hp) run.Stage.Count_SoberDepthHP = value;
+            else run.Stage.Count_GRPoint = value;
+            run.Host.Frame();
+        }
+
+        Show(first);
+        string shown = TextOf(run, name);
+        Assert.Equal(before, shown);
+        Show(same);
+        Assert.Same(shown, TextOf(run, name));
+        Show(turned);
+        Assert.Equal(after, TextOf(run, name));
+    }
+
     /// <summary>At level 5 with 100 hit points at most, the arch enemy heals only below 20, and only while the
     /// player moves; the hit points stay within 0 and the most.</summary>
     [Fact]

@@ -23,6 +23,8 @@ public class SlideInputTests
 
     [Theory]
     [InlineData(150f, "75", 150f)]
+    [InlineData(101f, "50", 101f)]
+    [InlineData(199f, "100", 199f)]
     [InlineData(200f, "MAX", 200f)]
     [InlineData(260f, "MAX", 200f)]
     public void The_power_shows_in_percent_of_200_and_the_release_clamps_to_200(float pixels, string shown, float power)
