@@ -275,9 +275,12 @@ public sealed class Canvas_Tutorial : GameComponent
         if (GameOverText < 0) GameOverText = World.Random.Range(0, 9);
         if (TutorialText == null) return;
         TutorialText.FontSize = 50;
-        var cry = TalkPages.DeathCries[Math.Clamp(GameOverText, 0, TalkPages.DeathCries.Length - 1)];
+        var cry = BoldDeathCries[Math.Clamp(GameOverText, 0, BoldDeathCries.Length - 1)];
         int language = Title.Switch_Language;
-        if (language == 0) TutorialText.Content = "<b>" + cry.Japanese + "</b>";
-        else if (language == 1) TutorialText.Content = "<b>" + cry.English + "</b>";
+        if (language is 0 or 1) TutorialText.Content = cry[language];
     }
+
+    // The cry stays up for the whole game-over screen and is written every step: its bold form is made once.
+    private static readonly string[][] BoldDeathCries =
+        TalkPages.DeathCries.Select(c => new[] { "<b>" + c.Japanese + "</b>", "<b>" + c.English + "</b>" }).ToArray();
 }

@@ -125,7 +125,11 @@ public class TalkPanelTests
         Assert.Equal(framed, stage.World.Find("Tutorial_Frame") != null);
         Assert.Equal("", panel.PageText!.Content);
         Assert.Equal(50, panel.TutorialText!.FontSize);
-        Assert.Contains(panel.TutorialText.Content, TalkPages.DeathCries.Select(c => "<b>" + c.English + "</b>"));
+        string cry = panel.TutorialText.Content;
+        Assert.Contains(cry, TalkPages.DeathCries.Select(c => "<b>" + c.English + "</b>"));
+        // Written every step, the cry is the same text, not a new one each time.
+        stage.Host.Frames(3);
+        Assert.Same(cry, panel.TutorialText.Content);
         if (framed)
         {
             Assert.False(stage.World.FindAny("Tutorial_Frame_Button")!.ActiveSelf);
