@@ -59,9 +59,10 @@ public sealed class FallingPetals : GameComponent
         {
             float p = phases[i] + t * 0.9f;
             var at = homes[i] + new Vector3(MathF.Sin(p) * Sway + t * 0.7f, -t * FallSpeed, MathF.Cos(p * 0.8f) * Sway);
-            flakes[i].Position = corner + new Vector3(Wrap(at.X - corner.X, Air.X), Wrap(at.Y - corner.Y, Air.Y),
-                                                      Wrap(at.Z - corner.Z, Air.Z));
-            flakes[i].Rotation = Quaternion.CreateFromYawPitchRoll(p * 0.7f, MathF.Sin(p) * 0.9f, MathF.Cos(p * 1.3f) * 0.7f);
+            // One pose change a flake, not two: every frame moves all of them.
+            flakes[i].SetPositionAndRotation(
+                corner + new Vector3(Wrap(at.X - corner.X, Air.X), Wrap(at.Y - corner.Y, Air.Y), Wrap(at.Z - corner.Z, Air.Z)),
+                Quaternion.CreateFromYawPitchRoll(p * 0.7f, MathF.Sin(p) * 0.9f, MathF.Cos(p * 1.3f) * 0.7f));
         }
     }
 
