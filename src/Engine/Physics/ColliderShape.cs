@@ -8,6 +8,8 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape inner, Vector
     : TransformedShape(inner, translation, Collider.RotationMatrix(rotation)), IColliderShape
 {
     public Collider Owner { get; } = owner;
+    public int BoundsStamp { get; set; }
+    public JBoundingBox Bounds { get; set; }
 
     // Spheres, boxes and capsules are met in closed form: the library's general ray test iterates on the shape's
     // support points, costs about a microsecond a shape (most of a line-of-sight cast), and reports some rays that

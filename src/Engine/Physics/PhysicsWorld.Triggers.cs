@@ -154,10 +154,20 @@ public sealed partial class PhysicsWorld
         return !TreeBox.Disjoint(nodes[a].ExpandedBox, nodes[b].ExpandedBox);
     }
 
-    private static bool Overlap(RigidBodyShape a, RigidBody bodyA, RigidBodyShape b, RigidBody bodyB)
+    private bool Overlap(RigidBodyShape a, RigidBody bodyA, RigidBodyShape b, RigidBody bodyB)
     {
-        a.CalculateBoundingBox(bodyA.Orientation, bodyA.Position, out var boxA);
-        return Overlap(a, boxA, bodyA, b, bodyB);
+        var (boxA, boxB) = (BoundsOf(a, bodyA), BoundsOf(b, bodyB));
+        return Overlap(a, boxA, bodyA, b, boxB, bodyB);
+    }
+
+    private JBoundingBox BoundsOf(RigidBodyShape shape, RigidBody body)
+    {
+        var owned = (IColliderShape)shape;
+        if (owned.BoundsStamp == stamp) return owned.Bounds;
+        shape.CalculateBoundingBox(body.Orientation, body.Position, out var box);
+        owned.Bounds = box;
+        owned.BoundsStamp = stamp;
+        return box;
     }
 
     // Bounds are padded or shrunk by this much before they decide alone, so that a touch the exact test would
@@ -167,9 +177,8 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether two shapes overlap: boxes that do not meet, or one held inside an axis-aligned box (a
     /// field or a pop zone around the player), decide it without the exact test.</summary>
     private static bool Overlap(RigidBodyShape a, in JBoundingBox boxA, RigidBody bodyA, RigidBodyShape b,
-                                RigidBody bodyB)
+                                in JBoundingBox boxB, RigidBody bodyB)
     {
-        b.CalculateBoundingBox(bodyB.Orientation, bodyB.Position, out var boxB);
         if (Apart(boxA, boxB)) return false;
         if (Inside(boxA, boxB, b) || Inside(boxB, boxA, a)) return true;
         return NarrowPhase.Overlap(a, b, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);
