@@ -305,12 +305,12 @@ public sealed class Transform
     /// the physics world, which then visits only the bodies whose poses changed.</summary>
     internal int PhysicsFollowers;
     internal bool PoseQueued;
-    /// <summary>Set to the pose it had since the last sync: nothing moved, but the bodies placed here are woken
-    /// as a move would wake them.</summary>
+    /// <summary>Set to the pose it had since the last sync: nothing moved, but the bodies here are placed from it
+    /// and woken at the next sync, as a move would have them.</summary>
     internal bool PoseTouched;
 
-    // A pose set to what it is already changes no matrix and no version, so nothing downstream redoes its work;
-    // the bodies under it are only told, to wake them.
+    // A pose set to what it is already changes no matrix and no version, so nothing downstream of the transforms
+    // redoes its work; the bodies under it are only queued, to be placed and woken as before.
     private void Touch()
     {
         if (PhysicsFollowers > 0)
