@@ -13,16 +13,18 @@ public enum ParticleShape { Sphere, Cone }
 /// </summary>
 public sealed class ParticleSystem : Component
 {
-    private Vector3[] position = new Vector3[16];
-    private Vector3[] velocity = new Vector3[16];
-    private float[] age = new float[16];
-    private float[] life = new float[16];
+    // Made with the first particle, room for the burst at once: a system made and gone before its first frame
+    // (an effect of a step that ends it) never needs them.
+    private Vector3[] position = [];
+    private Vector3[] velocity = [];
+    private float[] age = [];
+    private float[] life = [];
     private int count;
     private float cycleTime;
     private float pending;
     private bool emitting;
     private bool burstDone;
-    private Random random = new(1);
+    private Random? random;
 
     public bool PlayOnCreate { get; set; } = true;
     public bool Loop { get; set; }
@@ -91,7 +93,6 @@ public sealed class ParticleSystem : Component
 
     protected internal override void OnCreate()
     {
-        random = new Random(Order * 7919 + 17);
         World.Media.Add(this);
         if (PlayOnCreate) Play();
     }
@@ -150,17 +151,19 @@ public sealed class ParticleSystem : Component
         if (count >= MaxParticles) return;
         if (count == position.Length)
         {
-            int size = count * 2;
+            int size = count == 0 ? Math.Clamp(Burst, 16, Math.Max(16, MaxParticles)) : count * 2;
             Array.Resize(ref position, size);
             Array.Resize(ref velocity, size);
             Array.Resize(ref age, size);
             Array.Resize(ref life, size);
         }
+        // Seeded by its place in the making order, so each system scatters its own way, the same in every run.
+        var random = this.random ??= new Random(Order * 7919 + 17);
         var rotation = Transform.Rotation;
         Vector3 offset, direction;
         if (Shape == ParticleShape.Sphere)
         {
-            direction = RandomUnit();
+            direction = RandomUnit(random);
             offset = direction * ShapeRadius * MathF.Cbrt((float)random.NextDouble());
         }
         else
@@ -179,7 +182,7 @@ public sealed class ParticleSystem : Component
         count++;
     }
 
-    private Vector3 RandomUnit()
+    private Vector3 RandomUnit(Random random)
     {
         float z = (float)random.NextDouble() * 2f - 1f;
         float a = (float)random.NextDouble() * MathF.Tau;

@@ -11,7 +11,8 @@ public enum PrimitiveShape { Box, Sphere, Capsule, Cylinder, Cone, Plane, Mesh }
 /// </summary>
 public sealed class Renderer : Component
 {
-    private Material material = new();
+    // Made when first asked for: most renderers are given a material by their builder at once.
+    private Material? material;
     private bool ownsMaterial = true;
     private Vector3[] boundsOf = Array.Empty<Vector3>();
     private Vector3 meshCentre;
@@ -39,10 +40,10 @@ public sealed class Renderer : Component
         {
             if (!ownsMaterial)
             {
-                material = material.Clone();
+                material = material!.Clone();
                 ownsMaterial = true;
             }
-            return material;
+            return material ??= new Material();
         }
         set
         {
@@ -54,7 +55,7 @@ public sealed class Renderer : Component
     /// <summary>The material as given, possibly shared with other renderers: swapping looks, and drawing.</summary>
     public Material SharedMaterial
     {
-        get => material;
+        get => material ??= new Material();
         set
         {
             material = value;
@@ -69,7 +70,7 @@ public sealed class Renderer : Component
 
     public Color Color
     {
-        get => material.Color;
+        get => SharedMaterial.Color;
         set => Material.Color = value;
     }
 

@@ -14,7 +14,8 @@ internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigid
     public readonly JBody Body = body;
     public readonly Transform Transform = transform;
     public readonly Rigidbody? Rigidbody = rigidbody;
-    public readonly List<Collider> Colliders = new();
+    // A static body stands for one collider; a rigid body gathers its object's and its children's.
+    public readonly List<Collider> Colliders = new(rigidbody == null ? 1 : 4);
 
     /// <summary>The transform version last written to or read from the body.</summary>
     public int SyncedVersion = transform.Version;

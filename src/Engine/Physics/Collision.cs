@@ -4,18 +4,14 @@ using Brewhall.Engine.Core;
 namespace Brewhall.Engine.Physics;
 
 /// <summary>One touch between two colliders, seen from the receiving object's side.</summary>
-/// <remarks>An enter or exit may be kept. A stay is valid during its handler only: a lasting touch keeps one per
-/// side and fills it anew each step, so touches cost nothing per step.</remarks>
+/// <remarks>A touch's <see cref="Collision"/> is valid during the handler's call only: the physics world fills
+/// the same few objects again for later touches (a lasting touch keeps one per side, enters and exits share a
+/// small pool), so touches make nothing for the collector. A handler that needs something later copies it (the
+/// other object, a point, the speed), never the <see cref="Collision"/> or its <see cref="Contacts"/>.</remarks>
 public sealed class Collision
 {
-    private readonly ContactPoint[] points;
+    private readonly ContactPoint[] points = new ContactPoint[MaxPoints];
     private int count;
-
-    public Collision() : this(MaxPoints) { }
-
-    // An enter or exit is made anew for each touch (it may be kept), so it holds only the points it has and
-    // its list of them is a view into it, not a second object.
-    internal Collision(int capacity) => points = capacity == 0 ? [] : new ContactPoint[capacity];
 
     internal const int MaxPoints = 4;
 
@@ -37,6 +33,14 @@ public sealed class Collision
         count = fromCount;
         for (int i = 0; i < fromCount; i++)
             points[i] = flipNormals ? from[i] with { Normal = -from[i].Normal } : from[i];
+    }
+
+    /// <summary>Back in the pool: it keeps no object of the touch alive.</summary>
+    internal void Release()
+    {
+        Collider = null!;
+        ThisCollider = null!;
+        count = 0;
     }
 
     /// <summary>The touch's points; a <c>foreach</c> over them makes no garbage, as handlers run every step.</summary>

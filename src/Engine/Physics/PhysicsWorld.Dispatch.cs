@@ -10,6 +10,9 @@ public sealed partial class PhysicsWorld
     private readonly Action<Component>[] senders;
     private Collider? sendOther;
     private Collision? sendCollision;
+    // Enters and exits lent for one send: a handler that causes another send (a step run from a handler) takes
+    // one of its own, so the pool seldom holds more than one.
+    private readonly Stack<Collision> spareCollisions = new();
 
     private const int ContactEnterBit = 1, ContactStayBit = 2, ContactExitBit = 4;
     private const int TriggerEnterBit = 8, TriggerStayBit = 16, TriggerExitBit = 32;
@@ -84,6 +87,11 @@ public sealed partial class PhysicsWorld
         SendTo(go, e, bit, name, self, other, selfVelocity, otherVelocity, towardsA, ref collision);
         if (body != null && body.GameObject != go)
             SendTo(body.GameObject, e, bit, name, self, other, selfVelocity, otherVelocity, towardsA, ref collision);
+        if (collision != null && e.Kind != TouchKind.ContactStay)
+        {
+            collision.Release();
+            spareCollisions.Push(collision);
+        }
     }
 
     private void SendTo(GameObject go, TouchEvent e, int bit, string name, Collider self, Collider other,
@@ -117,14 +125,14 @@ public sealed partial class PhysicsWorld
     }
 
     // The points are the pair's from the last step: a touch that ended keeps the ones it last had. A lasting
-    // touch is sent every step, so it reuses one per side; an enter or exit is new each time and may be kept.
-    private static Collision MakeCollision(TouchPair pair, TouchKind kind, Collider self, Collider other,
-                                           Vector3 selfVelocity, Vector3 otherVelocity, bool towardsA)
+    // touch is sent every step, so it reuses one per side; an enter or exit borrows one from the pool.
+    private Collision MakeCollision(TouchPair pair, TouchKind kind, Collider self, Collider other,
+                                    Vector3 selfVelocity, Vector3 otherVelocity, bool towardsA)
     {
         Collision collision;
         if (kind == TouchKind.ContactStay)
             collision = towardsA ? pair.StayA ??= new Collision() : pair.StayB ??= new Collision();
-        else collision = new Collision(pair.PointCount);
+        else if (!spareCollisions.TryPop(out collision!)) collision = new Collision();
         collision.Fill(other, self, pair.Points, pair.PointCount, flipNormals: !towardsA, otherVelocity - selfVelocity);
         return collision;
     }

@@ -231,6 +231,8 @@ public sealed partial class PhysicsWorld
         shapeScratch.Clear();
         c.BuildShapes(toBody, center, rotation, scale, shapeScratch);
         c.SetBuiltFrame(center, rotation, scale);
+        // Sized to what was built: one shape for most colliders, a mesh's triangles at once.
+        if (c.Shapes.Capacity < c.Shapes.Count + shapeScratch.Count) c.Shapes.Capacity = c.Shapes.Count + shapeScratch.Count;
         foreach (var s in shapeScratch)
         {
             c.Shapes.Add(s);

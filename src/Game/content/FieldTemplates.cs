@@ -115,7 +115,8 @@ public static class FieldTemplates
         var r = go.AddComponent<Renderer>();
         r.Shape = shape;
         r.Size = size;
-        r.Material = new Material(go.Name, color, transparent || color.A < 1) { Unlit = unlit };
+        // One material per look for every copy: code that recolours a part gets its own from r.Material.
+        r.SharedMaterial = Material.Shared(go.Name, color, transparent || color.A < 1, unlit);
         return r;
     }
 

@@ -34,7 +34,7 @@ public static class SkillParts
         var r = part.AddComponent<Renderer>();
         r.Shape = shape;
         r.Size = size;
-        r.Material = new Material(name, color, color.A < 1) { Unlit = true };
+        r.SharedMaterial = Material.Shared(name, color, color.A < 1, unlit: true);
         return r;
     }
 

@@ -169,6 +169,35 @@ public class MediaModelTests
     }
 
     [Fact]
+    public void Renderers_given_one_look_share_it_until_one_is_recoloured_and_the_look_itself_cannot_change()
+    {
+        var world = NewWorld();
+        var look = Material.Shared("Ice", Color.Rgb255(150, 230, 250), transparent: true, unlit: true);
+        Assert.Same(look, Material.Shared("Ice", Color.Rgb255(150, 230, 250), transparent: true, unlit: true));
+        Assert.NotSame(look, Material.Shared("Ice", Color.Rgb255(150, 230, 250), transparent: true));
+        var a = world.CreateObject("A").AddComponent<Renderer>();
+        var b = world.CreateObject("B").AddComponent<Renderer>();
+        a.SharedMaterial = look;
+        b.SharedMaterial = look;
+
+        // Asking a renderer for its own material gives a copy with the same values; the other keeps the look.
+        var own = a.Material;
+        Assert.NotSame(look, own);
+        Assert.Equal((look.Name, look.Color, look.Transparent, look.Unlit), (own.Name, own.Color, own.Transparent, own.Unlit));
+        a.Color = Color.Blue;
+        Assert.Equal(Color.Blue, a.Color);
+        Assert.Equal(Color.Rgb255(150, 230, 250), b.Color);
+        Assert.Same(look, b.SharedMaterial);
+        Assert.Throws<InvalidOperationException>(() => look.Color = Color.Red);
+        Assert.Equal(Color.Rgb255(150, 230, 250), look.Color);
+
+        // A renderer given nothing draws with a plain white material of its own.
+        var plain = world.CreateObject("C").AddComponent<Renderer>();
+        Assert.Equal(("Material", Color.White, false), (plain.SharedMaterial.Name, plain.Color, plain.SharedMaterial.Transparent));
+        Assert.Same(plain.SharedMaterial, plain.Material);
+    }
+
+    [Fact]
     public void A_trail_keeps_its_points_for_its_time()
     {
         var world = NewWorld();

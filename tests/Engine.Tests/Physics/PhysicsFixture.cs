@@ -4,11 +4,19 @@ using Brewhall.Engine.Physics;
 
 namespace Brewhall.Engine.Tests.Physics;
 
+/// <summary>What a contact enter said, copied out during the call (the <see cref="Collision"/> itself is lent for
+/// the call only).</summary>
+internal sealed record TouchCopy(GameObject GameObject, Collider ThisCollider, ContactPoint[] Contacts,
+                                 Vector3 RelativeVelocity)
+{
+    public static TouchCopy Of(Collision c) => new(c.GameObject, c.ThisCollider, c.Contacts.ToArray(), c.RelativeVelocity);
+}
+
 /// <summary>Writes every touch its object receives, as "kind:other".</summary>
 internal sealed class TouchLog : Component
 {
     public readonly List<string> Log = new();
-    public readonly List<Collision> Contacts = new();
+    public readonly List<TouchCopy> Contacts = new();
 
     public int Count(string kind) => Log.Count(e => e.StartsWith(kind + ":"));
 
@@ -19,7 +27,7 @@ internal sealed class TouchLog : Component
     protected internal override void ContactEnter(Collision c)
     {
         Log.Add("contact-enter:" + c.GameObject.Name);
-        Contacts.Add(c);
+        Contacts.Add(TouchCopy.Of(c));
     }
 
     protected internal override void ContactStay(Collision c) => Log.Add("contact-stay:" + c.GameObject.Name);

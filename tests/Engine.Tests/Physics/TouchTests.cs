@@ -53,6 +53,30 @@ public class TouchTests
     }
 
     [Fact]
+    public void Touches_sent_one_after_another_each_carry_their_own_sides_and_points()
+    {
+        // Enters and exits are filled into lent objects: a crate and a ball landing in the same step must not
+        // show the ground each other's side, points or point count.
+        using var world = NewWorld();
+        var ground = Ground(world).AddComponent<TouchLog>();
+        var crate = world.CreateObject("Crate", new Vector3(-3f, 1f, 0f));
+        crate.AddComponent<BoxCollider>();
+        crate.AddComponent<Rigidbody>();
+        var ball = Ball(world, new Vector3(3f, 1f, 0f));
+
+        for (int i = 0; i < 120 && ground.Contacts.Count < 2; i++) world.RunStep();
+
+        Assert.Equal(2, ground.Contacts.Count);
+        var fromCrate = ground.Contacts.Single(c => c.GameObject == crate);
+        var fromBall = ground.Contacts.Single(c => c.GameObject == ball);
+        Assert.True(fromCrate.Contacts.Length > 1);
+        Assert.All(fromCrate.Contacts, p => Assert.InRange(p.Point.X, -3.6f, -2.4f));
+        Assert.Equal(3f, Assert.Single(fromBall.Contacts).Point.X, 0.05f);
+        Assert.All(ground.Contacts, c => Assert.Equal("Ground", c.ThisCollider.GameObject.Name));
+        Assert.All(ground.Contacts.SelectMany(c => c.Contacts), p => Assert.True(p.Normal.Y < -0.99f));
+    }
+
+    [Fact]
     public void A_lasting_touch_refilled_with_fewer_points_lists_only_the_new_ones()
     {
         // A stay is refilled every step; points left over from a fuller step must not show through.
