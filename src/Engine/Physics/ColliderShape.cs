@@ -8,7 +8,8 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape inner, Vector
     : TransformedShape(inner, translation, Collider.RotationMatrix(rotation)), IColliderShape
 {
     public Collider Owner { get; } = owner;
-    public int BoundsStamp { get; set; }
+    public bool BoundsKnown { get; set; }
+    public BodyPose BoundsPose { get; set; }
     public JBoundingBox Bounds { get; set; }
 
     // Spheres, boxes and capsules are met in closed form: the library's general ray test iterates on the shape's

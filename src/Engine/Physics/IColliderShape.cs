@@ -7,8 +7,9 @@ internal interface IColliderShape
 {
     Collider Owner { get; }
 
-    /// <summary>The trigger search's bounds of the shape and the step they were taken in: a shape meets several
-    /// candidates in one search, and no pose changes while it runs.</summary>
-    int BoundsStamp { get; set; }
+    /// <summary>The trigger search's bounds of the shape and the body pose they were taken at: a shape meets
+    /// several candidates in one search, and most shapes it meets stay where they are from step to step.</summary>
+    bool BoundsKnown { get; set; }
+    BodyPose BoundsPose { get; set; }
     JBoundingBox Bounds { get; set; }
 }

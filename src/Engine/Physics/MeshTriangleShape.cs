@@ -8,7 +8,8 @@ internal sealed class MeshTriangleShape(Collider owner, TriangleMesh mesh, int i
     : TriangleShape(mesh, index), IColliderShape
 {
     public Collider Owner { get; } = owner;
-    public int BoundsStamp { get; set; }
+    public bool BoundsKnown { get; set; }
+    public BodyPose BoundsPose { get; set; }
     public JBoundingBox Bounds { get; set; }
 
     /// <summary>Rays meet a triangle from either side (the library's own test misses flat triangles), with the

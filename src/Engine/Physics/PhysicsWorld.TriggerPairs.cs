@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brewhall.Engine.Core;
 
 namespace Brewhall.Engine.Physics;
@@ -19,7 +20,9 @@ public sealed partial class PhysicsWorld
     // Pairs of colliders that left their bodies since the last step: they end, and nothing else would walk them.
     private readonly List<TouchPair> leftPairs = new();
     private readonly List<TouchPair> walk = new();
-    private readonly Comparison<TouchPair> bySlot = static (x, y) => x.Slot.CompareTo(y.Slot);
+    // The places of the pairs to walk, one bit each: read in order, they give the walk in table order.
+    private ulong[] walkPlaces = new ulong[16];
+    private int walkWords;
     private readonly List<GameObject> handlersChanged = new();
     private int walkedLayerVersion = -1;
 
@@ -66,7 +69,22 @@ public sealed partial class PhysicsWorld
     {
         if (pair.Visit == stamp || pair.Slot < 0) return;
         pair.Visit = stamp;
-        walk.Add(pair);
+        int word = pair.Slot >> 6;
+        if (word >= walkPlaces.Length) Array.Resize(ref walkPlaces, Math.Max(word + 1, 2 * walkPlaces.Length));
+        walkPlaces[word] |= 1UL << pair.Slot;
+        walkWords = Math.Max(walkWords, word + 1);
+    }
+
+    private void ReadWalkPlaces()
+    {
+        for (int word = 0; word < walkWords; word++)
+        {
+            ulong bits = walkPlaces[word];
+            walkPlaces[word] = 0;
+            for (; bits != 0; bits &= bits - 1)
+                walk.Add(triggerSlots[(word << 6) + BitOperations.TrailingZeroCount(bits)]!);
+        }
+        walkWords = 0;
     }
 
     /// <summary>The pairs this step must look at, in table order.</summary>
@@ -80,6 +98,7 @@ public sealed partial class PhysicsWorld
                 if (pair != null) Walk(pair);
             leftPairs.Clear();
             handlersChanged.Clear();
+            ReadWalkPlaces();
             return;
         }
         foreach (var c in movedColliders) WalkPairsOf(c);
@@ -89,7 +108,7 @@ public sealed partial class PhysicsWorld
         leftPairs.Clear();
         handlersChanged.Clear();
         // Seen pairs all have a side that moved, so they are among these already.
-        walk.Sort(bySlot);
+        ReadWalkPlaces();
     }
 
     private void SettleTriggerPairs()
@@ -167,6 +186,8 @@ public sealed partial class PhysicsWorld
         listeningPairs.Clear();
         leftPairs.Clear();
         walk.Clear();
+        Array.Clear(walkPlaces);
+        walkWords = 0;
         handlersChanged.Clear();
         walkedLayerVersion = -1;
     }

@@ -131,15 +131,44 @@ public sealed partial class PhysicsWorld
     {
         var from = fromFirst ? First(candidate) : Later(candidate);
         var to = candidate.Other(from);
-        long key = PairKey(from, to);
-        var pair = Known(triggerPairs, key);
+        var pair = PairOf(candidate, from, to);
         if (pair != null && pair.Seen == stamp) return true;
-        var (shape, otherShape) = from == candidate.A ? (candidate.ShapeA, candidate.ShapeB)
-                                                      : (candidate.ShapeB, candidate.ShapeA);
-        if (!Overlap(shape, from.Link!.Body, otherShape, to.Link!.Body)) return false;
-        pair ??= Arrive(key, from, to);
+        if (!Overlaps(candidate, fromA: from == candidate.A)) return false;
+        pair ??= candidate.Pair = Arrive(PairKey(from, to), from, to);
         pair.Seen = stamp;
         return true;
+    }
+
+    /// <summary>The colliders' trigger pair, from the candidate while it is the one in the table, else from the
+    /// table (or this step's arrivals).</summary>
+    private TouchPair? PairOf(TriggerCandidate candidate, Collider from, Collider to)
+    {
+        var kept = candidate.Pair;
+        // A pair holds a place only while it is in the table; ended, it may be made over for other colliders.
+        if (kept is { Slot: >= 0 } && ((kept.A == from && kept.B == to) || (kept.A == to && kept.B == from)))
+            return kept;
+        return candidate.Pair = Known(triggerPairs, PairKey(from, to));
+    }
+
+    private bool Overlaps(TriggerCandidate candidate, bool fromA)
+    {
+        var (bodyA, bodyB) = (candidate.A.Link!.Body, candidate.B.Link!.Body);
+        candidate.Hold(BodyPose.Of(bodyA), BodyPose.Of(bodyB));
+        if (fromA)
+        {
+            if (!candidate.KnownFromA)
+            {
+                candidate.OverlapsFromA = Overlap(candidate.ShapeA, bodyA, candidate.ShapeB, bodyB);
+                candidate.KnownFromA = true;
+            }
+            return candidate.OverlapsFromA;
+        }
+        if (!candidate.KnownFromB)
+        {
+            candidate.OverlapsFromB = Overlap(candidate.ShapeB, bodyB, candidate.ShapeA, bodyA);
+            candidate.KnownFromB = true;
+        }
+        return candidate.OverlapsFromB;
     }
 
     // Jitter marks a proxy taken out of the tree with a negative node.
@@ -163,10 +192,12 @@ public sealed partial class PhysicsWorld
     private JBoundingBox BoundsOf(RigidBodyShape shape, RigidBody body)
     {
         var owned = (IColliderShape)shape;
-        if (owned.BoundsStamp == stamp) return owned.Bounds;
+        var pose = BodyPose.Of(body);
+        if (owned.BoundsKnown && owned.BoundsPose.Same(pose)) return owned.Bounds;
         shape.CalculateBoundingBox(body.Orientation, body.Position, out var box);
         owned.Bounds = box;
-        owned.BoundsStamp = stamp;
+        owned.BoundsPose = pose;
+        owned.BoundsKnown = true;
         return box;
     }
 

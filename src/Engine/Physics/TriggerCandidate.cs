@@ -13,6 +13,18 @@ internal sealed class TriggerCandidate
     /// <summary>The step it was last tested in, so a pair both of whose sides moved is tested once.</summary>
     public int Checked;
 
+    // The exact test's answers from either side, kept while both bodies hold the poses they were found at: a
+    // zone placed again where it was, or a body awake but still, meets the same shapes at the same bits.
+    public BodyPose PoseA;
+    public BodyPose PoseB;
+    public bool KnownFromA;
+    public bool KnownFromB;
+    public bool OverlapsFromA;
+    public bool OverlapsFromB;
+
+    /// <summary>The touch pair of the two colliders as last found, to be checked before it is used.</summary>
+    public TouchPair? Pair;
+
     public void Set(RigidBodyShape shapeA, Collider a, RigidBodyShape shapeB, Collider b)
     {
         ShapeA = shapeA;
@@ -20,7 +32,18 @@ internal sealed class TriggerCandidate
         ShapeB = shapeB;
         B = b;
         Checked = 0;
+        KnownFromA = KnownFromB = false;
+        Pair = null;
     }
 
     public Collider Other(Collider c) => c == A ? B : A;
+
+    /// <summary>Forgets the answers unless both bodies are where they were when the answers were found.</summary>
+    public void Hold(in BodyPose a, in BodyPose b)
+    {
+        if ((KnownFromA || KnownFromB) && PoseA.Same(a) && PoseB.Same(b)) return;
+        PoseA = a;
+        PoseB = b;
+        KnownFromA = KnownFromB = false;
+    }
 }
