@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brewhall.Engine.Core;
+using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
 using Brewhall.Game.Field.Scenery;
 using Brewhall.Game.Shared;
@@ -6,7 +8,7 @@ using Brewhall.Game.Tests.Disturbers;
 
 namespace Brewhall.Game.Tests.Field;
 
-/// <summary>Moving and rotating platforms, sign boards and the ground ornament of the first stage.</summary>
+/// <summary>Moving and rotating platforms, sign boards, the ground ornament of the first stage and the falling petals.</summary>
 public class SceneryTests
 {
     [Fact]
@@ -157,5 +159,46 @@ public class SceneryTests
         Assert.Equal(normal, look.Material.Name);
         Assert.True(look.Enabled);
         if (ornament.Length > 0) Assert.True(go.FindChild(ornament)!.ActiveSelf);
+    }
+
+    /// <summary>The petals fill their box of air before the camera in the world, wherever the object holding them
+    /// stands, however it is turned or scaled (scaled to nothing too), and drift from frame to frame.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(5f, 37f, 1f)]
+    [InlineData(-20f, 140f, 2.5f)]
+    [InlineData(5f, 37f, 0f)]
+    public void Falling_petals_fill_the_air_before_the_camera_wherever_their_holder_is(float x, float yaw, float scale)
+    {
+        using var world = new World();
+        var camera = world.CreateObject("MainCamera", new Vector3(3, 2, -4)).AddComponent<Camera>();
+        camera.Transform.EulerAngles = new Vector3(10, 25, 0);
+        var air = world.CreateObject("Scenery_FallingPetals", new Vector3(x, 1, 2));
+        air.Transform.EulerAngles = new Vector3(0, yaw, 0);
+        air.Transform.LocalScale = new Vector3(scale);
+        air.AddComponent<FallingPetals>();
+        world.RunFrame(1 / 60f);
+        var before = new Vector3[air.Transform.ChildCount];
+        for (int frame = 0; frame < 20; frame++)
+        {
+            world.RunFrame(1 / 60f);
+            var c = camera.Transform;
+            var corner = c.Position + Vector3.Normalize(c.Forward with { Y = 0 }) * 34 - FallingPetals.Air / 2;
+            for (int i = 0; i < air.Transform.ChildCount; i++)
+            {
+                var flake = air.Transform.GetChild(i);
+                var at = flake.Position - corner;
+                // Within a hundredth: the box is centred a nudge off level. Scaled to nothing, a flake's world place is its holder's: the box is not kept then.
+                if (scale > 0)
+                {
+                    Assert.InRange(at.X, -0.01f, FallingPetals.Air.X + 0.01f);
+                    Assert.InRange(at.Y, -0.01f, FallingPetals.Air.Y + 0.01f);
+                    Assert.InRange(at.Z, -0.01f, FallingPetals.Air.Z + 0.01f);
+                }
+                Assert.Equal(1f, flake.Rotation.Length(), 4);
+                if (frame == 0) before[i] = flake.LocalPosition;
+            }
+        }
+        Assert.All(Enumerable.Range(0, before.Length), i => Assert.NotEqual(before[i], air.Transform.GetChild(i).LocalPosition));
     }
 }

@@ -65,7 +65,8 @@ public class Enemy_Chill_R : SmallDisturber
     protected override void Step()
     {
         ChangeValue();
-        CastToPlayer();
+        // Only the trembling watches the player: once it rushes (it never trembles again) nothing reads the cast.
+        if (Num_Stage == 0) CastToPlayer();
         var tr = myTR ?? Transform;
         if (Num_Stage == 0)
         {

@@ -55,14 +55,25 @@ public sealed class FallingPetals : GameComponent
         var centre = camera.Transform.Position + Vector3.Normalize(forward with { Y = 0 } + new Vector3(0, 1e-4f, 0)) * Ahead;
         var corner = centre - Air / 2;
         float t = (float)World.Time.Time;
+        // The flakes hang under this object: their world poses are taken into its space once a frame, not once a
+        // flake (a matrix inverse each), the same way the transform itself would take them in.
+        var own = Transform;
+        bool invertible = Matrix4x4.Invert(own.LocalToWorld, out var toLocal);
+        var origin = own.Position;
+        var unturn = Quaternion.Inverse(own.Rotation);
         for (int i = 0; i < flakes.Length; i++)
         {
             float p = phases[i] + t * 0.9f;
-            var at = homes[i] + new Vector3(MathF.Sin(p) * Sway + t * 0.7f, -t * FallSpeed, MathF.Cos(p * 0.8f) * Sway);
-            // One pose change a flake, not two: every frame moves all of them.
-            flakes[i].SetPositionAndRotation(
-                corner + new Vector3(Wrap(at.X - corner.X, Air.X), Wrap(at.Y - corner.Y, Air.Y), Wrap(at.Z - corner.Z, Air.Z)),
-                Quaternion.CreateFromYawPitchRoll(p * 0.7f, MathF.Sin(p) * 0.9f, MathF.Cos(p * 1.3f) * 0.7f));
+            float sin = MathF.Sin(p);
+            var at = homes[i] + new Vector3(sin * Sway + t * 0.7f, -t * FallSpeed, MathF.Cos(p * 0.8f) * Sway);
+            var world = corner + new Vector3(Wrap(at.X - corner.X, Air.X), Wrap(at.Y - corner.Y, Air.Y), Wrap(at.Z - corner.Z, Air.Z));
+            var turn = Quaternion.CreateFromYawPitchRoll(p * 0.7f, sin * 0.9f, MathF.Cos(p * 1.3f) * 0.7f);
+            // A chain scaled to nothing has no inverse; the transform then leaves the scale out, and so does this.
+            var flake = flakes[i];
+            flake.LocalPosition = invertible ? Vector3.Transform(world, toLocal) : Vector3.Transform(world - origin, unturn);
+            // The setter normalises once, as a world pose set does. A flake has no children and no body, so two
+            // pose changes cost it no more than one.
+            flake.LocalRotation = unturn * turn;
         }
     }
 
