@@ -21,8 +21,22 @@ public sealed class Transform
     private Quaternion worldRotation;
     private bool worldDirty = true;
 
-    /// <summary>Counts every change of this transform's world pose; bodies and drawing compare it to skip work.</summary>
-    public int Version { get; private set; }
+    /// <summary>Changes whenever this transform's world pose changes; bodies compare it to what they last read to
+    /// skip work. Changes that come while nobody reads it may count as one.</summary>
+    public int Version
+    {
+        get
+        {
+            if (changeUnread) MarkRead();
+            return version;
+        }
+    }
+
+    private int version;
+    // Set by a change of the pose and cleared once the version is read here or anywhere below: while it is set
+    // here, it is set in the whole subtree, so a further change from above need not walk it again (every version
+    // in it already differs from what was last read, and every body in it is queued).
+    private bool changeUnread;
 
     public GameObject GameObject { get; }
 
@@ -321,13 +335,23 @@ public sealed class Transform
         foreach (var c in Children) c.Touch();
     }
 
-    // Always walks the subtree: every descendant's pose changed, and bodies compare Version to notice it.
+    // Every descendant's pose changed. A subtree already changed since its versions were last read holds
+    // nothing new to mark: a moving body's transform is read every step, but the many parts under it (a model's
+    // pieces, its effects) seldom are, and walking them all at every step was most of the write-back.
     private void MarkSubtree()
     {
+        if (worldDirty && changeUnread) return;
         worldDirty = true;
-        Version++;
+        changeUnread = true;
+        version++;
         if (PhysicsFollowers > 0 && !PoseQueued) GameObject.World.Physics.PoseChanged(this);
         foreach (var c in Children) c.MarkSubtree();
+    }
+
+    // Above a transform whose version was read, no subtree may count as unread any more.
+    private void MarkRead()
+    {
+        for (var t = this; t != null && t.changeUnread; t = t.parent) t.changeUnread = false;
     }
 
     private void Refresh()

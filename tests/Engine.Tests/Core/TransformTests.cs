@@ -58,6 +58,57 @@ public class TransformTests
         Assert.Equal(before + 1, grandchild.Version);
     }
 
+    /// <summary>A change above a subtree that changed unread before need not walk it again; whatever was read
+    /// in between (a pose, a version, a part added), the part below must show the second change too.</summary>
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("position")]
+    [InlineData("version")]
+    [InlineData("version of its parent")]
+    [InlineData("part added")]
+    [InlineData("part moved here")]
+    public void A_part_below_follows_every_change_above_whatever_was_read_between(string between)
+    {
+        var world = new World();
+        var top = world.CreateObject("top", Vector3.Zero).Transform;
+        var middle = world.CreateObject("middle", top).Transform;
+        middle.LocalPosition = new Vector3(1, 0, 0);
+        var part = world.CreateObject("part", middle).Transform;
+        part.LocalPosition = new Vector3(0, 1, 0);
+        var aside = world.CreateObject("aside", new Vector3(0, 0, 5)).Transform;
+        var watched = part;
+        int seen = part.Version;
+        top.Position = new Vector3(10, 0, 0);
+        switch (between)
+        {
+            case "position":
+                Near(new Vector3(11, 1, 0), part.Position);
+                break;
+            case "version":
+                seen = part.Version;
+                break;
+            case "version of its parent":
+                seen = part.Version;
+                _ = middle.Version;
+                break;
+            case "part added":
+                watched = world.CreateObject("late", middle).Transform;
+                watched.LocalPosition = new Vector3(0, 1, 0);
+                seen = watched.Version;
+                break;
+            case "part moved here":
+                watched = world.CreateObject("moved", aside).Transform;
+                watched.LocalPosition = new Vector3(0, 1, -5);
+                top.Position = new Vector3(10, 0, 0);
+                watched.SetParent(middle, keepWorldPose: false);
+                seen = watched.Version;
+                break;
+        }
+        top.Position = new Vector3(20, 0, 0);
+        Assert.NotEqual(seen, watched.Version);
+        Near(new Vector3(21, 1, between == "part moved here" ? -5 : 0), watched.Position);
+    }
+
     [Fact]
     public void Children_follow_their_parent_and_re_parenting_keeps_the_world_pose()
     {
