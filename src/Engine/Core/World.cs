@@ -126,8 +126,34 @@ public sealed class World : IDisposable
         return (T)r;
     }
 
-    public IReadOnlyList<GameObject> Objects => objects;
-    public int ObjectCount => objects.Count;
+    public IReadOnlyList<GameObject> Objects
+    {
+        get
+        {
+            DropGoneObjects();
+            return objects;
+        }
+    }
+
+    public int ObjectCount
+    {
+        get
+        {
+            DropGoneObjects();
+            return objects.Count;
+        }
+    }
+
+    // Objects taken down stay listed until the list is next read or the step's destroys are done, and then go
+    // in one pass: a search of some two thousand objects for each one destroyed was a few percent of a step.
+    private bool goneListed;
+
+    private void DropGoneObjects()
+    {
+        if (!goneListed) return;
+        goneListed = false;
+        objects.RemoveAll(static o => !o.Exists);
+    }
 
     // ---- objects -------------------------------------------------------------------------------------------
 
@@ -389,7 +415,7 @@ public sealed class World : IDisposable
         target.MarkGone();
         bool wasRoot = target.Transform.Parent == null;
         target.Transform.DetachForDestroy();
-        objects.Remove(target);
+        goneListed = true;
         if (wasRoot) roots.Remove(target);
     }
 
@@ -454,6 +480,7 @@ public sealed class World : IDisposable
                 DestroyImmediate(target);
             }
         }
+        DropGoneObjects();
         if (anyDied) DropDead();
     }
 
@@ -482,12 +509,12 @@ public sealed class World : IDisposable
         var builder = Scenes.Get(name) ?? throw new InvalidOperationException($"No scene named \"{name}\" is registered.");
         pendingScene = null;
         // What handlers make while the old scene goes (an effect made in OnDestroyed) goes with it.
-        for (int round = 0; objects.Count > 0; round++)
+        for (int round = 0; ObjectCount > 0; round++)
         {
             if (round == 16) throw new InvalidOperationException(
                 $"Objects kept making objects as the scene \"{ActiveScene}\" was taken down (\"{objects[0].Name}\" among them).");
             foreach (var root in roots.ToArray()) DestroyImmediate(root);
-            if (objects.Count > 0)
+            if (ObjectCount > 0)
                 foreach (var o in objects.ToArray()) DestroyImmediate(o);
         }
         destroyQueue.Clear();

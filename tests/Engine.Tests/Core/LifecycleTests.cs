@@ -217,6 +217,38 @@ public class LifecycleTests
         Assert.Equal("c,a", string.Join(",", world.Roots.Select(o => o.Name)));
     }
 
+    /// <summary>As it goes, looks for an object taken down just before it, and makes one.</summary>
+    private sealed class LooksBack : Component
+    {
+        public string Sought = "";
+        public GameObject? Found;
+        protected internal override void OnDestroyed()
+        {
+            Found = World.FindAny(Sought);
+            World.CreateObject("late");
+        }
+    }
+
+    [Fact]
+    public void Destroyed_objects_leave_the_list_at_once_as_read_and_the_rest_keep_their_order()
+    {
+        var world = new World();
+        var all = Enumerable.Range(0, 6).Select(i => world.CreateObject("o" + i)).ToArray();
+        world.DestroyImmediate(all[4]);
+        Assert.Equal("o0,o1,o2,o3,o5", string.Join(",", world.Objects.Select(o => o.Name)));
+        Assert.Equal(5, world.ObjectCount);
+        Assert.Null(world.Find("o4"));
+
+        var looks = all[3].AddComponent<LooksBack>();
+        looks.Sought = "o1";
+        world.Destroy(all[1]);
+        world.Destroy(all[3]);
+        world.RunFrame(0.02f);
+        Assert.Null(looks.Found);
+        Assert.Equal("o0,o2,o5,late", string.Join(",", world.Objects.Select(o => o.Name)));
+        Assert.Equal("o0,o2,o5,late", string.Join(",", world.Roots.Select(o => o.Name)));
+    }
+
     [Fact]
     public void A_copy_made_under_a_parent_sees_it_at_creation_and_keeps_the_templates_local_pose_and_scale()
     {
