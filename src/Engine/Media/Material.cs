@@ -18,6 +18,9 @@ public sealed class Material
     /// <summary>The painted detail a lit surface gets.</summary>
     public SurfacePattern Pattern { get => pattern; set => pattern = Writable(value); }
 
+    /// <summary>Made by <see cref="Shared"/>: it cannot be changed.</summary>
+    public bool IsShared => shared;
+
     public Material() { }
     public Material(string name, Color color, bool transparent = false, SurfacePattern pattern = SurfacePattern.Plain)
     {

@@ -48,7 +48,8 @@ public sealed class Renderer : Component
         set
         {
             material = value;
-            ownsMaterial = true;
+            // A shared look given this way is still shared: the renderer copies it before code can change it.
+            ownsMaterial = !value.IsShared;
         }
     }
 

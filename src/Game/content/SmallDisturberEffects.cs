@@ -177,7 +177,7 @@ public static class SmallDisturberEffects
     {
         Missile(go, 2.2f);
         Sound(go, SoundClips.SE_Shot);
-        Look(Child(go, "Cloud"), PrimitiveShape.Sphere, new Vector3(3.5f, 2.5f, 4f), Color.Rgb255(170, 120, 210, 140),
+        Part(go, "Cloud", default, PrimitiveShape.Sphere, new Vector3(3.5f, 2.5f, 4f), Color.Rgb255(170, 120, 210, 140),
              unlit: true);
         Burst(go, VomitGreen, 2, 20);
         go.AddComponent<Effect_EnemyAttack_Vomit_02>();
@@ -220,9 +220,8 @@ public static class SmallDisturberEffects
         var box = go.AddComponent<BoxCollider>();
         box.IsTrigger = true;
         box.Size = new Vector3(3, 1, 3);
-        Look(Child(go, "Ice", new Vector3(0, 0.05f, 0)), PrimitiveShape.Cylinder, new Vector3(3, 0.1f, 3),
-             IceCyan.WithAlpha(0.7f));
-        Look(Child(go, "Glint", new Vector3(0.4f, 0.12f, -0.3f)), PrimitiveShape.Cylinder, new Vector3(0.8f, 0.04f, 0.5f),
+        Part(go, "Ice", new Vector3(0, 0.05f, 0), PrimitiveShape.Cylinder, new Vector3(3, 0.1f, 3), IceCyan.WithAlpha(0.7f));
+        Part(go, "Glint", new Vector3(0.4f, 0.12f, -0.3f), PrimitiveShape.Cylinder, new Vector3(0.8f, 0.04f, 0.5f),
              Color.White, unlit: true);
         go.AddComponent<Effect15_IceBurn>();
     }
@@ -297,6 +296,18 @@ public static class SmallDisturberEffects
             m.Transform.LocalRotation = MathUtil.LookRotation(new Vector3(-at.X, 0, -at.Z) + new Vector3(0, 0, 0.01f), Vector3.UnitY);
         }
         go.AddComponent<EnemySet>();
+    }
+
+    /// <summary>A look drawn on the object itself at an offset: the Chills drop ice every second and the Vomits
+    /// burst often, and a part object of their own for each look would be most of what each copy makes.</summary>
+    private static void Part(GameObject go, string name, Vector3 at, PrimitiveShape shape, Vector3 size, Color color,
+                             bool unlit = false)
+    {
+        var r = go.AddComponent<Renderer>();
+        r.Shape = shape;
+        r.Size = size;
+        r.Offset = at;
+        r.SharedMaterial = Material.Shared(name, color, color.A < 1, unlit);
     }
 
     private static GameObject Child(GameObject parent, string name, Vector3 at = default)

@@ -190,6 +190,10 @@ public class MediaModelTests
         Assert.Same(look, b.SharedMaterial);
         Assert.Throws<InvalidOperationException>(() => look.Color = Color.Red);
         Assert.Equal(Color.Rgb255(150, 230, 250), look.Color);
+        // Given as a renderer's own, a look is still copied before code can change it.
+        b.Material = look;
+        b.Material.Color = Color.Green;
+        Assert.Equal(Color.Rgb255(150, 230, 250), look.Color);
 
         // A renderer given nothing draws with a plain white material of its own.
         var plain = world.CreateObject("C").AddComponent<Renderer>();
