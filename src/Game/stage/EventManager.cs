@@ -182,6 +182,7 @@ public sealed partial class EventManager : GameComponent
     /// <summary>The stage's main loop, once per physics step.</summary>
     protected override void Step()
     {
+        StageCamera.Retire_RootGuides();
         if (Title.Num_Character == Characters.Zazen01 && Title.Num_StageSelect_T == 4) SkillSlots.Set_BeerSkill_Zazen01();
 
         Variable_Player();

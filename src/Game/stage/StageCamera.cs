@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Ui;
+using Brewhall.Game.Field.Effects;
 using Brewhall.Game.Shared;
 
 namespace Brewhall.Game.Stage;
@@ -19,6 +20,8 @@ public sealed class StageCamera(EventManager manager) : StageDuty(manager)
     private const float LengthRate = 100, LengthRateAuto = 250;
 
     private float shownLengthAngle = float.NaN;
+    /// <summary>Route guides in flight, in launch order, and those out of play waiting to be launched again.</summary>
+    private readonly List<Effect07_RootGuide> flyingGuides = new(), idleGuides = new();
     /// <summary>The meter's place on the screen at a level view.</summary>
     private Vector2 pos_LengthAngle_Meter;
 
@@ -365,7 +368,8 @@ public sealed class StageCamera(EventManager manager) : StageDuty(manager)
         m.TR_Player.LookAt(point.Position);
     }
 
-    /// <summary>The route guide: a guide ball every 0.2 seconds of the command phase, along the aim.</summary>
+    /// <summary>The route guide: a guide ball every 0.2 seconds of the command phase, along the aim. A guide done
+    /// flying is launched again rather than a new one made.</summary>
     public void Manager_RootGuide()
     {
         var stage = Stage;
@@ -376,8 +380,43 @@ public sealed class StageCamera(EventManager manager) : StageDuty(manager)
             return;
         }
         var rotation = stage.Switch_PushSlider && m.TR_Player != null ? m.TR_Player.Rotation : stage.Rote_Camera;
-        Instantiate(stage.Effect_RootGuide, stage.Pos_Player, rotation);
+        if (idleGuides.Count > 0)
+        {
+            var guide = idleGuides[^1];
+            idleGuides.RemoveAt(idleGuides.Count - 1);
+            guide.Relaunch(stage.Pos_Player, rotation);
+            flyingGuides.Add(guide);
+        }
+        else
+        {
+            var made = Instantiate(stage.Effect_RootGuide, stage.Pos_Player, rotation).GetComponent<Effect07_RootGuide>();
+            if (made != null) flyingGuides.Add(made);
+        }
         m.Time_RootGuide = 0;
+    }
+
+    /// <summary>Takes the guides that finished flying in the last step out of play, in the order they were
+    /// launched, and keeps them for the next launches. First thing in a step, where their destroy at the last
+    /// step's end would have taken them.</summary>
+    public void Retire_RootGuides()
+    {
+        for (int i = 0; i < flyingGuides.Count;)
+        {
+            var guide = flyingGuides[i];
+            if (!guide.GameObject.Exists)
+            {
+                flyingGuides.RemoveAt(i);
+                continue;
+            }
+            if (!guide.Done)
+            {
+                i++;
+                continue;
+            }
+            flyingGuides.RemoveAt(i);
+            guide.Retire();
+            idleGuides.Add(guide);
+        }
     }
 
     /// <summary>Publishes the camera state (after phases 0, 1, 2 and 10 only, so it stays frozen in 3 to 6).</summary>

@@ -29,4 +29,29 @@ public class RouteGuideTests
         var s = run.Stage;
         Assert.Equal(PlayerBody.LaunchPower(character, s.Switch_DrunkActive, s.Count_BeerDrunkerd), guide!.SlidingAddPower, 4);
     }
+
+    /// <summary>A guide done flying is launched again as a later one, and flies as a new one does: from the player
+    /// along the aim, step for step the same path, the same size and the same second (51 steps seen).</summary>
+    [Fact]
+    public void A_guide_done_flying_is_launched_again_and_flies_as_a_new_one()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var launches = new GuideLaunches(run);
+        run.Host.Seconds(3);
+        var over = launches.All.Where(f => f.Over).ToList();
+        // Five fly at once; from the sixth on, every launch is one of them again.
+        Assert.True(over.Count >= 8, $"{over.Count} flights ended");
+        Assert.Equal(5, launches.All.Select(f => f.Guide).Distinct().Count());
+        var fresh = over[4];
+        var again = over[5];
+        Assert.Same(over[0].Guide, again.Guide);
+        foreach (var flight in over.Skip(4))
+        {
+            Assert.Equal(51, flight.Path.Count);
+            Assert.Equal(fresh.BallScale, flight.BallScale);
+            Assert.True(Vector3.Dot(fresh.Forward, flight.Forward) > 0.9999f);
+            // The player has settled by the fifth launch: the same place, the same path to the last digit.
+            for (int i = 0; i < fresh.Path.Count; i++) Assert.Equal(fresh.Path[i], flight.Path[i]);
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brewhall.Engine.Core;
+using Brewhall.Game.Tests.Field;
 
 namespace Brewhall.Game.Tests.Stage;
 
@@ -269,21 +270,22 @@ public class CameraTests
             host.DragTo(host.ScreenCentre + new Vector2(-80, -40));
             host.Frames(3);
         }
-        string name = run.Stage.Effect_RootGuide.Name + "(Clone)";
-        var seen = new HashSet<GameObject>();
+        var launches = new GuideLaunches(run);
         var probe = run.Probe();
+        int checkedLaunches = 0;
         probe.Every = () =>
         {
-            foreach (var o in run.World.Objects)
+            // Each launch faces the aim as it sets off (a ball then rolls).
+            var expected = dragging ? manager.TR_Player!.Forward : manager.TR_MainCamera.Forward;
+            for (; checkedLaunches < launches.All.Count; checkedLaunches++)
             {
-                if (!o.Exists || o.Name != name || !seen.Add(o)) continue;
-                var expected = dragging ? manager.TR_Player!.Forward : manager.TR_MainCamera.Forward;
-                Assert.True(Vector3.Dot(expected, o.Transform.Forward) > 0.9999f, $"guide faces {o.Transform.Forward}");
+                var forward = launches.All[checkedLaunches].Forward;
+                Assert.True(Vector3.Dot(expected, forward) > 0.9999f, $"guide faces {forward}");
             }
         };
         host.Seconds(1);
-        if (noSupport) Assert.Empty(seen);
-        else Assert.InRange(seen.Count, 4, 5);
+        if (noSupport) Assert.Empty(launches.All);
+        else Assert.InRange(launches.All.Count, 4, 5);
         if (dragging) Assert.True(Vector3.Dot(manager.TR_Player!.Forward, manager.TR_MainCamera.Forward) < 0.99f);
     }
     /// <summary>The compass turns with the aim; the pitch meter stands −100 q from its level place beside the pitch

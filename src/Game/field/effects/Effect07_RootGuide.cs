@@ -9,7 +9,8 @@ namespace Brewhall.Game.Field.Effects;
 /// <summary>
 /// The route guide: a ball launched along the aim as the player's stroke would be, so that its path previews the
 /// slide. Several fly at once; all of them go as soon as the drag state changes, the command phase ends or a Beer
-/// Drive starts.
+/// Drive starts. A guide that is done is kept by the stage camera, which launches it again as the next one
+/// (one every 0.2 s would otherwise make a whole object each time).
 /// </summary>
 public sealed class Effect07_RootGuide : GameComponent
 {
@@ -27,14 +28,30 @@ public sealed class Effect07_RootGuide : GameComponent
     public float MoveSpeed;
     public float SlidingAddPower;
 
+    /// <summary>The game time at which a guide's flight is over: a second after its launch.</summary>
+    private double due;
+    /// <summary>The step it was launched in: as a new guide would, it first steps in the next one.</summary>
+    private long launchStep = -1;
+
+    /// <summary>Done flying: no longer shown, taken out of play at the start of the next step, where a guide's
+    /// destroy would have taken it at this step's end.</summary>
+    public bool Done { get; private set; }
+
     protected override void OnCreate()
     {
-        var s = Stage;
         GO_Ball = GameObject.FindChild("Ball");
         TR_Ball = GO_Ball?.Transform;
         Ren_Ball = GO_Ball?.GetComponent<Renderer>();
         myRigid = GetComponent<Rigidbody>();
         myBC = GetComponent<BoxCollider>();
+        Prepare();
+    }
+
+    /// <summary>What a guide takes from the stage as it is made: its size from the camera's distance, its surface
+    /// from the character, and the drag state it belongs to.</summary>
+    private void Prepare()
+    {
+        var s = Stage;
         float z = s.Pos_Camera_Body.Z;
         CameraScale = z >= Pos_Camera_Body_Branch ? 0.5f : 0.5f - 0.01f * z;
         if (TR_Ball != null) TR_Ball.LocalScale = new Vector3(CameraScale);
@@ -53,7 +70,9 @@ public sealed class Effect07_RootGuide : GameComponent
         Switch_PushSliderActive = s.Switch_PushSlider;
     }
 
-    protected override void OnBegin()
+    protected override void OnBegin() => Launch();
+
+    private void Launch()
     {
         var s = Stage;
         var forward = Transform.Forward;
@@ -71,13 +90,37 @@ public sealed class Effect07_RootGuide : GameComponent
         {
             myRigid?.AddForce(forward * 1000f, ForceMode.Impulse);
         }
-        Destroy(GameObject, 1);
+        due = World.Time.Time + 1;
+        launchStep = World.Time.StepCount;
     }
+
+    /// <summary>Sends a guide that is out of play off again from a new place, as a new one: the same size,
+    /// surface, speeds and second of flight.</summary>
+    public void Relaunch(Vector3 position, Quaternion rotation)
+    {
+        Done = false;
+        MoveSpeed = 0;
+        SlidingAddPower = 0;
+        Transform.SetPositionAndRotation(position, rotation);
+        if (Ren_Ball != null) Ren_Ball.Enabled = true;
+        Prepare();
+        GameObject.SetActive(true);
+        Launch();
+    }
+
+    /// <summary>Takes a guide that is done out of play (its body leaves the physics world at the next sync).</summary>
+    public void Retire() => GameObject.SetActive(false);
 
     protected override void Step()
     {
+        if (Done || World.Time.StepCount == launchStep) return;
         var s = Stage;
-        if (s.Switch_PushSlider != Switch_PushSliderActive || s.EventSwitch != StagePhase.CommandPhase || s.Switch_SkillActive)
-            Destroy(GameObject);
+        // Within the destroy queue's own slack of the second, as a delayed destroy is.
+        if (s.Switch_PushSlider != Switch_PushSliderActive || s.EventSwitch != StagePhase.CommandPhase || s.Switch_SkillActive
+            || due <= World.Time.Time + 1e-6)
+        {
+            Done = true;
+            if (Ren_Ball != null) Ren_Ball.Enabled = false;
+        }
     }
 }
