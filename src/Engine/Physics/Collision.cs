@@ -5,8 +5,7 @@ namespace Brewhall.Engine.Physics;
 
 /// <summary>One touch between two colliders, seen from the receiving object's side.</summary>
 /// <remarks>A touch's <see cref="Collision"/> is valid during the handler's call only: the physics world fills
-/// the same few objects again for later touches (a lasting touch keeps one per side, enters and exits share a
-/// small pool), so touches make nothing for the collector. A handler that needs something later copies it (the
+/// the same few objects again for later touches, so touches make nothing for the collector. A handler that needs something later copies it (the
 /// other object, a point, the speed), never the <see cref="Collision"/> or its <see cref="Contacts"/>.</remarks>
 public sealed class Collision
 {

@@ -10,8 +10,8 @@ public sealed partial class PhysicsWorld
     private readonly Action<Component>[] senders;
     private Collider? sendOther;
     private Collision? sendCollision;
-    // Enters and exits lent for one send: a handler that causes another send (a step run from a handler) takes
-    // one of its own, so the pool seldom holds more than one.
+    // Lent for one send: a handler that causes another send (a step run from a handler) takes one of its own, so
+    // the pool seldom holds more than one.
     private readonly Stack<Collision> spareCollisions = new();
 
     private const int ContactEnterBit = 1, ContactStayBit = 2, ContactExitBit = 4;
@@ -87,7 +87,7 @@ public sealed partial class PhysicsWorld
         SendTo(go, e, bit, name, self, other, selfVelocity, otherVelocity, towardsA, ref collision);
         if (body != null && body.GameObject != go)
             SendTo(body.GameObject, e, bit, name, self, other, selfVelocity, otherVelocity, towardsA, ref collision);
-        if (collision != null && e.Kind != TouchKind.ContactStay)
+        if (collision != null)
         {
             collision.Release();
             spareCollisions.Push(collision);
@@ -107,7 +107,7 @@ public sealed partial class PhysicsWorld
             var comp = components[i];
             if (!comp.Alive || (HandlerMask(comp.GetType()) & bit) == 0) continue;
             if (e.Kind >= TouchKind.ContactEnter)
-                collision ??= MakeCollision(e.Pair, e.Kind, self, other, selfVelocity, otherVelocity, towardsA);
+                collision ??= MakeCollision(e.Pair, self, other, selfVelocity, otherVelocity, towardsA);
             // The handler's argument travels in fields, so that sending allocates nothing; a handler that
             // causes another send finds them restored.
             var (savedOther, savedCollision) = (sendOther, sendCollision);
@@ -124,15 +124,11 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    // The points are the pair's from the last step: a touch that ended keeps the ones it last had. A lasting
-    // touch is sent every step, so it reuses one per side; an enter or exit borrows one from the pool.
-    private Collision MakeCollision(TouchPair pair, TouchKind kind, Collider self, Collider other,
-                                    Vector3 selfVelocity, Vector3 otherVelocity, bool towardsA)
+    // The points are the pair's from the last step: a touch that ended keeps the ones it last had.
+    private Collision MakeCollision(TouchPair pair, Collider self, Collider other, Vector3 selfVelocity,
+                                    Vector3 otherVelocity, bool towardsA)
     {
-        Collision collision;
-        if (kind == TouchKind.ContactStay)
-            collision = towardsA ? pair.StayA ??= new Collision() : pair.StayB ??= new Collision();
-        else if (!spareCollisions.TryPop(out collision!)) collision = new Collision();
+        if (!spareCollisions.TryPop(out var collision)) collision = new Collision();
         collision.Fill(other, self, pair.Points, pair.PointCount, flipNormals: !towardsA, otherVelocity - selfVelocity);
         return collision;
     }

@@ -47,10 +47,6 @@ internal sealed class TouchPair(Collider a, Collider b)
     public ulong ContactKey1;
     public ulong ContactKey2;
 
-    // What each side's handlers receive while the touch lasts, filled anew for each step.
-    public Collision? StayA;
-    public Collision? StayB;
-
     public void RefreshBodies()
     {
         if (A.Link != null) RigidbodyA = A.Link.Rigidbody;
