@@ -7,17 +7,17 @@ namespace Brewhall.Engine.Physics;
 /// holds: the same bits in, the same bits out.</summary>
 internal readonly struct BodyPose(JVector position, JQuaternion orientation)
 {
-    private readonly JVector position = position;
-    private readonly JQuaternion orientation = orientation;
+    public readonly JVector Position = position;
+    public readonly JQuaternion Orientation = orientation;
 
     public static BodyPose Of(RigidBody body) => new(body.Position, body.Orientation);
 
     /// <summary>Bit for bit: -0 and 0, equal as numbers, may still lead to other bits.</summary>
     public bool Same(in BodyPose other) =>
-        Bits(position.X) == Bits(other.position.X) && Bits(position.Y) == Bits(other.position.Y)
-        && Bits(position.Z) == Bits(other.position.Z) && Bits(orientation.X) == Bits(other.orientation.X)
-        && Bits(orientation.Y) == Bits(other.orientation.Y) && Bits(orientation.Z) == Bits(other.orientation.Z)
-        && Bits(orientation.W) == Bits(other.orientation.W);
+        Bits(Position.X) == Bits(other.Position.X) && Bits(Position.Y) == Bits(other.Position.Y)
+        && Bits(Position.Z) == Bits(other.Position.Z) && Bits(Orientation.X) == Bits(other.Orientation.X)
+        && Bits(Orientation.Y) == Bits(other.Orientation.Y) && Bits(Orientation.Z) == Bits(other.Orientation.Z)
+        && Bits(Orientation.W) == Bits(other.Orientation.W);
 
     private static int Bits(float f) => BitConverter.SingleToInt32Bits(f);
 }

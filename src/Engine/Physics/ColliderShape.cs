@@ -8,9 +8,7 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape inner, Vector
     : TransformedShape(inner, translation, Collider.RotationMatrix(rotation)), IColliderShape
 {
     public Collider Owner { get; } = owner;
-    public bool BoundsKnown { get; set; }
-    public BodyPose BoundsPose { get; set; }
-    public JBoundingBox Bounds { get; set; }
+    public ShapeBounds TriggerBounds => field ??= new ShapeBounds(this);
 
     // Spheres, boxes and capsules are met in closed form: the library's general ray test iterates on the shape's
     // support points, costs about a microsecond a shape (most of a line-of-sight cast), and reports some rays that

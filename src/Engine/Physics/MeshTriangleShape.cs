@@ -8,9 +8,7 @@ internal sealed class MeshTriangleShape(Collider owner, TriangleMesh mesh, int i
     : TriangleShape(mesh, index), IColliderShape
 {
     public Collider Owner { get; } = owner;
-    public bool BoundsKnown { get; set; }
-    public BodyPose BoundsPose { get; set; }
-    public JBoundingBox Bounds { get; set; }
+    public ShapeBounds TriggerBounds => field ??= new ShapeBounds(this);
 
     /// <summary>Rays meet a triangle from either side (the library's own test misses flat triangles), with the
     /// normal facing the ray.</summary>

@@ -153,22 +153,19 @@ public sealed partial class PhysicsWorld
     private bool Overlaps(TriggerCandidate candidate, bool fromA)
     {
         var (bodyA, bodyB) = (candidate.A.Link!.Body, candidate.B.Link!.Body);
-        candidate.Hold(BodyPose.Of(bodyA), BodyPose.Of(bodyB));
+        var (poseA, poseB) = (BodyPose.Of(bodyA), BodyPose.Of(bodyB));
+        candidate.Hold(poseA, poseB);
+        if (fromA ? candidate.KnownFromA : candidate.KnownFromB)
+            return fromA ? candidate.OverlapsFromA : candidate.OverlapsFromB;
+        var (boundsA, boundsB) = (candidate.BoundsA, candidate.BoundsB);
+        var (boxA, boxB) = (boundsA.At(poseA), boundsB.At(poseB));
         if (fromA)
         {
-            if (!candidate.KnownFromA)
-            {
-                candidate.OverlapsFromA = Overlap(candidate.ShapeA, bodyA, candidate.ShapeB, bodyB);
-                candidate.KnownFromA = true;
-            }
-            return candidate.OverlapsFromA;
+            candidate.KnownFromA = true;
+            return candidate.OverlapsFromA = Overlap(boundsA, boxA, poseA, boundsB, boxB, poseB);
         }
-        if (!candidate.KnownFromB)
-        {
-            candidate.OverlapsFromB = Overlap(candidate.ShapeB, bodyB, candidate.ShapeA, bodyA);
-            candidate.KnownFromB = true;
-        }
-        return candidate.OverlapsFromB;
+        candidate.KnownFromB = true;
+        return candidate.OverlapsFromB = Overlap(boundsB, boxB, poseB, boundsA, boxA, poseA);
     }
 
     // Jitter marks a proxy taken out of the tree with a negative node.
@@ -183,36 +180,19 @@ public sealed partial class PhysicsWorld
         return !TreeBox.Disjoint(nodes[a].ExpandedBox, nodes[b].ExpandedBox);
     }
 
-    private bool Overlap(RigidBodyShape a, RigidBody bodyA, RigidBodyShape b, RigidBody bodyB)
-    {
-        var (boxA, boxB) = (BoundsOf(a, bodyA), BoundsOf(b, bodyB));
-        return Overlap(a, boxA, bodyA, b, boxB, bodyB);
-    }
-
-    private JBoundingBox BoundsOf(RigidBodyShape shape, RigidBody body)
-    {
-        var owned = (IColliderShape)shape;
-        var pose = BodyPose.Of(body);
-        if (owned.BoundsKnown && owned.BoundsPose.Same(pose)) return owned.Bounds;
-        shape.CalculateBoundingBox(body.Orientation, body.Position, out var box);
-        owned.Bounds = box;
-        owned.BoundsPose = pose;
-        owned.BoundsKnown = true;
-        return box;
-    }
-
     // Bounds are padded or shrunk by this much before they decide alone, so that a touch the exact test would
     // call an overlap is never decided otherwise.
     private const float BoundsMargin = 1e-3f;
 
     /// <summary>Whether two shapes overlap: boxes that do not meet, or one held inside an axis-aligned box (a
     /// field or a pop zone around the player), decide it without the exact test.</summary>
-    private static bool Overlap(RigidBodyShape a, in JBoundingBox boxA, RigidBody bodyA, RigidBodyShape b,
-                                in JBoundingBox boxB, RigidBody bodyB)
+    private static bool Overlap(ShapeBounds a, in JBoundingBox boxA, in BodyPose poseA, ShapeBounds b,
+                                in JBoundingBox boxB, in BodyPose poseB)
     {
         if (Apart(boxA, boxB)) return false;
         if (Inside(boxA, boxB, b) || Inside(boxB, boxA, a)) return true;
-        return NarrowPhase.Overlap(a, b, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);
+        return NarrowPhase.Overlap(a.Shape, b.Shape, poseA.Orientation, poseB.Orientation, poseA.Position,
+                                   poseB.Position);
     }
 
     private static bool Apart(in JBoundingBox a, in JBoundingBox b) =>
@@ -222,16 +202,14 @@ public sealed partial class PhysicsWorld
 
     /// <summary>The inner box lies within the outer shape: a box whose bounds are the box itself (it is not
     /// turned off the axes, so the bounds hold no more volume than it does).</summary>
-    private static bool Inside(in JBoundingBox inner, in JBoundingBox outer, RigidBodyShape outerShape)
+    private static bool Inside(in JBoundingBox inner, in JBoundingBox outer, ShapeBounds outerShape)
     {
-        if (outerShape is not TransformedShape { OriginalShape: BoxShape box }) return false;
+        if (!outerShape.IsBox) return false;
         if (inner.Min.X < outer.Min.X + BoundsMargin || inner.Max.X > outer.Max.X - BoundsMargin
             || inner.Min.Y < outer.Min.Y + BoundsMargin || inner.Max.Y > outer.Max.Y - BoundsMargin
             || inner.Min.Z < outer.Min.Z + BoundsMargin || inner.Max.Z > outer.Max.Z - BoundsMargin) return false;
         var extent = outer.Max - outer.Min;
-        var size = box.Size;
         double boundsVolume = (double)extent.X * extent.Y * extent.Z;
-        double boxVolume = (double)size.X * size.Y * size.Z;
-        return boundsVolume <= boxVolume * (1 + 1e-5);
+        return boundsVolume <= outerShape.BoxVolume * (1 + 1e-5);
     }
 }

@@ -8,6 +8,8 @@ internal sealed class TriggerCandidate
 {
     public RigidBodyShape ShapeA = null!;
     public RigidBodyShape ShapeB = null!;
+    public ShapeBounds BoundsA = null!;
+    public ShapeBounds BoundsB = null!;
     public Collider A = null!;
     public Collider B = null!;
     /// <summary>The step it was last tested in, so a pair both of whose sides moved is tested once.</summary>
@@ -31,6 +33,8 @@ internal sealed class TriggerCandidate
         A = a;
         ShapeB = shapeB;
         B = b;
+        BoundsA = ((IColliderShape)shapeA).TriggerBounds;
+        BoundsB = ((IColliderShape)shapeB).TriggerBounds;
         Checked = 0;
         KnownFromA = KnownFromB = false;
         Pair = null;
