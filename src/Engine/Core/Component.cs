@@ -25,6 +25,8 @@ public abstract class Component
     internal bool BeginQueued { get; set; }
     internal bool Created { get; set; }
     internal int Order { get; set; }
+    /// <summary>Its place in the world's list of components, kept by the world.</summary>
+    internal int ListIndex;
 
     /// <summary>OnEnabled was the last of the pair to run: every OnEnabled gets exactly one OnDisabled.</summary>
     internal bool EnabledNotified { get; set; }

@@ -56,6 +56,9 @@ public sealed class GameObject
     /// <summary>False once the object has been destroyed; the object stays a valid reference but does nothing.</summary>
     public bool Exists { get; private set; } = true;
 
+    /// <summary>Its place in the world's list of objects, kept by the world.</summary>
+    internal int ListIndex;
+
     internal bool DestroyPending { get; set; }
 
     /// <summary>Its handlers are saying goodbye; it is gone once they are done.</summary>

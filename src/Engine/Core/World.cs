@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Collections;
 using System.Numerics;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Brewhall.Engine.Input;
 using Brewhall.Engine.Media;
 using Brewhall.Engine.Physics;
@@ -38,6 +39,7 @@ public sealed class World : IDisposable
     private int creationCounter;
     private string? pendingScene;
     private bool anyDied;
+    private int firstDead = int.MaxValue;
 
     /// <summary>Counts changes that casts must see (a pose moved, a layer changed), so that a cast after nothing
     /// changed need not bring every body up to date first.</summary>
@@ -145,21 +147,31 @@ public sealed class World : IDisposable
     }
 
     // Objects taken down stay listed until the list is next read or the step's destroys are done, and then go
-    // in one pass: a search of some two thousand objects for each one destroyed was a few percent of a step.
-    private bool goneListed;
+    // in one pass from the first of them: a search of some two thousand objects for each one destroyed was a few
+    // percent of a step, and what goes is mostly made late, near the end.
+    private int firstGone = int.MaxValue;
 
     private void DropGoneObjects()
     {
-        if (!goneListed) return;
-        goneListed = false;
-        objects.RemoveAll(static o => !o.Exists);
+        if (firstGone == int.MaxValue) return;
+        var listed = CollectionsMarshal.AsSpan(objects);
+        int kept = firstGone;
+        for (int i = firstGone; i < listed.Length; i++)
+        {
+            var o = listed[i];
+            if (!o.Exists) continue;
+            o.ListIndex = kept;
+            listed[kept++] = o;
+        }
+        objects.RemoveRange(kept, objects.Count - kept);
+        firstGone = int.MaxValue;
     }
 
     // ---- objects -------------------------------------------------------------------------------------------
 
     public GameObject CreateObject(string name, Transform? parent = null)
     {
-        var go = new GameObject(this, name, parent);
+        var go = new GameObject(this, name, parent) { ListIndex = objects.Count };
         objects.Add(go);
         if (parent == null) roots.Add(go);
         return go;
@@ -211,7 +223,7 @@ public sealed class World : IDisposable
     // Play makes copies every second or so (ice, shots, bursts) and hardly ever reads their names.
     private GameObject CreateClone(Template template, Transform? parent)
     {
-        var go = new GameObject(this, template.Name, parent, clone: true);
+        var go = new GameObject(this, template.Name, parent, clone: true) { ListIndex = objects.Count };
         objects.Add(go);
         if (parent == null) roots.Add(go);
         return go;
@@ -261,6 +273,7 @@ public sealed class World : IDisposable
     internal void RegisterComponent(Component c)
     {
         c.Order = creationCounter++;
+        c.ListIndex = components.Count;
         components.Add(c);
         var t = c.GetType();
         if (Overrides(t, nameof(Component.Step))) steppers.Add(c);
@@ -415,7 +428,7 @@ public sealed class World : IDisposable
         target.MarkGone();
         bool wasRoot = target.Transform.Parent == null;
         target.Transform.DetachForDestroy();
-        goneListed = true;
+        firstGone = Math.Min(firstGone, target.ListIndex);
         if (wasRoot) roots.Remove(target);
     }
 
@@ -443,6 +456,7 @@ public sealed class World : IDisposable
         if (c.Created) Call(c, nameof(Component.OnDestroyed), static x => x.OnDestroyed());
         c.Alive = false;
         anyDied = true;
+        firstDead = Math.Min(firstDead, c.ListIndex);
     }
 
     private void FlushDestroys()
@@ -487,11 +501,27 @@ public sealed class World : IDisposable
     private void DropDead()
     {
         anyDied = false;
-        components.RemoveAll(static c => !c.Alive);
+        if (firstDead != int.MaxValue) DropDeadComponents();
         steppers.Compact();
         framers.Compact();
         lateFramers.Compact();
         drawListeners.Compact();
+    }
+
+    private void DropDeadComponents()
+    {
+        // From the first that died on: the rest keep their places.
+        var listed = CollectionsMarshal.AsSpan(components);
+        int kept = firstDead;
+        for (int i = firstDead; i < listed.Length; i++)
+        {
+            var c = listed[i];
+            if (!c.Alive) continue;
+            c.ListIndex = kept;
+            listed[kept++] = c;
+        }
+        components.RemoveRange(kept, components.Count - kept);
+        firstDead = int.MaxValue;
     }
 
     // ---- scenes --------------------------------------------------------------------------------------------

@@ -247,6 +247,10 @@ public class LifecycleTests
         Assert.Null(looks.Found);
         Assert.Equal("o0,o2,o5,late", string.Join(",", world.Objects.Select(o => o.Name)));
         Assert.Equal("o0,o2,o5,late", string.Join(",", world.Roots.Select(o => o.Name)));
+
+        // Moved up twice by the passes before: it must still be found where it is now.
+        world.DestroyImmediate(all[5]);
+        Assert.Equal("o0,o2,late", string.Join(",", world.Objects.Select(o => o.Name)));
     }
 
     [Fact]
