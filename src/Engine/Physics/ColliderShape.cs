@@ -9,6 +9,8 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape inner, Vector
 {
     public Collider Owner { get; } = owner;
     public ShapeBounds TriggerBounds => field ??= new ShapeBounds(this);
+    public int LayerBit { get; set; }
+    public bool Trigger { get; set; }
 
     // Spheres, boxes and capsules are met in closed form: the library's general ray test iterates on the shape's
     // support points, costs about a microsecond a shape (most of a line-of-sight cast), and reports some rays that

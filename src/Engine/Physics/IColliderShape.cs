@@ -7,4 +7,9 @@ internal interface IColliderShape
 
     /// <summary>Its bounds as the trigger search last took them.</summary>
     ShapeBounds TriggerBounds { get; }
+
+    /// <summary>The collider's layer (as a mask bit) and whether it is a trigger, as they were when the shape was
+    /// built: a change of either builds the shapes anew. Casts test these without asking the collider.</summary>
+    int LayerBit { get; set; }
+    bool Trigger { get; set; }
 }

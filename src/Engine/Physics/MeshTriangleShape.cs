@@ -9,6 +9,8 @@ internal sealed class MeshTriangleShape(Collider owner, TriangleMesh mesh, int i
 {
     public Collider Owner { get; } = owner;
     public ShapeBounds TriggerBounds => field ??= new ShapeBounds(this);
+    public int LayerBit { get; set; }
+    public bool Trigger { get; set; }
 
     /// <summary>Rays meet a triangle from either side (the library's own test misses flat triangles), with the
     /// normal facing the ray.</summary>

@@ -12,6 +12,7 @@ public sealed partial class PhysicsWorld
     private readonly DynamicTree.RayCastFilterPost rayPost;
     private int castMask;
     private bool castTriggers;
+    private readonly TreeRay treeRay = new();
 
     /// <summary>First collider hit along a ray within a distance, among the layers of the mask. A ray that
     /// starts inside a collider does not hit that collider.</summary>
@@ -26,12 +27,39 @@ public sealed partial class PhysicsWorld
         if (length < 1e-9f || !(maxDistance > 0f)) return false;
         if (syncFirst) Sync(forCast: true);
         var dir = direction / length;
+        bool found = float.IsFinite(origin.X + origin.Y + origin.Z + dir.X + dir.Y + dir.Z)
+            ? treeRay.Cast(jw.DynamicTree, origin, dir, float.IsPositiveInfinity(maxDistance) ? float.MaxValue : maxDistance,
+                           layerMask, hitTriggers, out var proxy, out var normal, out float lambda)
+            // What the tree's own query makes of a ray that is not a number is its own; keep to it.
+            : TreeQuery(origin, dir, maxDistance, layerMask, hitTriggers, out proxy, out normal, out lambda);
+        return Hit(found, proxy, origin, dir, normal, lambda, out hit);
+    }
+
+    /// <summary>The same cast by the tree's own ray query, on the bodies as they are: what the walk of
+    /// <see cref="TreeRay"/> is held to.</summary>
+    internal bool TreeRaycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, int layerMask,
+                              bool hitTriggers)
+    {
+        var dir = direction / direction.Length();
+        bool found = TreeQuery(origin, dir, maxDistance, layerMask, hitTriggers, out var proxy, out var normal, out float lambda);
+        return Hit(found, proxy, origin, dir, normal, lambda, out hit);
+    }
+
+    private bool TreeQuery(Vector3 origin, Vector3 dir, float maxDistance, int layerMask, bool hitTriggers,
+                           out IDynamicTreeProxy? proxy, out JVector normal, out float lambda)
+    {
         castMask = layerMask;
         castTriggers = hitTriggers;
         var tree = jw.DynamicTree;
-        bool found = float.IsPositiveInfinity(maxDistance)
-            ? tree.RayCast(origin, dir, rayPre, rayPost, out var proxy, out var normal, out float lambda)
+        return float.IsPositiveInfinity(maxDistance)
+            ? tree.RayCast(origin, dir, rayPre, rayPost, out proxy, out normal, out lambda)
             : tree.RayCast(origin, dir, maxDistance, rayPre, rayPost, out proxy, out normal, out lambda);
+    }
+
+    private static bool Hit(bool found, IDynamicTreeProxy? proxy, Vector3 origin, Vector3 dir, JVector normal, float lambda,
+                            out RaycastHit hit)
+    {
+        hit = default;
         if (!found || proxy is not IColliderShape shape) return false;
         Vector3 n = normal;
         if (n.LengthSquared() > 0f) n = Vector3.Normalize(n);

@@ -237,6 +237,9 @@ public sealed partial class PhysicsWorld
         {
             c.Shapes.Add(s);
             owners[s.ShapeId] = c;
+            var owned = (IColliderShape)s;
+            owned.LayerBit = 1 << c.CachedLayer;
+            owned.Trigger = c.TriggerNow;
         }
         // One by one: the call for several takes them as a sequence, whose enumerator is made anew on every
         // build, and shapes are rebuilt whenever code resizes a collider (a growing blast, every step).
