@@ -32,6 +32,8 @@ static int Run(string[] args)
         return 0;
     }
 
+    // Physics code the first step needs compiles meanwhile, on a thread of its own.
+    Brewhall.Engine.Physics.PhysicsWarmUp.Start();
     // The layout is read while the content registers, which the next line starts.
     if (options.Scene != null && StageScenes.IsStageScene(options.Scene))
         StageLayout.ReadAhead(StageLayout.PathOf(options.Scene));
@@ -80,46 +82,67 @@ static int Run(string[] args)
         return 0;
     }
 
-    var world = new World(GameContent.Templates, GameContent.Scenes, options.Seed, Preferences.ForUser());
-    // In the window a faulty handler is reported once and the game goes on, from the first scene's creation on.
-    world.ErrorMode = HandlerErrorMode.ReportOnce;
-    // The sounds and pictures are made from their recipes while the window opens.
-    world.Media.Clips = GameContent.Clips;
-    world.Media.Pictures = GameContent.Pictures;
-    // The first scene is built on another thread while the window opens, which takes about as long; the world is
-    // not touched here until it is done.
+    // The world is made and its first scene built on another thread while the window opens, which takes longer;
+    // nothing here touches the world until it is done.
     var loading = Task.Run(() =>
     {
-        launch?.Apply(world.Record<TitleRecord>(), world.Preferences);
-        // The first scene takes the window's size already, since what it places by screen pixels at its creation
-        // (the opening's sliding texts) would otherwise be placed for another size.
-        world.Input.ScreenWidth = options.WindowWidth;
-        world.Input.ScreenHeight = options.WindowHeight;
-        world.LoadSceneNow(start);
-    });
-    using (world)
-    {
-        var clock = new RunClock(start);
-        string Line() => ResultLine.Build(world, clock, options.Records);
-        // A script plays with its own hands until it is over; then the window's mouse and keys take over. A script
-        // that stops early closes the window, so an unattended check ends.
-        var player = script == null ? null
-            : new ScriptPlayer(world, script, clock, new Hands(world.Input), Line, Console.Out, Console.Error);
-        // Called before each frame runs; a script's print sees the frames run so far, as it does headless.
-        bool Scripted()
+        var made = new World(GameContent.Templates, GameContent.Scenes, options.Seed, Preferences.ForUser());
+        try
         {
-            bool playing = player?.NextFrame() == true;
-            clock.Frames++;
-            if (player != null && !playing && player.ExitCode != 0) world.Quit();
-            return playing;
+            // In the window a faulty handler is reported once and the game goes on, from the first scene's creation on.
+            made.ErrorMode = HandlerErrorMode.ReportOnce;
+            made.Media.Clips = GameContent.Clips;
+            made.Media.Pictures = GameContent.Pictures;
+            launch?.Apply(made.Record<TitleRecord>(), made.Preferences);
+            // The first scene takes the window's size already, since what it places by screen pixels at its creation
+            // (the opening's sliding texts) would otherwise be placed for another size.
+            made.Input.ScreenWidth = options.WindowWidth;
+            made.Input.ScreenHeight = options.WindowHeight;
+            made.LoadSceneNow(start);
+            return made;
         }
-        var report = DesktopHost.Run(world, new DesktopOptions
+        catch
+        {
+            made.Dispose();
+            throw;
+        }
+    });
+    var clock = new RunClock(start);
+    // A script plays with its own hands until it is over; then the window's mouse and keys take over. A script that
+    // stops early closes the window, so an unattended check ends. Its player is made at the first frame, when the
+    // world is there.
+    ScriptPlayer? player = null;
+    // Called before each frame runs; a script's print sees the frames run so far, as it does headless.
+    bool Scripted()
+    {
+        var loaded = loading.Result;
+        if (script != null && player == null)
+            player = new ScriptPlayer(loaded, script, clock, new Hands(loaded.Input),
+                                      () => ResultLine.Build(loaded, clock, options.Records), Console.Out, Console.Error);
+        bool playing = player?.NextFrame() == true;
+        clock.Frames++;
+        if (player != null && !playing && player.ExitCode != 0) loaded.Quit();
+        return playing;
+    }
+    DesktopRunReport report;
+    try
+    {
+        report = DesktopHost.Run(loading, new DesktopOptions
         {
             Frames = options.Frames ?? 0, Screenshot = options.Screenshot, Unpaced = options.Unpaced, ScriptedInput = Scripted,
-            Width = options.WindowWidth, Height = options.WindowHeight, Loading = loading,
+            Width = options.WindowWidth, Height = options.WindowHeight,
+            Clips = () => GameContent.Clips, Pictures = () => GameContent.Pictures,
             // A script with a screenshot and no frame count pictures the moment it ends.
             CloseWhenScriptEnds = script != null && options.Screenshot != null && options.Frames == null,
         });
+    }
+    catch
+    {
+        if (loading.IsCompletedSuccessfully) loading.Result.Dispose();
+        throw;
+    }
+    using (var world = loading.Result)
+    {
         // Settings set without a save of their own (the rule and level buttons) must not be lost at a clean quit.
         world.Preferences.Save();
         if (!report.WindowOpened) return 1;

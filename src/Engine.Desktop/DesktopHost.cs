@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brewhall.Engine.Core;
+using Brewhall.Engine.Media;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -28,11 +29,10 @@ public sealed class DesktopOptions
     /// that frame is the last one, and the one a screenshot shows.</summary>
     public bool CloseWhenScriptEnds { get; init; }
 
-    /// <summary>Work on the world still running on another thread as the window opens (its first scene being built,
-    /// which takes about as long). Nothing here touches the world before it has ended, but for its sound clips and
-    /// pictures, read at the start to be made meanwhile; a fault in it is thrown from <see cref="DesktopHost.Run"/>,
-    /// after the window has closed again.</summary>
-    public Task? Loading { get; init; }
+    /// <summary>The sound clips and the pictures, made from their recipes on other threads while the window opens
+    /// (none: the world's own, once it is loaded).</summary>
+    public Func<ClipLibrary>? Clips { get; init; }
+    public Func<PictureLibrary>? Pictures { get; init; }
 
     /// <summary>Called once the window exists, before the first frame: the place to paint pictures into the sprites.</summary>
     public Action<SpriteSet>? PaintSprites { get; init; }
@@ -58,25 +58,31 @@ public static class DesktopHost
 {
     private const double UploadBudgetMs = 2;
 
-    public static DesktopRunReport Run(World world, DesktopOptions options)
+    /// <summary>Opens the window while <paramref name="loading"/> makes the world on another thread (its first scene
+    /// being built, which takes about as long), and runs it. Nothing here touches the world before it is made; a
+    /// fault in making it is thrown from here, after the window has closed again.</summary>
+    public static DesktopRunReport Run(Task<World> loading, DesktopOptions options)
     {
         var clock = Stopwatch.StartNew();
         double startup = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - clock.Elapsed.TotalMilliseconds;
-        var loading = options.Loading ?? Task.CompletedTask;
-
-        // Glyphs, sounds and pictures are made on other threads while the window opens.
-        var font = Task.Run(() => TextDrawer.Prepare(FontCharacters.DefaultPath));
-        var clips = world.Media.Clips;
-        var sounds = Task.Run(() => DesktopAudio.Render(clips));
-        var sprites = new SpriteSet();
-        sprites.PaintAhead(world.Media.Pictures);
-
         SetTraceLogLevel(TraceLogLevel.Error);
+
+        // Glyphs, sounds and pictures are made on other threads while the window opens; the sound device is
+        // opened there too, as it needs no window.
+        var font = Task.Run(() => TextDrawer.Prepare(FontCharacters.DefaultPath));
+        var clips = options.Clips;
+        var sounds = Task.Run(() => new DesktopAudio(DesktopAudio.Render(clips?.Invoke() ?? loading.Result.Media.Clips)));
+        var sprites = new SpriteSet();
+        var pictures = options.Pictures;
+        if (pictures != null) sprites.PaintAhead(pictures());
+
         SetConfigFlags(ConfigFlags.ResizableWindow);
         // raylib does not survive a window that fails to open, so make sure there is a display first.
         if (!Display.Reachable(out string why) || !InitWindowChecked(options))
         {
             Display.Release();
+            // The sound device may still be opening, and silences the error output while it does.
+            sounds.Result.Dispose();
             if (why.Length > 0) Console.Error.WriteLine($"window: {why}");
             Console.Error.WriteLine("window: could not open one; --headless runs without a window");
             loading.GetAwaiter().GetResult();
@@ -90,12 +96,14 @@ public static class DesktopHost
         var scene = new SceneDrawer(text, sprites);
         var ui = new UiDrawer(text, sprites);
         if (!loading.IsCompleted) scene.Warm(until: loading);
+        World world;
         try
         {
-            loading.GetAwaiter().GetResult();
+            world = loading.GetAwaiter().GetResult();
         }
         catch
         {
+            sounds.Result.Dispose();
             scene.Dispose();
             text.Dispose();
             sprites.Dispose();
@@ -107,7 +115,7 @@ public static class DesktopHost
         world.UrlOpener ??= Browser.Open;
         // The first scene may have added pictures of its own while it was built.
         sprites.PaintAhead(world.Media.Pictures);
-        var audio = new DesktopAudio(sounds.Result);
+        var audio = sounds.Result;
         options.PaintSprites?.Invoke(sprites);
 
         // Room for every counted frame, so that keeping their times allocates nothing while they are measured.
