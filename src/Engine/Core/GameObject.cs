@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 
 namespace Brewhall.Engine.Core;
@@ -5,7 +6,11 @@ namespace Brewhall.Engine.Core;
 /// <summary>A thing in the world: a name, a tag, a physics layer, an active flag, a transform and components.</summary>
 public sealed class GameObject
 {
-    private readonly List<Component> components = new();
+    // An array of its own rather than a list: play makes objects every second or so (ice, shots, bursts), and the
+    // list object around the array was a sixth of a small one.
+    private Component[] components = [];
+    private int componentCount;
+    private int componentsVersion;
     private bool activeSelf = true;
     private bool activeInHierarchy;
 
@@ -100,7 +105,7 @@ public sealed class GameObject
 
     public bool CompareTag(string tag) => Tag == tag;
 
-    public ListView<Component> Components => new(components);
+    public ComponentList Components => new(this);
 
     public T AddComponent<T>() where T : Component, new()
     {
@@ -122,7 +127,9 @@ public sealed class GameObject
         // A component on a destroyed object would never be reached again, nor taken down.
         if (!Exists) throw new InvalidOperationException($"\"{Name}\" has been destroyed; {c.GetType().Name} cannot be added to it.");
         c.Bind(this);
-        components.Add(c);
+        if (componentCount == components.Length) Array.Resize(ref components, Math.Max(4, componentCount * 2));
+        components[componentCount++] = c;
+        componentsVersion++;
         if (TouchHandlers >= 0) World.Physics.TouchHandlersChanged(this);
         TouchHandlers = VisibilityHandlers = -1;
         World.RegisterComponent(c);
@@ -130,8 +137,11 @@ public sealed class GameObject
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in components)
+        for (int i = 0; i < componentCount; i++)
+        {
+            var c = components[i];
             if (c is T t && c.Alive) return t;
+        }
         return null;
     }
 
@@ -144,7 +154,7 @@ public sealed class GameObject
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in components)
+        foreach (var c in Components)
             if (c is T t && c.Alive) list.Add(t);
         return list;
     }
@@ -174,7 +184,7 @@ public sealed class GameObject
     internal void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;
-        foreach (var c in components)
+        foreach (var c in Components)
             if (c is T t && c.Alive) list.Add(t);
         foreach (var child in Transform.Children)
             child.GameObject.CollectInChildren(list, includeInactive);
@@ -195,7 +205,13 @@ public sealed class GameObject
 
     internal void RemoveComponent(Component c)
     {
-        components.Remove(c);
+        int at = Array.IndexOf(components, c, 0, componentCount);
+        if (at >= 0)
+        {
+            Array.Copy(components, at + 1, components, at, componentCount - at - 1);
+            components[--componentCount] = null!;
+            componentsVersion++;
+        }
         if (TouchHandlers >= 0) World.Physics.TouchHandlersChanged(this);
         TouchHandlers = VisibilityHandlers = -1;
     }
@@ -217,7 +233,7 @@ public sealed class GameObject
             activeInHierarchy = now;
             if (!now) Deactivations++;
             // Index loops: a handler may add components or move children, and this runs on every toggle.
-            for (int i = 0; i < components.Count; i++)
+            for (int i = 0; i < componentCount; i++)
             {
                 World.SyncEnabled(components[i]);
                 components[i].ObjectActivityChanged();
@@ -234,6 +250,55 @@ public sealed class GameObject
     }
 
     public override string ToString() => Exists ? Name : Name + " (destroyed)";
+
+    /// <summary>A live view of an object's components, in the order they were added. A <c>foreach</c> makes
+    /// nothing for the collector and, as over a list, fails if the components change during it.</summary>
+    public readonly struct ComponentList : IReadOnlyList<Component>
+    {
+        private readonly GameObject owner;
+
+        internal ComponentList(GameObject owner) => this.owner = owner;
+
+        public int Count => owner.componentCount;
+
+        public Component this[int index] =>
+            (uint)index < (uint)owner.componentCount ? owner.components[index] : throw new ArgumentOutOfRangeException(nameof(index));
+
+        public Enumerator GetEnumerator() => new(owner);
+
+        IEnumerator<Component> IEnumerable<Component>.GetEnumerator() => GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public struct Enumerator : IEnumerator<Component>
+        {
+            private readonly GameObject owner;
+            private readonly int version;
+            private int index;
+
+            internal Enumerator(GameObject owner)
+            {
+                this.owner = owner;
+                version = owner.componentsVersion;
+                index = -1;
+            }
+
+            public readonly Component Current => owner.components[index];
+
+            readonly object IEnumerator.Current => Current;
+
+            public bool MoveNext()
+            {
+                if (version != owner.componentsVersion)
+                    throw new InvalidOperationException("The object's components changed while they were walked.");
+                return ++index < owner.componentCount;
+            }
+
+            public void Reset() => index = -1;
+
+            public readonly void Dispose() { }
+        }
+    }
 
     // Shorthands that read as the game's own words.
     public Vector3 Position

@@ -14,9 +14,17 @@ public sealed class Renderer : Component
     // Made when first asked for: most renderers are given a material by their builder at once.
     private Material? material;
     private bool ownsMaterial = true;
-    private Vector3[] boundsOf = Array.Empty<Vector3>();
-    private Vector3 meshCentre;
-    private float meshRadius;
+    // Only a mesh renderer has these; effects made every second or so draw primitives.
+    private MeshLook? mesh;
+
+    private sealed class MeshLook
+    {
+        public Vector3[] Vertices = [];
+        public int[] Triangles = [];
+        public Vector3[] BoundsOf = [];
+        public Vector3 Centre;
+        public float Radius;
+    }
 
     public PrimitiveShape Shape { get; set; } = PrimitiveShape.Box;
     /// <summary>Size in the object's local units (box extents; sphere/capsule/cylinder/cone: diameter, height, diameter;
@@ -66,8 +74,17 @@ public sealed class Renderer : Component
 
     /// <summary>Mesh data when <see cref="Shape"/> is Mesh, in the object's local axes, triangles clockwise seen
     /// from the front.</summary>
-    public Vector3[] Vertices { get; set; } = Array.Empty<Vector3>();
-    public int[] Triangles { get; set; } = Array.Empty<int>();
+    public Vector3[] Vertices
+    {
+        get => mesh?.Vertices ?? [];
+        set => (mesh ??= new MeshLook()).Vertices = value;
+    }
+
+    public int[] Triangles
+    {
+        get => mesh?.Triangles ?? [];
+        set => (mesh ??= new MeshLook()).Triangles = value;
+    }
 
     public Color Color
     {
@@ -104,9 +121,9 @@ public sealed class Renderer : Component
     {
         get
         {
-            if (Shape != PrimitiveShape.Mesh) return Vector3.Zero;
-            RefreshMeshBounds();
-            return meshCentre;
+            if (Shape != PrimitiveShape.Mesh || mesh == null) return Vector3.Zero;
+            RefreshMeshBounds(mesh);
+            return mesh.Centre;
         }
     }
 
@@ -122,33 +139,35 @@ public sealed class Renderer : Component
                 case PrimitiveShape.Plane:
                     return new Vector2(half.X, half.Z).Length();
                 case PrimitiveShape.Mesh:
-                    RefreshMeshBounds();
+                    if (mesh == null) return 0;
+                    RefreshMeshBounds(mesh);
                     float k = MathF.Max(MathF.Abs(Size.X), MathF.Max(MathF.Abs(Size.Y), MathF.Abs(Size.Z)));
-                    return meshRadius * k;
+                    return mesh.Radius * k;
                 default:
                     return half.Length();
             }
         }
     }
 
-    private void RefreshMeshBounds()
+    private static void RefreshMeshBounds(MeshLook m)
     {
-        if (ReferenceEquals(boundsOf, Vertices)) return;
-        boundsOf = Vertices;
-        if (Vertices.Length == 0)
+        var vertices = m.Vertices;
+        if (ReferenceEquals(m.BoundsOf, vertices)) return;
+        m.BoundsOf = vertices;
+        if (vertices.Length == 0)
         {
-            meshCentre = Vector3.Zero;
-            meshRadius = 0;
+            m.Centre = Vector3.Zero;
+            m.Radius = 0;
             return;
         }
-        Vector3 min = Vertices[0], max = Vertices[0];
-        foreach (var v in Vertices)
+        Vector3 min = vertices[0], max = vertices[0];
+        foreach (var v in vertices)
         {
             min = Vector3.Min(min, v);
             max = Vector3.Max(max, v);
         }
-        meshCentre = (min + max) * 0.5f;
-        meshRadius = (max - min).Length() * 0.5f;
+        m.Centre = (min + max) * 0.5f;
+        m.Radius = (max - min).Length() * 0.5f;
     }
 
     protected internal override void OnCreate() => World.Media.Add(this);

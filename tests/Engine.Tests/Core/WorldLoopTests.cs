@@ -159,6 +159,32 @@ public class WorldLoopTests
     }
 
     [Fact]
+    public void A_component_taken_off_leaves_the_others_in_order_and_a_walk_that_adds_one_fails()
+    {
+        var world = new World();
+        var go = world.CreateObject("Thing");
+        var parts = new Journal[6];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            parts[i] = go.AddComponent<Journal>();
+            parts[i].Id = "p" + i;
+        }
+        world.Destroy(parts[0]);
+        world.Destroy(parts[3]);
+        world.Destroy(parts[5]);
+        world.RunFrame(1 / 60f);
+
+        Assert.Equal(["p1", "p2", "p4"], go.Components.Select(c => ((Journal)c).Id));
+        Assert.Same(parts[1], go.GetComponent<Journal>());
+        Assert.Equal(3, go.Components.Count);
+        Assert.Throws<ArgumentOutOfRangeException>(() => go.Components[3]);
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (var c in go.Components) go.AddComponent<Journal>();
+        });
+    }
+
+    [Fact]
     public void Time_scale_zero_runs_no_step_and_steps_resume_after()
     {
         var (world, log) = WorldWith("a");
