@@ -201,9 +201,11 @@ public sealed class Transform
         Quaternion rot = Rotation;
         Vector3 scale = LossyScale;
 
+        CountFollowersAbove(-1);
         parent?.children!.Remove(this);
         parent = newParent;
         if (newParent != null) (newParent.children ??= new List<Transform>()).Add(this);
+        CountFollowersAbove(+1);
         GameObject.World.RootChanged(GameObject, newParent == null);
 
         if (keepWorldPose)
@@ -282,6 +284,7 @@ public sealed class Transform
 
     internal void DetachForDestroy()
     {
+        CountFollowersAbove(-1);
         parent?.children!.Remove(this);
         parent = null;
     }
@@ -317,7 +320,26 @@ public sealed class Transform
 
     /// <summary>Bodies and colliders placed by this transform; while there are any, a pose change is queued for
     /// the physics world, which then visits only the bodies whose poses changed.</summary>
-    internal int PhysicsFollowers;
+    internal int PhysicsFollowers
+    {
+        get => followers;
+        set
+        {
+            int change = value - followers;
+            followers = value;
+            for (var t = this; t != null; t = t.parent) t.followersBelow += change;
+        }
+    }
+
+    private int followers;
+    // Followers here and anywhere below: a pose set to what it is already need only visit the parts that have any.
+    private int followersBelow;
+
+    private void CountFollowersAbove(int sign)
+    {
+        if (followersBelow == 0) return;
+        for (var p = parent; p != null; p = p.parent) p.followersBelow += sign * followersBelow;
+    }
     internal bool PoseQueued;
     /// <summary>Set to the pose it had since the last sync: nothing moved, but the bodies here are placed from it
     /// and woken at the next sync, as a move would have them.</summary>
@@ -327,6 +349,7 @@ public sealed class Transform
     // redoes its work; the bodies under it are only queued, to be placed and woken as before.
     private void Touch()
     {
+        if (followersBelow == 0) return;
         if (PhysicsFollowers > 0)
         {
             PoseTouched = true;

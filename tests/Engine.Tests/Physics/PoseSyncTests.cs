@@ -72,8 +72,10 @@ public class PoseSyncTests
     [InlineData("scale", false)]
     [InlineData("position and rotation", false)]
     [InlineData("parent", false)]
+    [InlineData("parent joined late", false)]
     [InlineData("position", true)]
     [InlineData("parent", true)]
+    [InlineData("parent joined late", true)]
     public void A_pose_set_to_itself_changes_nothing_but_still_wakes(string what, bool underPlatform)
     {
         using var world = NewWorld();
@@ -83,8 +85,10 @@ public class PoseSyncTests
         if (underPlatform) ground.AddComponent<Rigidbody>().IsKinematic = true;
         var ball = Ball(world, new Vector3(0f, 0.5f, 0f));
         var set = underPlatform ? ground : ball;
-        set.Transform.SetParent(holder.Transform);
         var body = ball.GetComponent<Rigidbody>()!;
+        // Joined after its body was made, the parent must learn that something below it has a body.
+        if (what == "parent joined late") Steps(world, 150);
+        set.Transform.SetParent(holder.Transform);
         Steps(world, 150);
         Assert.True(body.IsSleeping);
 
