@@ -191,6 +191,8 @@ public sealed partial class PhysicsWorld
     {
         if (Apart(boxA, boxB)) return false;
         if (Inside(boxA, boxB, b) || Inside(boxB, boxA, a)) return true;
+        var clearly = ClearOverlap.Of(a, poseA, b, poseB);
+        if (clearly != Clearly.Unsure) return clearly == Clearly.Overlap;
         return NarrowPhase.Overlap(a.Shape, b.Shape, poseA.Orientation, poseB.Orientation, poseA.Position,
                                    poseB.Position);
     }
