@@ -22,6 +22,7 @@ public sealed class Canvas_StageInfo : GameComponent
     /// <summary>Where the two texts come to rest, window pixels.</summary>
     public Vector2 EndPos_Stage, EndPos_GR;
     public float Time_Move;
+    private WindowSize atRest;
 
     private const string Head = "<size=50><color=#ffcccc>STAGE</color></size>\n";
     private const string RuleHead = "<size=50><color=#ffcccc>GAME RULES</color></size>\n";
@@ -89,9 +90,20 @@ public sealed class Canvas_StageInfo : GameComponent
             Time_Move -= dt;
             return;
         }
+        var input = World.Input;
+        if (atRest.Holds(input)) return;
+        bool slid = false;
         if (TR_Text_Stage != null && TR_Text_Stage.ScreenPosition.X > EndPos_Stage.X)
+        {
             TR_Text_Stage.ScreenPosition -= new Vector2(500 * dt, 0);
+            slid = true;
+        }
         if (TR_Text_GR != null && TR_Text_GR.ScreenPosition.X < EndPos_GR.X)
+        {
             TR_Text_GR.ScreenPosition += new Vector2(1000 * dt, 0);
+            slid = true;
+        }
+        // Both in place: they stay so until the window changes size (their places are window pixels).
+        if (!slid) atRest.Take(input);
     }
 }

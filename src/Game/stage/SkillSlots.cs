@@ -17,6 +17,8 @@ public sealed class SkillSlots(EventManager manager) : StageDuty(manager)
     private static readonly Color Dim = new(0.5f, 0.5f, 0.5f, 1);
 
     private GameObject?[] images = new GameObject?[4];
+    // The pictures' own looks, found with them: the slot stages tint them every step.
+    private readonly Graphic?[] looks = new Graphic?[4];
     private readonly GameObject?[] depletion = new GameObject?[4];
     private readonly UiRect?[] meters = new UiRect?[4];
     private readonly Text?[] costTexts = new Text?[4];
@@ -32,6 +34,7 @@ public sealed class SkillSlots(EventManager manager) : StageDuty(manager)
         if (found) return;
         found = true;
         images = m.SlotImages(Title.Num_Character);
+        for (int s = 1; s <= 3; s++) looks[s] = images[s]?.GetComponent<Graphic>();
         for (int s = 1; s <= 3; s++)
         {
             depletion[s] = m.SceneObject("SkillDepletion_Slot0" + s);
@@ -258,7 +261,7 @@ public sealed class SkillSlots(EventManager manager) : StageDuty(manager)
             if (type == 1 && ev == 2 && Title.Num_Character == Ise03 && Move(Title.GetSlot(Ise03, s)) == 5
                 && stage.Count_SkillCooling[s] == 1)
                 color = null;
-            if (color is { } c) SetColor(images[s], c);
+            if (color is { } c && Exists(images[s]) && looks[s] is { } look) look.Color = c;
         }
     }
 

@@ -25,6 +25,9 @@ public sealed class StageHud(EventManager manager) : StageDuty(manager)
     private float shownPoints = float.NaN, shownTarget = float.NaN, shownHP = float.NaN;
     private int shownPassing = int.MinValue, shownRule = int.MinValue;
     private string shownPhase = "";
+    // Where the two meters were last put, and for which window: a meter that shows the same value stays put.
+    private float placedPoints = float.NaN, placedHP = float.NaN;
+    private WindowSize pointsWindow, hpWindow;
 
     /// <summary>Finds the display's parts once, at set-up.</summary>
     public void Awake_Hud()
@@ -236,7 +239,16 @@ public sealed class StageHud(EventManager manager) : StageDuty(manager)
             if (fits) ShownText.Set(m.Text_GRPoint_Text, reading[..written]);
         }
         m.GRPoints = rule != 3 ? (target != 0 ? points / target * 200 : 0) : MileageMeter(points);
-        if (m.Rect_GRPoint_Meter_F != null) m.Rect_GRPoint_Meter_F.LocalPosition = new Vector2(m.GRPoints - 200, 0);
+        PlaceMeter(m.Rect_GRPoint_Meter_F, m.GRPoints - 200, ref placedPoints, ref pointsWindow);
+    }
+
+    private void PlaceMeter(UiRect? meter, float x, ref float placed, ref WindowSize window)
+    {
+        var input = World.Input;
+        if (meter == null || (x == placed && window.Holds(input))) return;
+        meter.LocalPosition = new Vector2(x, 0);
+        placed = x;
+        window.Take(input);
     }
 
     private static bool MileageReading(Span<char> reading, float mileage, int passing, out int written)
@@ -274,7 +286,7 @@ public sealed class StageHud(EventManager manager) : StageDuty(manager)
                 ShownText.Set(m.Text_SoberDepthHP_Text, reading[..written]);
         }
         m.SoberDepth_HP = max != 0 ? hp / max * 200 : 0;
-        if (m.Rect_SoberDepthHP_Meter_F != null) m.Rect_SoberDepthHP_Meter_F.LocalPosition = new Vector2(m.SoberDepth_HP - 200, 0);
+        PlaceMeter(m.Rect_SoberDepthHP_Meter_F, m.SoberDepth_HP - 200, ref placedHP, ref hpWindow);
         if (stage.EventSwitch == StagePhase.ActionPhase && hp < max / (10 - Title.Num_EnemyLevel)) stage.Count_SoberDepthHP += m.Count_SoberDepthHP_Add;
         stage.Count_SoberDepthHP = Math.Clamp(stage.Count_SoberDepthHP, 0, Math.Max(max, 0));
     }

@@ -54,6 +54,24 @@ public class PanelTests
         Assert.InRange(ruleText.ScreenPosition.X - panel.EndPos_GR.X, 0, 20);
     }
 
+    /// <summary>The texts' places are window pixels: a window made smaller after they stopped draws the rule's
+    /// name left of its place, and it slides back to it.</summary>
+    [Fact]
+    public void The_rule_name_slides_back_to_its_place_when_the_window_shrinks_after_it_stopped()
+    {
+        using var run = new StageRun().Load();
+        var panel = run.World.FindAny("Canvas_StageInfo")!.GetComponent<Canvas_StageInfo>()!;
+        var ruleText = panel.TR_Text_GR!;
+        run.Host.Seconds(4);
+        Assert.InRange(ruleText.ScreenPosition.X - panel.EndPos_GR.X, 0, 20);
+        run.World.Input.ScreenWidth = 1280;
+        run.World.Input.ScreenHeight = 720;
+        run.Host.Frame();
+        Assert.True(ruleText.ScreenPosition.X < panel.EndPos_GR.X - 100, $"at {ruleText.ScreenPosition.X}");
+        run.Host.Seconds(2);
+        Assert.InRange(ruleText.ScreenPosition.X - panel.EndPos_GR.X, 0, 20);
+    }
+
     [Fact]
     public void The_scene_change_mask_slides_down_out_of_the_view_in_a_second()
     {
