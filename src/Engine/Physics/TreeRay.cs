@@ -34,6 +34,8 @@ internal sealed class TreeRay
         // An axis the ray (nearly) runs across bounds nothing: the box only asks that the origin lie within it there.
         var flat = Vector128.LessThan(d * d, Vector128.Create(1e-24f)) & Axes;
         var slanted = Axes & ~flat;
+        // Where the ray bounds nothing (flat axes, the fourth lane) a box reaches from 0 to the farthest.
+        var farElsewhere = Far & ~slanted;
         bool anyFlat = flat != Vector128<float>.Zero;
 
         float best = maxLambda;
@@ -58,9 +60,9 @@ internal sealed class TreeRay
                 continue;
             }
             int left = node.Left, right = node.Right;
-            bool hitLeft = Meets(nodes[left].ExpandedBox, o, d, slanted, flat, anyFlat, out float enterLeft)
+            bool hitLeft = Meets(nodes[left].ExpandedBox, o, d, slanted, farElsewhere, flat, anyFlat, out float enterLeft)
                            && !(enterLeft > best);
-            bool hitRight = Meets(nodes[right].ExpandedBox, o, d, slanted, flat, anyFlat, out float enterRight)
+            bool hitRight = Meets(nodes[right].ExpandedBox, o, d, slanted, farElsewhere, flat, anyFlat, out float enterRight)
                             && !(enterRight > best);
             if (top + 2 > work.Length)
             {
@@ -101,18 +103,20 @@ internal sealed class TreeRay
     /// where it enters (0 when it starts inside).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Meets(in TreeBox box, Vector128<float> o, Vector128<float> d, Vector128<float> slanted,
-                              Vector128<float> flat, bool anyFlat, out float enter)
+                              Vector128<float> farElsewhere, Vector128<float> flat, bool anyFlat, out float enter)
     {
         var min = box.VectorMin;
         var max = box.VectorMax;
         var t0 = (min - o) / d;
         var t1 = (max - o) / d;
-        var near = Vector128.ConditionalSelect(slanted, Vector128.Min(t0, t1), Vector128<float>.Zero);
-        var far = Vector128.ConditionalSelect(slanted, Vector128.Max(t0, t1), Far);
-        near = Vector128.Max(near, Vector128.Shuffle(near, Vector128.Create(1, 0, 3, 2)));
-        near = Vector128.Max(near, Vector128.Shuffle(near, Vector128.Create(2, 3, 0, 1)));
-        far = Vector128.Min(far, Vector128.Shuffle(far, Vector128.Create(1, 0, 3, 2)));
-        far = Vector128.Min(far, Vector128.Shuffle(far, Vector128.Create(2, 3, 0, 1)));
+        // The processor's own min and max: they differ from the strict ones only in the sign of a zero and in
+        // not-a-number, and lanes that could hold one are masked away; a zero's sign changes no comparison.
+        var near = Vector128.MinNative(t0, t1) & slanted;
+        var far = (Vector128.MaxNative(t0, t1) & slanted) | farElsewhere;
+        near = Vector128.MaxNative(near, Vector128.Shuffle(near, Vector128.Create(1, 0, 3, 2)));
+        near = Vector128.MaxNative(near, Vector128.Shuffle(near, Vector128.Create(2, 3, 0, 1)));
+        far = Vector128.MinNative(far, Vector128.Shuffle(far, Vector128.Create(1, 0, 3, 2)));
+        far = Vector128.MinNative(far, Vector128.Shuffle(far, Vector128.Create(2, 3, 0, 1)));
         enter = near.ToScalar();
         if (!(enter <= far.ToScalar())) return false;
         return !anyFlat || ((Vector128.LessThan(o, min) | Vector128.GreaterThan(o, max)) & flat) == Vector128<float>.Zero;
