@@ -47,6 +47,16 @@ public sealed partial class PhysicsWorld
             foreach (var pair in pairs) Walk(pair);
     }
 
+    // A pair of a moved collider found again this step, entered before and with no Stay listener, has nothing to
+    // send and nothing to change: only exits, new pairs and listeners need the walk. What else could change its
+    // state (a collider leaving its body, handlers, layers) walks it by its own list.
+    private void WalkMovedPairsOf(Collider c)
+    {
+        if (c.TriggerPairs is not { } pairs) return;
+        foreach (var pair in pairs)
+            if (pair.Seen != stamp || !pair.Entered || pair.Listening) Walk(pair);
+    }
+
     private void AdmitTriggerPairs()
     {
         Admit(triggerPairs);
@@ -101,13 +111,13 @@ public sealed partial class PhysicsWorld
             ReadWalkPlaces();
             return;
         }
-        foreach (var c in movedColliders) WalkPairsOf(c);
+        foreach (var c in movedColliders) WalkMovedPairsOf(c);
         foreach (var pair in listeningPairs) Walk(pair);
         foreach (var pair in leftPairs) Walk(pair);
         foreach (var go in handlersChanged) WalkPairsOf(go);
         leftPairs.Clear();
         handlersChanged.Clear();
-        // Seen pairs all have a side that moved, so they are among these already.
+        // Seen pairs all have a side that moved, so they are among these already if they have anything to send.
         ReadWalkPlaces();
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -35,15 +36,26 @@ public sealed partial class PhysicsWorld
     /// Layers and movers are left to the search, as they change with the shapes in place.</summary>
     private bool TreeFilter(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
-        if (!JWorld.DefaultDynamicTreeFilter(a, b)) return false;
-        if (a is not IColliderShape sa || b is not IColliderShape sb) return true;
-        if (!sa.Owner.TriggerNow && !sb.Owner.TriggerNow) return true;
-        var pair = ((RigidBodyShape)a, (RigidBodyShape)b);
+        var (ca, cb) = (OwnerOf(a), OwnerOf(b));
+        if (ca == null || cb == null) return JWorld.DefaultDynamicTreeFilter(a, b);
+        // Jitter's own rule (shapes of one body never pair) without its type tests: the tree asks this of every
+        // pair of boxes it finds overlapping, solid pairs too.
+        var (sa, sb) = (Unsafe.As<RigidBodyShape>(a), Unsafe.As<RigidBodyShape>(b));
+        if (sa.RigidBody == null || sb.RigidBody == null) return JWorld.DefaultDynamicTreeFilter(a, b);
+        if (sa.RigidBody == sb.RigidBody) return false;
+        if (!ca.TriggerNow && !cb.TriggerNow) return true;
         if (MultiThreaded)
-            lock (offeredLock) offered.Add(pair);
-        else offered.Add(pair);
+            lock (offeredLock) offered.Add((sa, sb));
+        else offered.Add((sa, sb));
         return false;
     }
+
+    private static Collider? OwnerOf(IDynamicTreeProxy proxy) => proxy switch
+    {
+        ColliderShape s => s.Owner,
+        MeshTriangleShape s => s.Owner,
+        _ => null,
+    };
 
     private void TakeInCandidates()
     {
