@@ -32,6 +32,7 @@ static int Run(string[] args)
         return 0;
     }
 
+    if (!options.Headless && options.Map == null) DesktopHost.Prepare();
     // Physics code the first step needs compiles meanwhile, on a thread of its own.
     Brewhall.Engine.Physics.PhysicsWarmUp.Start();
     // The layout is read while the content registers, which the next line starts.

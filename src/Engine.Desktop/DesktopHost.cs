@@ -58,6 +58,18 @@ public static class DesktopHost
 {
     private const double UploadBudgetMs = 2;
 
+    /// <summary>Loads the window's native libraries on a thread of their own, so that the program may check its
+    /// options and register its content meanwhile; <see cref="Run"/> then finds them loaded.</summary>
+    public static void Prepare()
+    {
+        var thread = new Thread(static () =>
+        {
+            // raylib's first call loads it and the windowing libraries it links.
+            SetTraceLogLevel(TraceLogLevel.Error);
+        }) { IsBackground = true, Name = "Window libraries" };
+        thread.Start();
+    }
+
     /// <summary>Opens the window while <paramref name="loading"/> makes the world on another thread (its first scene
     /// being built, which takes about as long), and runs it. Nothing here touches the world before it is made; a
     /// fault in making it is thrown from here, after the window has closed again.</summary>
@@ -74,7 +86,7 @@ public static class DesktopHost
         var sounds = Task.Run(() => new DesktopAudio(DesktopAudio.Render(clips?.Invoke() ?? loading.Result.Media.Clips)));
         var sprites = new SpriteSet();
         var pictures = options.Pictures;
-        if (pictures != null) sprites.PaintAhead(pictures());
+        if (pictures != null) sprites.PaintAhead(pictures);
 
         SetConfigFlags(ConfigFlags.ResizableWindow);
         // raylib does not survive a window that fails to open, so make sure there is a display first.

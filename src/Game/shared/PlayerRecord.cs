@@ -75,13 +75,35 @@ public sealed class PlayerRecord
     public Template BEffect_Ise03_07_Chill = StageTemplates.None, BEffect_Ise03_08_1 = StageTemplates.None, BEffect_Ise03_08_2_1 = StageTemplates.None;
     public Template BEffect_Ise03_08_2_2 = StageTemplates.None;
 
-    // The template fields of each character in declaration order, found once from their names.
-    private static readonly FieldInfo[][] fieldsByCharacter = Characters.Codes
-        .Select(code => typeof(PlayerRecord).GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(f => f.FieldType == typeof(Template) && f.Name.StartsWith("BEffect_" + code + "_", StringComparison.Ordinal))
-            .OrderBy(f => f.MetadataToken)
-            .ToArray())
-        .ToArray();
+    // The template fields of each character in declaration order, found once from their names: one pass over the
+    // record's fields (it is read before the first scene of every run).
+    private static readonly FieldInfo[][] fieldsByCharacter = FieldsByCharacter();
+
+    private static FieldInfo[][] FieldsByCharacter()
+    {
+        var fields = typeof(PlayerRecord).GetFields(BindingFlags.Public | BindingFlags.Instance);
+        // Declaration order is the metadata order; the reflection order is not promised to be.
+        Array.Sort(fields, static (a, b) => a.MetadataToken.CompareTo(b.MetadataToken));
+        var lists = new List<FieldInfo>[Characters.Count];
+        for (int c = 0; c < lists.Length; c++) lists[c] = new List<FieldInfo>();
+        foreach (var f in fields)
+        {
+            if (f.FieldType != typeof(Template) || !f.Name.StartsWith("BEffect_", StringComparison.Ordinal)) continue;
+            var code = f.Name.AsSpan("BEffect_".Length);
+            for (int c = 0; c < lists.Length; c++)
+            {
+                var own = Characters.Codes[c];
+                if (code.StartsWith(own, StringComparison.Ordinal) && code.Length > own.Length && code[own.Length] == '_')
+                {
+                    lists[c].Add(f);
+                    break;
+                }
+            }
+        }
+        var result = new FieldInfo[lists.Length][];
+        for (int c = 0; c < lists.Length; c++) result[c] = lists[c].ToArray();
+        return result;
+    }
 
     public static string TemplatePath(string characterCode, string fieldName) =>
         "Player/" + characterCode + "/BeerSkill/" + fieldName;
