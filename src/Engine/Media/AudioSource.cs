@@ -9,7 +9,8 @@ namespace Brewhall.Engine.Media;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    private readonly List<OneShot> oneShots = new();
+    // Made with the first one-shot: most sources (an effect's bang) only ever play their clip.
+    private List<OneShot>? oneShots;
     private string clip = "";
     private float volume = 1f;
 
@@ -46,7 +47,7 @@ public sealed class AudioSource : Component
     public int PlayCount { get; private set; }
 
     /// <summary>One-shots still sounding, oldest first.</summary>
-    public IReadOnlyList<OneShot> OneShots => oneShots;
+    public IReadOnlyList<OneShot> OneShots => (IReadOnlyList<OneShot>?)oneShots ?? [];
 
     /// <summary>Starts the clip from the beginning. Nothing happens without a clip, or on a source that is
     /// disabled or on an inactive object (it could not be heard).</summary>
@@ -63,7 +64,7 @@ public sealed class AudioSource : Component
     {
         IsPlaying = false;
         Time = 0;
-        oneShots.Clear();
+        oneShots?.Clear();
     }
 
     /// <summary>Plays a clip over whatever the source plays, at the source's volume times the scale.</summary>
@@ -71,7 +72,7 @@ public sealed class AudioSource : Component
     {
         if (string.IsNullOrEmpty(oneShotClip) || !IsActiveAndEnabled) return;
         float pitch = Pitch > 0.01f ? Pitch : 0.01f;
-        oneShots.Add(new OneShot(oneShotClip, Math.Clamp(volume * volumeScale, 0f, 1f), Pitch,
+        (oneShots ??= new List<OneShot>()).Add(new OneShot(oneShotClip, Math.Clamp(volume * volumeScale, 0f, 1f), Pitch,
                                  World.Media.ClipLength(oneShotClip) / pitch));
     }
 
@@ -95,10 +96,13 @@ public sealed class AudioSource : Component
     /// <summary>Moves the clock on by real seconds (the frame handler's work; tests call it directly).</summary>
     public void Advance(float dt)
     {
-        for (int i = oneShots.Count - 1; i >= 0; i--)
+        if (oneShots != null)
         {
-            oneShots[i].Remaining -= dt;
-            if (oneShots[i].Remaining <= 0) oneShots.RemoveAt(i);
+            for (int i = oneShots.Count - 1; i >= 0; i--)
+            {
+                oneShots[i].Remaining -= dt;
+                if (oneShots[i].Remaining <= 0) oneShots.RemoveAt(i);
+            }
         }
         if (!IsPlaying) return;
         float length = World.Media.ClipLength(clip);
