@@ -69,8 +69,8 @@ public sealed partial class PhysicsWorld
                 triggerSlots.Add(pair);
             }
             pair.Slot = slot;
-            pairLists.Add(ref pair.A.TriggerPairs, pair);
-            pairLists.Add(ref pair.B.TriggerPairs, pair);
+            pair.PlaceInA = pairLists.Place(ref pair.A.TriggerPairs, pair);
+            pair.PlaceInB = pairLists.Place(ref pair.B.TriggerPairs, pair);
         }
         arrivals.Clear();
     }
@@ -151,11 +151,19 @@ public sealed partial class PhysicsWorld
             triggerSlots[ended.Slot] = null;
             freeTriggerSlots.Push(ended.Slot);
             ended.Slot = -1;
-            pairLists.Remove(ref ended.A.TriggerPairs, ended);
-            pairLists.Remove(ref ended.B.TriggerPairs, ended);
+            var (a, b) = (ended.A, ended.B);
+            Placed(pairLists.Unplace(ref a.TriggerPairs, ended, ended.PlaceInA), a, ended.PlaceInA);
+            Placed(pairLists.Unplace(ref b.TriggerPairs, ended, ended.PlaceInB), b, ended.PlaceInB);
             Listen(ended, false);
             retiredPairs.Add(ended);
         }
+    }
+
+    private static void Placed(TouchPair? moved, Collider owner, int place)
+    {
+        if (moved == null) return;
+        if (owner == moved.A) moved.PlaceInA = place;
+        else moved.PlaceInB = place;
     }
 
     private void Listen(TouchPair pair, bool listens)

@@ -71,8 +71,8 @@ public sealed partial class PhysicsWorld
                 var cy = ((IColliderShape)y).Owner;
                 if (!freeCandidates.TryPop(out var candidate)) candidate = new TriggerCandidate();
                 candidate.Set(x, cx, y, cy);
-                candidateLists.Add(ref cx.TriggerCandidates, candidate);
-                candidateLists.Add(ref cy.TriggerCandidates, candidate);
+                candidate.PlaceInA = candidateLists.Place(ref cx.TriggerCandidates, candidate);
+                candidate.PlaceInB = candidateLists.Place(ref cy.TriggerCandidates, candidate);
             }
             offered.Clear();
         }
@@ -82,8 +82,9 @@ public sealed partial class PhysicsWorld
     {
         var (x, y) = (candidate.ShapeA.ShapeId, candidate.ShapeB.ShapeId);
         candidateKeys.Remove(x < y ? (x, y) : (y, x));
-        candidateLists.Remove(ref candidate.A.TriggerCandidates, candidate);
-        candidateLists.Remove(ref candidate.B.TriggerCandidates, candidate);
+        var (a, b) = (candidate.A, candidate.B);
+        candidateLists.Unplace(ref a.TriggerCandidates, candidate, candidate.PlaceInA)?.Placed(a, candidate.PlaceInA);
+        candidateLists.Unplace(ref b.TriggerCandidates, candidate, candidate.PlaceInB)?.Placed(b, candidate.PlaceInB);
         freeCandidates.Push(candidate);
     }
 

@@ -20,6 +20,9 @@ internal sealed class TouchPair(Collider a, Collider b)
     // Trigger pairs only: the place in the walk order, the step it was last walked in, and whether a side has a
     // Stay handler, which makes it walked every step.
     public int Slot = -1;
+    // Its places in the lists of trigger pairs of A and of B.
+    public int PlaceInA;
+    public int PlaceInB;
     public int Visit;
     public bool Listening;
 

@@ -24,6 +24,16 @@ internal sealed class TriggerCandidate
     public bool OverlapsFromA;
     public bool OverlapsFromB;
 
+    /// <summary>Its places in the lists of A and of B.</summary>
+    public int PlaceInA;
+    public int PlaceInB;
+
+    public void Placed(Collider owner, int place)
+    {
+        if (owner == A) PlaceInA = place;
+        else PlaceInB = place;
+    }
+
     /// <summary>The touch pair of the two colliders as last found, to be checked before it is used.</summary>
     public TouchPair? Pair;
 
