@@ -8,9 +8,8 @@ using Brewhall.Game.Record;
 using Brewhall.Play;
 using Brewhall.Play.Map;
 
-// Brewhall [options]: --help lists them (Options.cs). Opens the window by default, on the caution screen once it
-// exists and on the first practice stage until then; --headless runs the same world with no window and prints one
-// JSON line. Window runs keep settings in the player's preferences file; headless runs keep nothing.
+// Brewhall [options]: --help lists them (Options.cs). Opens the window by default, on the caution screen; --headless
+// runs the same world with no window and prints one JSON line. Window runs keep settings in the player's preferences file; headless runs keep nothing.
 
 // A stage layout the loader refuses ends the run with the loader's own line, not a stack trace.
 try
@@ -35,11 +34,12 @@ static int Run(string[] args)
     if (!options.Headless && options.Map == null) DesktopHost.Prepare();
     // Physics code the first step needs compiles meanwhile, on a thread of its own.
     Brewhall.Engine.Physics.PhysicsWarmUp.Start();
-    // The layout is read while the content registers, which the next line starts.
+    // The layout is read while the content registers. A stage is known by its name alone, so a window opened on one
+    // need not wait for the content: the world registers it as it is made (only another scene's name is looked up).
     if (options.Scene != null && StageScenes.IsStageScene(options.Scene))
         StageLayout.ReadAhead(StageLayout.PathOf(options.Scene));
     StageLaunch? launch = null;
-    if (options.Scene != null && (!GameContent.Scenes.Contains(options.Scene) || StageScenes.IsStageScene(options.Scene)))
+    if (options.Scene != null && (StageScenes.IsStageScene(options.Scene) || !GameContent.Scenes.Contains(options.Scene)))
     {
         launch = StageLaunch.Create(options.Scene, options.Character, options.Rule, options.Level, options.Stage, out error);
         if (launch == null) return Refuse(error!);
@@ -59,16 +59,11 @@ static int Run(string[] args)
         if (script == null) return Refuse(error!);
     }
 
-    GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
-
-    // The game opens on its caution screen; until that scene exists, on the first practice stage with Ise01.
-    const string caution = "TitleScene_Logo";
-    if (!options.Show && options.Scene == null && !GameContent.Scenes.Contains(caution))
-        launch = StageLaunch.Create("GameScene_Stage_1", 1, null, null, null, out _);
-    string start = options.Show ? ShowScene.Name : launch?.Scene ?? options.Scene ?? caution;
+    string start = options.Show ? ShowScene.Name : launch?.Scene ?? options.Scene ?? CautionSceneBuilder.SceneName;
 
     if (options.Headless)
     {
+        GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
         if (options.UntilEnd || options.Strokes != null)
         {
             int strokes = options.UntilEnd ? int.MaxValue : options.Strokes!.Value;
@@ -87,6 +82,7 @@ static int Run(string[] args)
     // nothing here touches the world until it is done.
     var loading = Task.Run(() =>
     {
+        GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
         var made = new World(GameContent.Templates, GameContent.Scenes, options.Seed, Preferences.ForUser());
         try
         {
