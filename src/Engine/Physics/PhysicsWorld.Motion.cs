@@ -17,6 +17,9 @@ public sealed partial class PhysicsWorld
     // Kinematic bodies in the order of the links, made again after one is added, removed or switched.
     private readonly List<BodyLink> kinematics = new();
     private bool kinematicsStale = true;
+    // Those swept in the last step, in link order.
+    private readonly List<BodyLink> sweeping = new();
+    private readonly List<BodyLink> sweepScratch = new();
 
     internal void MarkForces(Rigidbody rb)
     {
@@ -39,10 +42,51 @@ public sealed partial class PhysicsWorld
             kinematics.Clear();
             foreach (var link in links)
                 if (link.Rigidbody is { IsKinematic: true }) kinematics.Add(link);
+            Sweep(kinematics, dt);
         }
-        // Kinematic bodies move only as code asks, by sweeping to the asked pose within the step. One that was
-        // not swept in the last step and is not asked to move now is at rest already.
-        foreach (var link in kinematics)
+        else if (sweeping.Count > 0 || forceBodies.Count > 0)
+        {
+            // While no kinematic body came, went or switched, only one swept in the last step or asked to move
+            // now has anything to do; asking queues its body with the forces. Stage 1 has 74 and moves one.
+            var due = sweepScratch;
+            due.Clear();
+            due.AddRange(sweeping);
+            foreach (var rb in forceBodies)
+                if (rb.IsKinematic && rb.Link is { Sweeping: false } link && (rb.MoveTarget != null || rb.TurnTarget != null))
+                    due.Add(link);
+            if (due.Count > sweeping.Count) due.Sort(BySequence);
+            Sweep(due, dt);
+            due.Clear();
+        }
+
+        foreach (var rb in forceBodies)
+        {
+            rb.ForcesQueued = false;
+            var link = rb.Link;
+            if (link != null && !rb.IsKinematic)
+            {
+                var body = link.Body;
+                body.Velocity += rb.PendingVelocity;
+                var angular = JVector.Transform(rb.PendingAngularImpulse, body.Data.InverseInertiaWorld);
+                body.AngularVelocity += angular + rb.PendingAngularVelocity;
+                SpeedSet(link);
+                body.SetActivationState(true);
+            }
+            rb.PendingVelocity = Vector3.Zero;
+            rb.PendingAngularImpulse = Vector3.Zero;
+            rb.PendingAngularVelocity = Vector3.Zero;
+        }
+        forceBodies.Clear();
+    }
+
+    private static readonly Comparison<BodyLink> BySequence = static (a, b) => a.Sequence.CompareTo(b.Sequence);
+
+    /// <summary>Kinematic bodies move only as code asks, by sweeping to the asked pose within the step, in link
+    /// order. One that was not swept in the last step and is not asked to move now is at rest already.</summary>
+    private void Sweep(List<BodyLink> due, float dt)
+    {
+        sweeping.Clear();
+        foreach (var link in due)
         {
             var rb = link.Rigidbody!;
             if (!link.Sweeping && rb.MoveTarget == null && rb.TurnTarget == null) continue;
@@ -66,27 +110,10 @@ public sealed partial class PhysicsWorld
             link.Body.AngularVelocity = w;
             SpeedSet(link);
             link.Sweeping = v != Vector3.Zero || w != Vector3.Zero;
-            if (link.Sweeping) link.Body.SetActivationState(true);
+            if (!link.Sweeping) continue;
+            link.Body.SetActivationState(true);
+            sweeping.Add(link);
         }
-
-        foreach (var rb in forceBodies)
-        {
-            rb.ForcesQueued = false;
-            var link = rb.Link;
-            if (link != null && !rb.IsKinematic)
-            {
-                var body = link.Body;
-                body.Velocity += rb.PendingVelocity;
-                var angular = JVector.Transform(rb.PendingAngularImpulse, body.Data.InverseInertiaWorld);
-                body.AngularVelocity += angular + rb.PendingAngularVelocity;
-                SpeedSet(link);
-                body.SetActivationState(true);
-            }
-            rb.PendingVelocity = Vector3.Zero;
-            rb.PendingAngularImpulse = Vector3.Zero;
-            rb.PendingAngularVelocity = Vector3.Zero;
-        }
-        forceBodies.Clear();
     }
 
     /// <summary>Whether the contacts of sleeping islands are those of the last step, unchanged: the same bodies

@@ -136,6 +136,7 @@ public sealed partial class PhysicsWorld : IDisposable
         }
         links.Clear();
         kinematics.Clear();
+        sweeping.Clear();
         kinematicsStale = true;
         foreach (var link in speedsSet) link.SpeedSetQueued = false;
         speedsSet.Clear();
