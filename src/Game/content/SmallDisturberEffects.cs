@@ -19,6 +19,9 @@ public static class SmallDisturberEffects
     private static readonly Color Beer = Color.FromHex("#F2A71E")!.Value;
     private static readonly Color Foam = Color.FromHex("#FFF6DE")!.Value;
     private static readonly Color Ink = Color.Rgb255(30, 36, 48);
+    /// <summary>Every snowball's: nothing changes a material once made, and each new one counts as a change of
+    /// materials that the next sync would look for on every collider.</summary>
+    private static readonly PhysicMaterial Snow = new("Snow", 0.3f, 0.5f);
 
     public static void Register(TemplateLibrary t)
     {
@@ -236,7 +239,7 @@ public static class SmallDisturberEffects
         var c = go.AddComponent<SphereCollider>();
         c.IsTrigger = true;
         c.Radius = 0.5f;
-        c.Material = new PhysicMaterial("Snow", 0.3f, 0.5f);
+        c.Material = Snow;
         Look(go, PrimitiveShape.Sphere, Vector3.One, Color.Rgb255(250, 252, 255));
         Look(Child(go, "Frost", new Vector3(0.15f, 0.2f, 0.1f)), PrimitiveShape.Sphere, new Vector3(0.5f), IceCyan);
         go.AddComponent<Effect15_IceBurn2>();

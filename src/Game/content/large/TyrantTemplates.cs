@@ -23,6 +23,8 @@ public static class TyrantTemplates
     private static readonly Color Cream = Color.Rgb255(243, 230, 200);
     private static readonly Color Gold = Color.Rgb255(230, 182, 58);
     private static readonly Color Beak = Color.Rgb255(240, 160, 48);
+    /// <summary>Every shell's, as the other thrown things share theirs.</summary>
+    private static readonly PhysicMaterial ShellSkin = new() { Name = "Tyrant_Shell", Bounciness = 0.6f };
     private static readonly Color Crest = Color.Rgb255(226, 61, 47);
     private static readonly Color Knuckle = Color.Rgb255(150, 100, 70);
     private static readonly Color Dust = Color.Rgb255(214, 190, 150);
@@ -126,7 +128,7 @@ public static class TyrantTemplates
     {
         go.Tag = Tags.EnemyAttack;
         Thrown(go, 1.0f, trigger: false, mass: 1);
-        go.GetComponent<SphereCollider>()!.Material = new PhysicMaterial { Name = "Tyrant_Shell", Bounciness = 0.6f };
+        go.GetComponent<SphereCollider>()!.Material = ShellSkin;
         Look(go, PrimitiveShape.Sphere, new Vector3(1.8f), Crest);
         for (int i = 0; i < 4; i++)
         {
