@@ -8,7 +8,7 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape inner, Vector
     : TransformedShape(inner, translation, Collider.RotationMatrix(rotation)), IColliderShape
 {
     public Collider Owner { get; } = owner;
-    public ShapeBounds TriggerBounds => field ??= new ShapeBounds(this);
+    public ShapeBounds? TriggerBounds { get; set; }
     public int LayerBit { get; set; }
     public bool Trigger { get; set; }
 

@@ -8,7 +8,7 @@ internal sealed class MeshTriangleShape(Collider owner, TriangleMesh mesh, int i
     : TriangleShape(mesh, index), IColliderShape
 {
     public Collider Owner { get; } = owner;
-    public ShapeBounds TriggerBounds => field ??= new ShapeBounds(this);
+    public ShapeBounds? TriggerBounds { get; set; }
     public int LayerBit { get; set; }
     public bool Trigger { get; set; }
 

@@ -70,7 +70,7 @@ public sealed partial class PhysicsWorld
                 var cx = ((IColliderShape)x).Owner;
                 var cy = ((IColliderShape)y).Owner;
                 if (!freeCandidates.TryPop(out var candidate)) candidate = new TriggerCandidate();
-                candidate.Set(x, cx, y, cy);
+                candidate.Set(x, cx, BoundsFor(x), y, cy, BoundsFor(y));
                 candidate.PlaceInA = candidateLists.Place(ref cx.TriggerCandidates, candidate);
                 candidate.PlaceInB = candidateLists.Place(ref cy.TriggerCandidates, candidate);
             }
@@ -78,8 +78,27 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    private readonly Stack<ShapeBounds> freeBounds = new();
+
+    private ShapeBounds BoundsFor(RigidBodyShape shape)
+    {
+        var owned = (IColliderShape)shape;
+        var bounds = owned.TriggerBounds ??= (freeBounds.TryPop(out var spare) ? spare : new ShapeBounds()).Lend(shape);
+        bounds.Users++;
+        return bounds;
+    }
+
+    private void Release(ShapeBounds bounds)
+    {
+        if (--bounds.Users > 0) return;
+        ((IColliderShape)bounds.Shape).TriggerBounds = null;
+        freeBounds.Push(bounds);
+    }
+
     private void Drop(TriggerCandidate candidate)
     {
+        Release(candidate.BoundsA);
+        Release(candidate.BoundsB);
         var (x, y) = (candidate.ShapeA.ShapeId, candidate.ShapeB.ShapeId);
         candidateKeys.Remove(x < y ? (x, y) : (y, x));
         var (a, b) = (candidate.A, candidate.B);

@@ -1,33 +1,51 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
-using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Brewhall.Engine.Physics;
 
 /// <summary>The trigger search's bounds of one shape, kept with the body pose they were taken at: a shape meets
 /// several candidates in a step, and most shapes it meets stay where they are from step to step.</summary>
-internal sealed class ShapeBounds(RigidBodyShape shape)
+/// <remarks>Lent to a shape while candidates use it, and taken back when the last of them goes: shapes come and
+/// go all through a stage.</remarks>
+internal sealed class ShapeBounds
 {
-    public readonly RigidBodyShape Shape = shape;
+    public RigidBodyShape Shape = null!;
 
     /// <summary>A box shape, whose bounds are the box itself while it is not turned off the axes.</summary>
-    public readonly bool IsBox = shape is TransformedShape { OriginalShape: BoxShape };
-    public readonly double BoxVolume = shape is TransformedShape { OriginalShape: BoxShape box }
-        ? (double)box.Size.X * box.Size.Y * box.Size.Z : 0;
+    public bool IsBox;
+    public double BoxVolume;
 
     /// <summary>A sphere's radius, or 0 for any other shape; a box's half extents, or zero.</summary>
-    public readonly float Radius = shape is TransformedShape { OriginalShape: SphereShape sphere } ? sphere.Radius : 0;
-    public readonly Vector3 HalfSize = shape is TransformedShape { OriginalShape: BoxShape box }
-        ? (Vector3)box.Size * 0.5f : Vector3.Zero;
+    public float Radius;
+    public Vector3 HalfSize;
 
     /// <summary>Where the shape sits on its body, and how it is turned there.</summary>
-    public readonly Vector3 Offset = shape is TransformedShape t ? t.Translation : Vector3.Zero;
-    public readonly JMatrix Turn = shape is TransformedShape t ? t.Transformation : JMatrix.Identity;
+    public Vector3 Offset;
+    public JMatrix Turn;
+
+    /// <summary>Candidates that use these bounds.</summary>
+    public int Users;
 
     private bool known;
     private BodyPose pose;
     private JBoundingBox box;
+
+    public ShapeBounds Lend(RigidBodyShape shape)
+    {
+        Shape = shape;
+        var placed = shape as TransformedShape;
+        var boxShape = placed?.OriginalShape as BoxShape;
+        IsBox = boxShape != null;
+        BoxVolume = boxShape != null ? (double)boxShape.Size.X * boxShape.Size.Y * boxShape.Size.Z : 0;
+        Radius = placed?.OriginalShape is SphereShape sphere ? sphere.Radius : 0;
+        HalfSize = boxShape != null ? (Vector3)boxShape.Size * 0.5f : Vector3.Zero;
+        Offset = placed?.Translation ?? JVector.Zero;
+        Turn = placed?.Transformation ?? JMatrix.Identity;
+        Users = 0;
+        known = false;
+        return this;
+    }
 
     public JBoundingBox At(in BodyPose at)
     {

@@ -37,14 +37,15 @@ internal sealed class TriggerCandidate
     /// <summary>The touch pair of the two colliders as last found, to be checked before it is used.</summary>
     public TouchPair? Pair;
 
-    public void Set(RigidBodyShape shapeA, Collider a, RigidBodyShape shapeB, Collider b)
+    public void Set(RigidBodyShape shapeA, Collider a, ShapeBounds boundsA, RigidBodyShape shapeB, Collider b,
+                    ShapeBounds boundsB)
     {
         ShapeA = shapeA;
         A = a;
         ShapeB = shapeB;
         B = b;
-        BoundsA = ((IColliderShape)shapeA).TriggerBounds;
-        BoundsB = ((IColliderShape)shapeB).TriggerBounds;
+        BoundsA = boundsA;
+        BoundsB = boundsB;
         Checked = 0;
         KnownFromA = KnownFromB = false;
         Pair = null;

@@ -80,7 +80,7 @@ public class ClearOverlapTests
             var (poseA, poseB) = kinds == "box-sphere"
                 ? (new BodyPose(otherAt, otherTurn), new BodyPose(at, turn))
                 : (new BodyPose(at, turn), new BodyPose(otherAt, otherTurn));
-            var clearly = ClearOverlap.Of(new ShapeBounds(a), poseA, new ShapeBounds(b), poseB);
+            var clearly = ClearOverlap.Of(new ShapeBounds().Lend(a), poseA, new ShapeBounds().Lend(b), poseB);
             if (Math.Abs(g) > 3 * ClearOverlap.Margin)
                 Assert.True(clearly != Clearly.Unsure, $"case {i}: gap {g} left undecided");
             if (clearly == Clearly.Unsure) continue;
@@ -99,7 +99,7 @@ public class ClearOverlapTests
         var box = new TransformedShape(new BoxShape(1), JVector.Zero, JMatrix.Identity);
         var sphere = new TransformedShape(new SphereShape(1), JVector.Zero, JMatrix.Identity);
         var pose = new BodyPose(JVector.Zero, JQuaternion.Identity);
-        Assert.Equal(Clearly.Unsure, ClearOverlap.Of(new ShapeBounds(capsule), pose, new ShapeBounds(sphere), pose));
-        Assert.Equal(Clearly.Unsure, ClearOverlap.Of(new ShapeBounds(box), pose, new ShapeBounds(box), pose));
+        Assert.Equal(Clearly.Unsure, ClearOverlap.Of(new ShapeBounds().Lend(capsule), pose, new ShapeBounds().Lend(sphere), pose));
+        Assert.Equal(Clearly.Unsure, ClearOverlap.Of(new ShapeBounds().Lend(box), pose, new ShapeBounds().Lend(box), pose));
     }
 }

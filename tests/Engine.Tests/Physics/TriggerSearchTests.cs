@@ -73,11 +73,14 @@ public class TriggerSearchTests
     }
 
     [Fact]
-    public void Balls_made_and_destroyed_in_a_still_zone_leave_no_pairs_behind()
+    public void Balls_made_and_destroyed_in_a_still_zone_leave_no_pairs_behind_and_a_ball_drifting_in_it_stays_in()
     {
         using var world = NewWorld(0f);
         var zone = TriggerBox(world, Vector3.Zero, new Vector3(6f, 6f, 6f));
         var log = zone.AddComponent<TouchLog>();
+        // Tested every step against the zone's kept bounds while the others' come and go and are lent again.
+        var drifter = Ball(world, new Vector3(0f, 2f, 0f), "Drifter");
+        drifter.GetComponent<Rigidbody>()!.Velocity = new Vector3(0.05f, 0f, 0f);
         for (int i = 0; i < 20; i++)
         {
             var ball = Ball(world, new Vector3(i % 5 - 2f, 0f, 0f));
@@ -87,8 +90,11 @@ public class TriggerSearchTests
         }
         Steps(world, 2);
 
-        Assert.Equal(20, log.Count("trigger-enter"));
-        Assert.Equal(20, log.Count("trigger-exit"));
+        Assert.Equal(20, log.Log.Count(e => e == "trigger-enter:Ball"));
+        Assert.Equal(20, log.Log.Count(e => e == "trigger-exit:Ball"));
+        Assert.Equal(["trigger-enter:Drifter"], log.Log.Where(e => e.EndsWith(":Drifter") && !e.Contains("stay")));
+        world.Destroy(drifter);
+        Steps(world, 2);
         Assert.Null(zone.GetComponent<BoxCollider>()!.TriggerCandidates);
     }
 
