@@ -135,6 +135,12 @@ public sealed class GameObject
         World.RegisterComponent(c);
     }
 
+    /// <summary>Room for this many components before the first is added (a copy of a template whose last copy had them).</summary>
+    internal void ReserveComponents(int count)
+    {
+        if (componentCount == 0 && count > components.Length) components = new Component[count];
+    }
+
     public T? GetComponent<T>() where T : class
     {
         for (int i = 0; i < componentCount; i++)

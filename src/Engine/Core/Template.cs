@@ -12,6 +12,11 @@ public sealed class Template
     public bool IsEmpty => Builder is null;
     internal Action<GameObject>? Builder { get; }
 
+    /// <summary>How many components the last copy's own object had once built: the next copy makes room for
+    /// them at once instead of growing its array as the builder adds them. Only a hint, so worlds running side
+    /// by side may race on it.</summary>
+    internal int ComponentsHint;
+
     public Template(string path, Action<GameObject>? builder)
     {
         Path = path;

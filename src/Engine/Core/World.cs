@@ -192,7 +192,7 @@ public sealed class World : IDisposable
         try
         {
             var go = CreateClone(template, parent);
-            template.Builder?.Invoke(go);
+            Build(template, go);
             return go;
         }
         finally
@@ -209,7 +209,7 @@ public sealed class World : IDisposable
         try
         {
             var go = CreateClone(template, parent);
-            template.Builder?.Invoke(go);
+            Build(template, go);
             go.Transform.Position = position;
             go.Transform.Rotation = rotation;
             return go;
@@ -224,9 +224,17 @@ public sealed class World : IDisposable
     private GameObject CreateClone(Template template, Transform? parent)
     {
         var go = new GameObject(this, template.Name, parent, clone: true) { ListIndex = objects.Count };
+        go.ReserveComponents(template.ComponentsHint);
         objects.Add(go);
         if (parent == null) roots.Add(go);
         return go;
+    }
+
+    private static void Build(Template template, GameObject go)
+    {
+        if (template.Builder == null) return;
+        template.Builder(go);
+        template.ComponentsHint = go.Components.Count;
     }
 
     /// <summary>Within the scope, OnCreate waits until every object made in it has all its parts and settings,

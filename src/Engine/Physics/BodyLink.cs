@@ -15,7 +15,7 @@ internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigid
     public readonly Transform Transform = transform;
     public readonly Rigidbody? Rigidbody = rigidbody;
     // A static body stands for one collider; a rigid body gathers its object's and its children's.
-    public readonly List<Collider> Colliders = new(rigidbody == null ? 1 : 4);
+    public SmallList<Collider> Colliders = new(rigidbody == null ? 1 : 0);
 
     /// <summary>The transform version last written to or read from the body.</summary>
     public int SyncedVersion = transform.Version;

@@ -67,7 +67,7 @@ public abstract class Collider : Component
 
     internal int PhysicsId;
     internal BodyLink? Link;
-    internal readonly List<RigidBodyShape> Shapes = new();
+    internal SmallList<RigidBodyShape> Shapes;
     // Lent by the physics world while there are any.
     internal List<TriggerCandidate>? TriggerCandidates;
     internal List<TouchPair>? TriggerPairs;

@@ -115,7 +115,7 @@ public sealed partial class PhysicsWorld
     private void RemoveLink(BodyLink link)
     {
         colliderScratch.Clear();
-        colliderScratch.AddRange(link.Colliders);
+        foreach (var c in link.Colliders) colliderScratch.Add(c);
         foreach (var c in colliderScratch)
         {
             RemoveCollider(c);
