@@ -70,6 +70,39 @@ public class WorldLoopTests
         Assert.Equal(new[] { "a:step", "b:step", "a:frame", "b:frame", "a:routine", "a:late", "b:late" }, log);
     }
 
+    private abstract class SteppingBase : Component
+    {
+        public List<string> Log = new();
+        protected internal override void Step() => Log.Add("step");
+        protected internal override void Frame() => Log.Add("frame");
+    }
+
+    private sealed class LateToo : SteppingBase
+    {
+        protected internal override void LateFrame() => Log.Add("late");
+    }
+
+    /// <summary>Has methods with handlers' names that override nothing.</summary>
+    private sealed class NamesOnly : Component
+    {
+        public List<string> Log = new();
+        public new void Step() => Log.Add("step");
+        public void Frame(int times) => Log.Add("frame");
+    }
+
+    /// <summary>A handler overridden in a base class runs for its subclasses too; a method that only shares a
+    /// handler's name is never called by the world.</summary>
+    [Fact]
+    public void Handlers_overridden_in_a_base_class_run_and_look_alike_methods_do_not()
+    {
+        var world = new World();
+        var late = world.CreateObject("late").AddComponent<LateToo>();
+        var names = world.CreateObject("names").AddComponent<NamesOnly>();
+        world.RunFrame(0.02f);
+        Assert.Equal(new[] { "step", "frame", "late" }, late.Log);
+        Assert.Empty(names.Log);
+    }
+
     [Fact]
     public void OnCreate_waits_for_the_builder_so_template_settings_are_in_place()
     {
