@@ -65,6 +65,11 @@ public abstract class Component
     /// that follow the object rather than themselves (a rigid body).</summary>
     internal virtual void ObjectActivityChanged() { }
 
+    /// <summary>The body this part places or is placed by, for a collider or rigid body in the physics world: the
+    /// sync asks every part of each moved object, and a type test against the collider classes costs a walk up
+    /// the part's class chain.</summary>
+    internal virtual BodyLink? PhysicsLink => null;
+
     /// <summary>Each fixed physics step (0.02 s of game time), before the bodies move.</summary>
     protected internal virtual void Step() { }
 

@@ -67,6 +67,7 @@ public abstract class Collider : Component
 
     internal int PhysicsId;
     internal BodyLink? Link;
+    internal override BodyLink? PhysicsLink => Link;
     internal SmallList<RigidBodyShape> Shapes;
     // Lent by the physics world while there are any.
     internal List<TriggerCandidate>? TriggerCandidates;

@@ -41,7 +41,7 @@ public sealed partial class PhysicsWorld
     {
         foreach (var comp in t.GameObject.Components)
         {
-            var link = comp is Collider c ? c.Link : comp is Rigidbody rb ? rb.Link : null;
+            var link = comp.PhysicsLink;
             if (link == null) continue;
             if (comp is Collider held && held.SyncedVersion != t.Version) return false;
             if (link.Transform == t && link.SyncedVersion != t.Version) return false;
@@ -84,7 +84,7 @@ public sealed partial class PhysicsWorld
             {
                 foreach (var comp in t.GameObject.Components)
                 {
-                    var link = comp is Collider c ? c.Link : comp is Rigidbody rb ? rb.Link : null;
+                    var link = comp.PhysicsLink;
                     if (link == null || link.PoseVisit) continue;
                     link.PoseVisit = true;
                     visits.Add(link);

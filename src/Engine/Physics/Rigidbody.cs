@@ -213,6 +213,7 @@ public sealed class Rigidbody : Component
     // ---- state kept by the physics world -------------------------------------------------------------------
 
     internal BodyLink? Link;
+    internal override BodyLink? PhysicsLink => Link;
     internal bool Queued;
     internal bool ForcesQueued;
     internal Vector3 PendingVelocity;
