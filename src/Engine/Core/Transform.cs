@@ -300,11 +300,14 @@ public sealed class Transform
     }
 
     /// <summary>The physics world putting the transform where its body is: always counted as a change, as the
-    /// bodies and colliders under it are placed from it.</summary>
-    internal void PlaceFromBody(Vector3 position, Quaternion rotation)
+    /// bodies and colliders under it are placed from it. Returns the new version, which the body holds from now
+    /// on, so this transform is not queued for the next sync; parts below it with bodies of their own are.</summary>
+    internal int PlaceFromBody(Vector3 position, Quaternion rotation)
     {
         (localPosition, localRotation) = ToLocal(position, rotation);
-        MarkDirty();
+        GameObject.World.CastStamp++;
+        MarkSubtree(queueHere: false);
+        return Version;
     }
 
     private (Vector3, Quaternion) ToLocal(Vector3 position, Quaternion rotation) =>
@@ -361,13 +364,13 @@ public sealed class Transform
     // Every descendant's pose changed. A subtree already changed since its versions were last read holds
     // nothing new to mark: a moving body's transform is read every step, but the many parts under it (a model's
     // pieces, its effects) seldom are, and walking them all at every step was most of the write-back.
-    private void MarkSubtree()
+    private void MarkSubtree(bool queueHere = true)
     {
         if (worldDirty && changeUnread) return;
         worldDirty = true;
         changeUnread = true;
         version++;
-        if (PhysicsFollowers > 0 && !PoseQueued) GameObject.World.Physics.PoseChanged(this);
+        if (queueHere && PhysicsFollowers > 0 && !PoseQueued) GameObject.World.Physics.PoseChanged(this);
         foreach (var c in Children) c.MarkSubtree();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Brewhall.Engine.Core;
 using JBody = Jitter2.Dynamics.RigidBody;
 
@@ -41,4 +42,29 @@ internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigid
     public int AwakeStamp;
 
     public bool IsStatic => Rigidbody == null;
+
+    private static readonly Comparison<BodyLink> BySequence = static (a, b) => a.Sequence.CompareTo(b.Sequence);
+
+    /// <summary>Into the order of making. The lists sorted each step (awake bodies, bodies to place) are short and
+    /// mostly in order already, where inserting beats a general sort and its calls through a comparer.</summary>
+    public static void SortBySequence(List<BodyLink> list)
+    {
+        if (list.Count > 64)
+        {
+            list.Sort(BySequence);
+            return;
+        }
+        var span = CollectionsMarshal.AsSpan(list);
+        for (int i = 1; i < span.Length; i++)
+        {
+            var link = span[i];
+            int at = i;
+            while (at > 0 && span[at - 1].Sequence > link.Sequence)
+            {
+                span[at] = span[at - 1];
+                at--;
+            }
+            span[at] = link;
+        }
+    }
 }

@@ -54,7 +54,7 @@ public sealed partial class PhysicsWorld
             foreach (var rb in forceBodies)
                 if (rb.IsKinematic && rb.Link is { Sweeping: false } link && (rb.MoveTarget != null || rb.TurnTarget != null))
                     due.Add(link);
-            if (due.Count > sweeping.Count) due.Sort(BySequence);
+            if (due.Count > sweeping.Count) BodyLink.SortBySequence(due);
             Sweep(due, dt);
             due.Clear();
         }
@@ -78,8 +78,6 @@ public sealed partial class PhysicsWorld
         }
         forceBodies.Clear();
     }
-
-    private static readonly Comparison<BodyLink> BySequence = static (a, b) => a.Sequence.CompareTo(b.Sequence);
 
     /// <summary>Kinematic bodies move only as code asks, by sweeping to the asked pose within the step, in link
     /// order. One that was not swept in the last step and is not asked to move now is at rest already.</summary>
@@ -148,14 +146,12 @@ public sealed partial class PhysicsWorld
             else sameAwake = false;
         }
         awakeAsBefore = sameAwake;
-        awake.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+        BodyLink.SortBySequence(awake);
         int queued = movedPoses.Count;
         foreach (var link in awake)
         {
             MarkMoved(link);
-            var t = link.Transform;
-            t.PlaceFromBody(link.Body.Position, link.Body.Orientation);
-            link.SyncedVersion = t.Version;
+            link.SyncedVersion = link.Transform.PlaceFromBody(link.Body.Position, link.Body.Orientation);
             foreach (var c in link.Colliders) c.SyncedVersion = c.Transform.Version;
         }
         ForgetSyncedPoses(queued);

@@ -90,7 +90,7 @@ public sealed partial class PhysicsWorld
                     visits.Add(link);
                 }
             }
-            visits.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+            BodyLink.SortBySequence(visits);
             foreach (var link in visits)
             {
                 link.PoseVisit = false;
@@ -103,7 +103,7 @@ public sealed partial class PhysicsWorld
         // Colliders that moved under another body, handled now so casts see them.
         SyncDirtyColliders();
         if (massQueue.Count == 0) return;
-        massQueue.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+        BodyLink.SortBySequence(massQueue);
         foreach (var link in massQueue)
         {
             link.MassQueued = false;
