@@ -273,4 +273,38 @@ public class ShapeSizeTests
         Assert.True(world.Physics.Raycast(new Vector3(-5f, 0f, 0f), Vector3.UnitX, out var hit));
         Assert.Equal(distance, hit.Distance, 3);
     }
+
+    [Fact]
+    public void A_body_that_loses_one_of_its_parts_keeps_the_others_where_they_were()
+    {
+        // Taking out a middle collider must leave the others in the body, with their own shapes, and the body
+        // must still know them when it goes and leaves them standing on their own.
+        using var world = NewWorld();
+        var root = world.CreateObject("Cart", new Vector3(0f, 5f, 0f));
+        var body = root.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        var parts = new GameObject[3];
+        for (int i = 0; i < 3; i++)
+        {
+            parts[i] = world.CreateObject("Part" + i, root.Transform);
+            parts[i].Transform.LocalPosition = new Vector3(i * 3f, 0f, 0f);
+            parts[i].AddComponent<SphereCollider>().Radius = 0.5f;
+        }
+        world.RunStep();
+        parts[1].GetComponent<SphereCollider>()!.Enabled = false;
+        world.RunStep();
+
+        string[] Near(float x) =>
+            [.. world.Physics.OverlapSphere(new Vector3(x, 5f, 0f), 0.2f).Select(c => c.GameObject.Name)];
+        Assert.Equal(["Part0"], Near(0f));
+        Assert.Empty(Near(3f));
+        Assert.Equal(["Part2"], Near(6f));
+        world.Destroy(body);
+        world.RunStep();
+        Assert.Equal(["Part0"], Near(0f));
+        Assert.Equal(["Part2"], Near(6f));
+        parts[1].GetComponent<SphereCollider>()!.Enabled = true;
+        world.RunStep();
+        Assert.Equal(["Part1"], Near(3f));
+    }
 }
