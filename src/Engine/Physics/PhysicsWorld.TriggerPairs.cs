@@ -199,6 +199,8 @@ public sealed partial class PhysicsWorld
         }
         lock (offeredLock) offered.Clear();
         candidateKeys.Clear();
+        // Spares still name the old scene's shapes and colliders.
+        freeCandidates.Clear();
         triggerSlots.Clear();
         freeTriggerSlots.Clear();
         listeningPairs.Clear();

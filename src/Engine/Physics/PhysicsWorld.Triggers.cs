@@ -92,6 +92,8 @@ public sealed partial class PhysicsWorld
     {
         if (--bounds.Users > 0) return;
         ((IColliderShape)bounds.Shape).TriggerBounds = null;
+        // A spare must not hold on to a shape, and through it to its body and world, after a scene is gone.
+        bounds.Shape = null!;
         freeBounds.Push(bounds);
     }
 
