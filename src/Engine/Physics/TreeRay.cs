@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Brewhall.Engine.Physics;
@@ -49,8 +50,8 @@ internal sealed class TreeRay
             if (node.IsLeaf)
             {
                 var proxy = node.Proxy;
-                if (!Passes(proxy, layerMask, hitTriggers)) continue;
-                if (!((IRayCastable)proxy!).RayCast(origin, direction, out var normal, out float lambda)) continue;
+                var shape = Passing(proxy, layerMask, hitTriggers);
+                if (shape == null || !shape.RayCast(origin, direction, out var normal, out float lambda)) continue;
                 if (!(lambda < best) || normal == JVector.Zero) continue;
                 best = lambda;
                 hitProxy = proxy;
@@ -89,15 +90,20 @@ internal sealed class TreeRay
         return found;
     }
 
-    // Shapes in the tree always belong to a collider in the world: one leaving takes its shapes out first.
-    private static bool Passes(IDynamicTreeProxy? proxy, int layerMask, bool hitTriggers)
+    /// <summary>The leaf's shape if the cast may meet it. Shapes in the tree always belong to a collider in the
+    /// world (one leaving takes its shapes out first); the shape's own ray test is sealed, so it is called
+    /// directly rather than through the interface.</summary>
+    private static RigidBodyShape? Passing(IDynamicTreeProxy? proxy, int layerMask, bool hitTriggers)
     {
         if (proxy is ColliderShape shape)
-            return (shape.LayerBit & layerMask) != 0 && (hitTriggers || !shape.Trigger) && shape.Owner.Link != null;
+            return Admits(shape.LayerBit, shape.Trigger, shape.Owner, layerMask, hitTriggers) ? shape : null;
         if (proxy is MeshTriangleShape triangle)
-            return (triangle.LayerBit & layerMask) != 0 && (hitTriggers || !triangle.Trigger) && triangle.Owner.Link != null;
-        return false;
+            return Admits(triangle.LayerBit, triangle.Trigger, triangle.Owner, layerMask, hitTriggers) ? triangle : null;
+        return null;
     }
+
+    private static bool Admits(int layerBit, bool trigger, Collider owner, int layerMask, bool hitTriggers) =>
+        (layerBit & layerMask) != 0 && (hitTriggers || !trigger) && owner.Link != null;
 
     /// <summary>The slab test of the tree's own box query, three axes at once: whether the ray meets the box and
     /// where it enters (0 when it starts inside).</summary>
