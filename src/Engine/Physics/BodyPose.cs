@@ -10,7 +10,11 @@ internal readonly struct BodyPose(JVector position, JQuaternion orientation)
     public readonly JVector Position = position;
     public readonly JQuaternion Orientation = orientation;
 
-    public static BodyPose Of(RigidBody body) => new(body.Position, body.Orientation);
+    public static BodyPose Of(RigidBody body)
+    {
+        ref readonly var data = ref body.Data;
+        return new BodyPose(data.Position, data.Orientation);
+    }
 
     /// <summary>Bit for bit: -0 and 0, equal as numbers, may still lead to other bits.</summary>
     public bool Same(in BodyPose other) =>

@@ -63,12 +63,13 @@ public sealed partial class PhysicsWorld
         {
             foreach (var (x, y) in offered)
             {
+                // Most offers are of pairs listed already: the tree offers again whatever a moved box meets.
+                var key = x.ShapeId < y.ShapeId ? (x.ShapeId, y.ShapeId) : (y.ShapeId, x.ShapeId);
+                if (candidateKeys.Contains(key)) continue;
                 // Offered while on its way out of the tree.
                 if (NodeOf(x) < 0 || NodeOf(y) < 0) continue;
-                var key = x.ShapeId < y.ShapeId ? (x.ShapeId, y.ShapeId) : (y.ShapeId, x.ShapeId);
-                if (!candidateKeys.Add(key)) continue;
-                var cx = ((IColliderShape)x).Owner;
-                var cy = ((IColliderShape)y).Owner;
+                candidateKeys.Add(key);
+                var (cx, cy) = (OwnerOf(x)!, OwnerOf(y)!);
                 if (!freeCandidates.TryPop(out var candidate)) candidate = new TriggerCandidate();
                 candidate.Set(x, cx, BoundsFor(x), y, cy, BoundsFor(y));
                 candidate.PlaceInA = candidateLists.Place(ref cx.TriggerCandidates, candidate);
