@@ -45,11 +45,11 @@ internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigid
 
     private static readonly Comparison<BodyLink> BySequence = static (a, b) => a.Sequence.CompareTo(b.Sequence);
 
-    /// <summary>Into the order of making. The lists sorted each step (awake bodies, bodies to place) are short and
-    /// mostly in order already, where inserting beats a general sort and its calls through a comparer.</summary>
+    /// <summary>Into the order of making. Most lists sorted each step (masses, kinematic sweeps, bodies to place in
+    /// a quiet step) hold a few links, where inserting beats a general sort and its calls through a comparer.</summary>
     public static void SortBySequence(List<BodyLink> list)
     {
-        if (list.Count > 64)
+        if (list.Count > 16)
         {
             list.Sort(BySequence);
             return;
