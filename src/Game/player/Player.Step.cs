@@ -245,58 +245,58 @@ public sealed partial class Player
                 FeedSlots(anime);
                 break;
             case Characters.Ise01:
-                if (title.Num_StageSelect_T <= 0) anime.SetBool("is_Brake02", manager?.Switch_Ise01_FullBrake ?? false);
+                if (title.Num_StageSelect_T <= 0) anime.SetBool(AnimeParams.Is_Brake02, manager?.Switch_Ise01_FullBrake ?? false);
                 break;
             case Characters.Chi01:
                 if (manager != null)
                 {
                     var dup = manager.Count_SkillDuplication;
-                    anime.SetInteger("SkillDuplication_01", dup[1]);
-                    anime.SetInteger("SkillDuplication_03", dup[3]);
-                    anime.SetInteger("SkillDuplication_04", dup[4]);
-                    anime.SetInteger("SkillDuplication_05", dup[5]);
-                    anime.SetInteger("SkillDuplication_06", dup[6]);
-                    anime.SetInteger("SkillDuplication_07", dup[7]);
-                    anime.SetInteger("SkillDuplication_08", dup[8]);
-                    anime.SetBool("is_OBD04Active", manager.Switch_Chi01_Skill04_OBD);
+                    anime.SetInteger(AnimeParams.SkillDuplication[1], dup[1]);
+                    anime.SetInteger(AnimeParams.SkillDuplication[3], dup[3]);
+                    anime.SetInteger(AnimeParams.SkillDuplication[4], dup[4]);
+                    anime.SetInteger(AnimeParams.SkillDuplication[5], dup[5]);
+                    anime.SetInteger(AnimeParams.SkillDuplication[6], dup[6]);
+                    anime.SetInteger(AnimeParams.SkillDuplication[7], dup[7]);
+                    anime.SetInteger(AnimeParams.SkillDuplication[8], dup[8]);
+                    anime.SetBool(AnimeParams.Is_OBD04Active, manager.Switch_Chi01_Skill04_OBD);
                 }
-                anime.SetBool("is_Skill08Active", stage.Switch_Chi01_Skill08_Active);
+                anime.SetBool(AnimeParams.Is_Skill08Active, stage.Switch_Chi01_Skill08_Active);
                 FeedSlots(anime);
                 break;
             case Characters.Ise03:
-                anime.SetInteger("is_Capture", stage.Count_Ise03_Capture);
-                anime.SetBool("is_RaiderJump", stage.Switch_Ise03_RaiderJump);
-                anime.SetBool("is_RaiderJump_Limit", manager?.Switch_Ise03_RaiderJump_Limit ?? false);
-                anime.SetInteger("BeerSkill_05", stage.Count_Ise03_Skill05_Active);
+                anime.SetInteger(AnimeParams.Is_Capture, stage.Count_Ise03_Capture);
+                anime.SetBool(AnimeParams.Is_RaiderJump, stage.Switch_Ise03_RaiderJump);
+                anime.SetBool(AnimeParams.Is_RaiderJump_Limit, manager?.Switch_Ise03_RaiderJump_Limit ?? false);
+                anime.SetInteger(AnimeParams.BeerSkill_05, stage.Count_Ise03_Skill05_Active);
                 if (manager != null)
                 {
                     var obd = manager.Count_Ise03_Skill01_OBD;
                     bool allZero = true;
                     for (int s = 1; s <= 3; s++)
                     {
-                        if (obd[s] >= 1) anime.SetInteger("is_OBD_01", obd[s]);
+                        if (obd[s] >= 1) anime.SetInteger(AnimeParams.Is_OBD_01, obd[s]);
                         if (obd[s] != 0) allZero = false;
                     }
-                    if (allZero) anime.SetInteger("is_OBD_01", 0);
-                    if (title.Switch_Ev03_SPOP_Ise03[2] == 1) anime.SetFloat("SPOP_2_Throw", manager.Time_Ise03_SPOP_RaiderThrow);
+                    if (allZero) anime.SetInteger(AnimeParams.Is_OBD_01, 0);
+                    if (title.Switch_Ev03_SPOP_Ise03[2] == 1) anime.SetFloat(AnimeParams.SPOP_2_Throw, manager.Time_Ise03_SPOP_RaiderThrow);
                 }
                 break;
         }
 
-        anime.SetInteger("is_EventSwitch", stage.EventSwitch);
-        anime.SetBool("is_Ground", stage.Switch_Ground_Player);
-        anime.SetBool("is_Brake01", stage.Switch_Button_Brake);
-        anime.SetBool("is_PushSlider", stage.Switch_PushSlider);
-        anime.SetFloat("is_Abnormal", stage.Time_Abnormal);
-        anime.SetBool("is_Skill_DrinkBeer_Hand", stage.Switch_Skill_DrinkBeer_Hand);
-        anime.SetBool("is_SkillActive", stage.Switch_SkillActive);
-        anime.SetInteger("SkillNumber", stage.Num_BeerSkill);
-        anime.SetInteger("Number_Stage", Num_Stage);
-        anime.SetFloat("Time_SkillCount", Time_SkillCount);
-        anime.SetBool("is_OBD", stage.Switch_OBD);
-        anime.SetInteger("RandomBranch", World.Random.Range(0, 3));
+        anime.SetInteger(AnimeParams.Is_EventSwitch, stage.EventSwitch);
+        anime.SetBool(AnimeParams.Is_Ground, stage.Switch_Ground_Player);
+        anime.SetBool(AnimeParams.Is_Brake01, stage.Switch_Button_Brake);
+        anime.SetBool(AnimeParams.Is_PushSlider, stage.Switch_PushSlider);
+        anime.SetFloat(AnimeParams.Is_Abnormal, stage.Time_Abnormal);
+        anime.SetBool(AnimeParams.Is_Skill_DrinkBeer_Hand, stage.Switch_Skill_DrinkBeer_Hand);
+        anime.SetBool(AnimeParams.Is_SkillActive, stage.Switch_SkillActive);
+        anime.SetInteger(AnimeParams.SkillNumber, stage.Num_BeerSkill);
+        anime.SetInteger(AnimeParams.Number_Stage, Num_Stage);
+        anime.SetFloat(AnimeParams.Time_SkillCount, Time_SkillCount);
+        anime.SetBool(AnimeParams.Is_OBD, stage.Switch_OBD);
+        anime.SetInteger(AnimeParams.RandomBranch, World.Random.Range(0, 3));
 
-        if (stage.EventSwitch == StagePhase.GameClear) anime.SetBool("is_Clear", stage.Switch_GameRules_Clear);
+        if (stage.EventSwitch == StagePhase.GameClear) anime.SetBool(AnimeParams.Is_Clear, stage.Switch_GameRules_Clear);
         else if (stage.EventSwitch == StagePhase.ActionPhase)
         {
             float speed = stage.Speed_Player;
@@ -309,9 +309,9 @@ public sealed partial class Player
     private void FeedSlots(Animator anime)
     {
         var slots = Stage.Switch_SkillActive_Slot;
-        anime.SetBool("SkillActive_Slot1", slots[1]);
-        anime.SetBool("SkillActive_Slot2", slots[2]);
-        anime.SetBool("SkillActive_Slot3", slots[3]);
+        anime.SetBool(AnimeParams.SkillActive_Slot1, slots[1]);
+        anime.SetBool(AnimeParams.SkillActive_Slot2, slots[2]);
+        anime.SetBool(AnimeParams.SkillActive_Slot3, slots[3]);
     }
 
     /// <summary>While no move runs every sequence waits at stage 0 with a zero timer.</summary>

@@ -151,14 +151,14 @@ public sealed class Trainer : GameComponent
         var s = Stage;
         if (s.EventSwitch == StagePhase.GameClear)
         {
-            anime.SetBool("is_Clear", s.Switch_GameRules_Clear);
+            anime.SetBool(AnimeParams.Is_Clear, s.Switch_GameRules_Clear);
             return;
         }
-        anime.SetInteger("is_EventSwitch", s.EventSwitch);
-        anime.SetBool("is_Ground", Switch_Ground);
-        anime.SetBool("is_Brake", s.Switch_Button_Brake);
-        anime.SetBool("is_PushSlider", s.Switch_PushSlider);
-        anime.SetBool("is_Stan", Switch_Stan);
+        anime.SetInteger(AnimeParams.Is_EventSwitch, s.EventSwitch);
+        anime.SetBool(AnimeParams.Is_Ground, Switch_Ground);
+        anime.SetBool(AnimeParams.Is_Brake, s.Switch_Button_Brake);
+        anime.SetBool(AnimeParams.Is_PushSlider, s.Switch_PushSlider);
+        anime.SetBool(AnimeParams.Is_Stan, Switch_Stan);
         if (s.EventSwitch == StagePhase.CommandPhase) anime.SetLayerWeight(Player.Layer_Sub01, 0);
         else if (s.EventSwitch == StagePhase.ActionPhase)
         {

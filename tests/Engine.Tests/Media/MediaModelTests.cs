@@ -153,6 +153,41 @@ public class MediaModelTests
         Assert.Equal(1f, an.GetLayerWeight(0));
     }
 
+    /// <summary>A parameter's number and its name are one parameter, in every animator; the kinds stay apart, and
+    /// a new controller drops what was set by number too.</summary>
+    [Fact]
+    public void A_parameter_set_by_its_number_reads_by_its_name_in_any_animator()
+    {
+        var world = NewWorld();
+        var a = world.CreateObject("A").AddComponent<Animator>();
+        var b = world.CreateObject("B").AddComponent<Animator>();
+        int speed = Animator.ParameterId("RunSpeed"), jumps = Animator.ParameterId("Jumps");
+        Assert.Equal(speed, Animator.ParameterId("RunSpeed"));
+        Assert.NotEqual(speed, jumps);
+        a.SetFloat(speed, 2.5f);
+        a.SetInteger("Jumps", 4);
+        b.SetInteger(jumps, 7);
+        a.SetTrigger(jumps);
+        Assert.Equal(2.5f, a.GetFloat("RunSpeed"));
+        Assert.Equal(4, a.GetInteger(jumps));
+        Assert.Equal(7, b.GetInteger("Jumps"));
+        Assert.Equal(0f, b.GetFloat(speed));
+        Assert.Equal(0, a.GetInteger(speed));
+        Assert.False(a.GetBool(jumps));
+        Assert.True(a.GetTrigger("Jumps"));
+        // Far past anything set so far: reads as unset, and a set there grows the store.
+        int late = Animator.ParameterId("Set_After_Many_Others_" + Guid.NewGuid());
+        Assert.False(b.GetBool(late));
+        b.SetBool(late, true);
+        Assert.True(b.GetBool(late));
+        a.ResetTrigger("Jumps");
+        Assert.False(a.GetTrigger(jumps));
+        a.Controller = "Other";
+        Assert.Equal(0f, a.GetFloat(speed));
+        Assert.Equal(0, a.GetInteger("Jumps"));
+        Assert.Equal(7, b.GetInteger(jumps));
+    }
+
     [Fact]
     public void Changing_one_renderers_colour_leaves_others_with_the_same_material_alone()
     {
