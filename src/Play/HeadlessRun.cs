@@ -42,6 +42,7 @@ public static class HeadlessRun
     private static HeadlessHost Host(World world, TextWriter errors)
     {
         var host = new HeadlessHost(world);
+        world.Media.Drawn = false;
         world.ErrorMode = HandlerErrorMode.ReportOnce;
         world.ErrorOutput = errors;
         return host;

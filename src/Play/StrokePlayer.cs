@@ -33,6 +33,7 @@ public static class StrokePlayer
     {
         using var world = launch.CreateWorld(seed);
         var host = new HeadlessHost(world) { UseTouch = true };
+        world.Media.Drawn = false;
         world.ErrorMode = HandlerErrorMode.ReportOnce;
         // The player's hand has its own luck, so the world's random source runs as it would without it.
         var hand = new Random(seed);

@@ -26,6 +26,10 @@ public sealed class MediaSystem
     /// <summary>The sound clips by name; a clip that is not there plays for <see cref="UnknownClipLength"/>.</summary>
     public ClipLibrary Clips { get; set; } = new();
 
+    /// <summary>Whether anything shows this world's picture. A run with no window says not, and work that only
+    /// shapes the picture (drifting scenery with no body) may then be left out; nothing the game decides reads it.</summary>
+    public bool Drawn { get; set; } = true;
+
     public const float UnknownClipLength = 1f;
 
     /// <summary>The pictures images show by sprite name; a host paints them when first shown.</summary>

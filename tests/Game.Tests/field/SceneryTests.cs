@@ -201,4 +201,22 @@ public class SceneryTests
         }
         Assert.All(Enumerable.Range(0, before.Length), i => Assert.NotEqual(before[i], air.Transform.GetChild(i).LocalPosition));
     }
+
+    /// <summary>In a world nothing shows the petals keep still; once it is shown again they fill the air as before.</summary>
+    [Fact]
+    public void Falling_petals_rest_while_nothing_is_drawn_and_drift_again_when_it_is()
+    {
+        using var world = new World();
+        world.CreateObject("MainCamera", new Vector3(3, 2, -4)).AddComponent<Camera>();
+        var air = world.CreateObject("Scenery_FallingPetals", new Vector3(5, 1, 2));
+        air.AddComponent<FallingPetals>();
+        world.Media.Drawn = false;
+        var flake = air.Transform.GetChild(0);
+        var still = flake.LocalPosition;
+        for (int frame = 0; frame < 5; frame++) world.RunFrame(1 / 60f);
+        Assert.Equal(still, flake.LocalPosition);
+        world.Media.Drawn = true;
+        world.RunFrame(1 / 60f);
+        Assert.NotEqual(still, flake.LocalPosition);
+    }
 }

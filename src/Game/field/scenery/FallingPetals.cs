@@ -50,7 +50,7 @@ public sealed class FallingPetals : GameComponent
     protected override void LateFrame()
     {
         var camera = World.Media.GameCamera;
-        if (camera == null) return;
+        if (camera == null || !World.Media.Drawn) return;
         var forward = camera.Transform.Forward;
         var centre = camera.Transform.Position + Vector3.Normalize(forward with { Y = 0 } + new Vector3(0, 1e-4f, 0)) * Ahead;
         var corner = centre - Air / 2;
