@@ -7,17 +7,28 @@ namespace Brewhall.Game.Content;
 public static class StageScenes
 {
     /// <summary>Main stages 1 to 30, tutorial lessons T_1 to T_4, the rule lessons T_5, free-run P_1 and P_2.</summary>
-    public static readonly string[] Names =
-    [
-        .. Enumerable.Range(1, 30).Select(n => "GameScene_Stage_" + n),
-        .. Enumerable.Range(1, 5).Select(n => "GameScene_Stage_T_" + n),
-        "GameScene_Stage_P_1", "GameScene_Stage_P_2",
-    ];
+    public static readonly string[] Names = StageNames();
+
+    // Plain loops: a range query over numbers is compiled at run time in every process, before the first scene.
+    private static string[] StageNames()
+    {
+        var names = new List<string>(37);
+        for (int n = 1; n <= 30; n++) names.Add("GameScene_Stage_" + n);
+        for (int n = 1; n <= 5; n++) names.Add("GameScene_Stage_T_" + n);
+        names.Add("GameScene_Stage_P_1");
+        names.Add("GameScene_Stage_P_2");
+        return names.ToArray();
+    }
 
     /// <summary>The practice Disturber sets of the free-run stages 2 to 20.</summary>
-    public static IEnumerable<string> PracticeSetPaths =>
-        Enumerable.Range(2, 19).Select(n => "Enemy/Practice_EnemySet/EnemySet_" + n)
-            .Append("Enemy/Practice_EnemySet/EnemySet_Ise03");
+    public static IEnumerable<string> PracticeSetPaths
+    {
+        get
+        {
+            for (int n = 2; n <= 20; n++) yield return "Enemy/Practice_EnemySet/EnemySet_" + n;
+            yield return "Enemy/Practice_EnemySet/EnemySet_Ise03";
+        }
+    }
 
     /// <summary>Registers the stage scenes, and every template path a stage loads (empty where its object is not
     /// built yet; a later registration of the real builder replaces it).</summary>

@@ -113,7 +113,15 @@ public sealed class PlayerRecord
         fieldsByCharacter[numCharacter].Select(f => TemplatePath(Characters.Codes[numCharacter], f.Name));
 
     /// <summary>Every player template path of all five characters.</summary>
-    public static IEnumerable<string> AllTemplatePaths => Enumerable.Range(0, Characters.Count).SelectMany(TemplatePaths);
+    public static IEnumerable<string> AllTemplatePaths
+    {
+        get
+        {
+            for (int c = 0; c < Characters.Count; c++)
+                foreach (var f in fieldsByCharacter[c])
+                    yield return TemplatePath(Characters.Codes[c], f.Name);
+        }
+    }
 
     /// <summary>Loads the templates of character 0 to 4 into their fields; any other number loads nothing.</summary>
     public void LoadTemplates(int numCharacter, Func<string, Template> load)
