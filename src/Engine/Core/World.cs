@@ -154,17 +154,24 @@ public sealed class World : IDisposable
     private void DropGoneObjects()
     {
         if (firstGone == int.MaxValue) return;
-        var listed = CollectionsMarshal.AsSpan(objects);
-        int kept = firstGone;
-        for (int i = firstGone; i < listed.Length; i++)
-        {
-            var o = listed[i];
-            if (!o.Exists) continue;
-            o.ListIndex = kept;
-            listed[kept++] = o;
-        }
-        objects.RemoveRange(kept, objects.Count - kept);
+        DropFrom(objects, firstGone, static o => o.Exists, static (o, place) => o.ListIndex = place);
         firstGone = int.MaxValue;
+    }
+
+    /// <summary>Takes out of a list, in one pass from the first place that went, the entries that went: the rest
+    /// keep their order, and those that move up learn their new places.</summary>
+    private static void DropFrom<T>(List<T> list, int first, Func<T, bool> stays, Action<T, int> placed)
+    {
+        var listed = CollectionsMarshal.AsSpan(list);
+        int kept = first;
+        for (int i = first; i < listed.Length; i++)
+        {
+            var entry = listed[i];
+            if (!stays(entry)) continue;
+            placed(entry, kept);
+            listed[kept++] = entry;
+        }
+        list.RemoveRange(kept, list.Count - kept);
     }
 
     // ---- objects -------------------------------------------------------------------------------------------
@@ -518,17 +525,7 @@ public sealed class World : IDisposable
 
     private void DropDeadComponents()
     {
-        // From the first that died on: the rest keep their places.
-        var listed = CollectionsMarshal.AsSpan(components);
-        int kept = firstDead;
-        for (int i = firstDead; i < listed.Length; i++)
-        {
-            var c = listed[i];
-            if (!c.Alive) continue;
-            c.ListIndex = kept;
-            listed[kept++] = c;
-        }
-        components.RemoveRange(kept, components.Count - kept);
+        DropFrom(components, firstDead, static c => c.Alive, static (c, place) => c.ListIndex = place);
         firstDead = int.MaxValue;
     }
 
