@@ -112,15 +112,16 @@ static int Run(string[] args)
     // Called before each frame runs; a script's print sees the frames run so far, as it does headless.
     bool Scripted()
     {
-        var loaded = loading.Result;
-        if (script != null && player == null)
-            player = new ScriptPlayer(loaded, script, clock, new Hands(loaded.Input),
-                                      () => ResultLine.Build(loaded, clock, options.Records), Console.Out, Console.Error);
+        if (script != null && player == null) player = PlayerFor(loading.Result);
         bool playing = player?.NextFrame() == true;
         clock.Frames++;
-        if (player != null && !playing && player.ExitCode != 0) loaded.Quit();
+        if (player != null && !playing && player.ExitCode != 0) loading.Result.Quit();
         return playing;
     }
+    // Apart from the frame's own call, so that the world it closes over is not captured anew every frame.
+    ScriptPlayer PlayerFor(World loaded) =>
+        new(loaded, script!, clock, new Hands(loaded.Input), () => ResultLine.Build(loaded, clock, options.Records),
+            Console.Out, Console.Error);
     DesktopRunReport report;
     try
     {
