@@ -16,6 +16,9 @@ public abstract class Component
 
     public GameObject GameObject => gameObject ?? throw new InvalidOperationException("Component not attached.");
     public Transform Transform => GameObject.Transform;
+
+    /// <summary>The object it is on, or null before it is attached.</summary>
+    internal GameObject? Owner => gameObject;
     public World World => GameObject.World;
 
     /// <summary>False once the component or its object has been destroyed.</summary>

@@ -58,6 +58,10 @@ public sealed class GameObject
     /// <summary>Whether the game camera draws a part of this object (it or a child) in <see cref="DrawnFrame"/>.</summary>
     internal bool DrawnNow;
 
+    /// <summary>How far the renderers of this object and its children reach from its origin, in its own units,
+    /// however the parts are turned; below 0 until the media works it out (again, once a part moved).</summary>
+    internal float ModelReach = -1f;
+
     /// <summary>False once the object has been destroyed; the object stays a valid reference but does nothing.</summary>
     public bool Exists { get; private set; } = true;
 

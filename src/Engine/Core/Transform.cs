@@ -64,6 +64,7 @@ public sealed class Transform
         {
             if (value == localPosition) { Touch(); return; }
             localPosition = value;
+            parent?.MarkPartsMoved();
             MarkDirty();
         }
     }
@@ -87,6 +88,7 @@ public sealed class Transform
         {
             if (value == localScale) { Touch(); return; }
             localScale = value;
+            parent?.MarkPartsMoved();
             MarkDirty();
         }
     }
@@ -202,9 +204,11 @@ public sealed class Transform
         Vector3 scale = LossyScale;
 
         CountFollowersAbove(-1);
+        parent?.MarkPartsMoved();
         parent?.children!.Remove(this);
         parent = newParent;
         if (newParent != null) (newParent.children ??= new List<Transform>()).Add(this);
+        newParent?.MarkPartsMoved();
         CountFollowersAbove(+1);
         GameObject.World.RootChanged(GameObject, newParent == null);
 
@@ -285,6 +289,7 @@ public sealed class Transform
     internal void DetachForDestroy()
     {
         CountFollowersAbove(-1);
+        parent?.MarkPartsMoved();
         parent?.children!.Remove(this);
         parent = null;
     }
@@ -294,6 +299,7 @@ public sealed class Transform
     {
         var (p, q) = ToLocal(position, rotation);
         if (p == localPosition && q == localRotation) { Touch(); return; }
+        if (p != localPosition) parent?.MarkPartsMoved();
         localPosition = p;
         localRotation = q;
         MarkDirty();
@@ -305,6 +311,7 @@ public sealed class Transform
     internal int PlaceFromBody(Vector3 position, Quaternion rotation)
     {
         (localPosition, localRotation) = ToLocal(position, rotation);
+        parent?.MarkPartsMoved();
         GameObject.World.CastStamp++;
         MarkSubtree(queueHere: false);
         return Version;
@@ -344,6 +351,17 @@ public sealed class Transform
         for (var p = parent; p != null; p = p.parent) p.followersBelow += sign * followersBelow;
     }
     internal bool PoseQueued;
+
+    /// <summary>Set when a part below moved or was scaled against this transform, or parts came or went, since the
+    /// media last cleared it (it keeps a whole model's bounds while the parts keep their places; turning a part
+    /// does not count, as those bounds hold however the parts are turned). Set here means set all the way up, so a
+    /// change climbs only until it meets a set one.</summary>
+    internal bool PartsMoved;
+
+    internal void MarkPartsMoved()
+    {
+        for (var t = this; t != null && !t.PartsMoved; t = t.parent) t.PartsMoved = true;
+    }
     /// <summary>Set to the pose it had since the last sync: nothing moved, but the bodies here are placed from it
     /// and woken at the next sync, as a move would have them.</summary>
     internal bool PoseTouched;

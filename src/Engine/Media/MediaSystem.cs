@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brewhall.Engine.Core;
 
 namespace Brewhall.Engine.Media;
@@ -133,6 +134,20 @@ public sealed class MediaSystem
     {
         long frame = world.Time.FrameCount;
         if (go.DrawnFrame == frame) return go.DrawnNow;
+        // Most models asked about are off screen, where the test below would try every part; one sphere round the
+        // whole model settles those at once, with the answer the test would give.
+        if (viewKnown && WhollyOutOfView(go, view))
+        {
+            go.DrawnFrame = frame;
+            go.DrawnNow = false;
+            return false;
+        }
+        return DrawsPartTested(go, frame);
+    }
+
+    private bool DrawsPartTested(GameObject go, long frame)
+    {
+        if (go.DrawnFrame == frame) return go.DrawnNow;
         go.DrawnFrame = frame;
         go.DrawnNow = false;
         var components = go.Components;
@@ -140,9 +155,56 @@ public sealed class MediaSystem
             if (components[i] is Renderer r && Sees(r)) return go.DrawnNow = true;
         var t = go.Transform;
         for (int i = 0; i < t.ChildCount; i++)
-            if (DrawsPartOf(t.GetChild(i).GameObject)) return go.DrawnNow = true;
+            if (DrawsPartTested(t.GetChild(i).GameObject, frame)) return go.DrawnNow = true;
         return false;
     }
+
+    /// <summary>Whether a sphere round the model at its origin, holding every renderer's bounds below however the
+    /// parts are turned, misses the view (with room for rounding). Hidden and disabled parts count too: the sphere
+    /// only has to hold what the part test might see. Its size is kept until a part moves against the model.</summary>
+    private static bool WhollyOutOfView(GameObject go, in ViewFrustum view)
+    {
+        var t = go.Transform;
+        if (go.ModelReach < 0 || t.PartsMoved)
+        {
+            float reach = 0f;
+            Reach(go, 1f, 0f, ref reach);
+            go.ModelReach = float.IsNaN(reach) ? float.PositiveInfinity : reach;
+        }
+        float scale = 1f;
+        for (var p = t; p != null; p = p.Parent) scale *= LargestScale(p.LocalScale);
+        float radius = scale * go.ModelReach;
+        var centre = t.Position;
+        // Past these the rounding of the parts' own poses is no longer small next to the room allowed for it.
+        if (!(radius < MaxModelRadius) || !(centre.LengthSquared() < MaxModelDistance * MaxModelDistance)) return false;
+        return !view.MaySee(centre, radius);
+    }
+
+    private const float MaxModelRadius = 1e5f, MaxModelDistance = 1e6f;
+
+    /// <summary>Widens <paramref name="reach"/> to the farthest any renderer's bounds below reach from the model's
+    /// origin, in the model's units: each part down adds its distance and multiplies by its largest scale, which no
+    /// rotation can exceed. The parts' marks are cleared on the way; a model held inside this one whose parts moved
+    /// works its own out again.</summary>
+    private static void Reach(GameObject go, float scale, float along, ref float reach)
+    {
+        var t = go.Transform;
+        if (t.PartsMoved)
+        {
+            t.PartsMoved = false;
+            go.ModelReach = -1f;
+        }
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Renderer r) reach = MathF.Max(reach, along + scale * r.LocalReach);
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i);
+            Reach(child.GameObject, scale * LargestScale(child.LocalScale), along + scale * child.LocalPosition.Length(), ref reach);
+        }
+    }
+
+    private static float LargestScale(Vector3 s) => MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
 
     private void Notify(GameObject go, bool visible)
     {

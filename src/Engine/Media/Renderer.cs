@@ -26,12 +26,37 @@ public sealed class Renderer : Component
         public float Radius;
     }
 
-    public PrimitiveShape Shape { get; set; } = PrimitiveShape.Box;
+    public PrimitiveShape Shape
+    {
+        get => shape;
+        set { shape = value; BoundsChanged(); }
+    }
+    private PrimitiveShape shape = PrimitiveShape.Box;
     /// <summary>Size in the object's local units (box extents; sphere/capsule/cylinder/cone: diameter, height, diameter;
     /// plane: x and z extents).</summary>
-    public Vector3 Size { get; set; } = Vector3.One;
-    public Vector3 Offset { get; set; }
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Vector3 Size
+    {
+        get => size;
+        set { size = value; BoundsChanged(); }
+    }
+    private Vector3 size = Vector3.One;
+
+    public Vector3 Offset
+    {
+        get => offset;
+        set { offset = value; BoundsChanged(); }
+    }
+    private Vector3 offset;
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set { localRotation = value; BoundsChanged(); }
+    }
+    private Quaternion localRotation = Quaternion.Identity;
+
+    // The media keeps whole models' bounds until a part changes; a renderer's own bounds are part of them.
+    private void BoundsChanged() => Owner?.Transform.MarkPartsMoved();
 
     /// <summary>The sides of a box whose top runs on, at the same height, into a neighbour's: a painted pattern draws
     /// no rim along them, so ground laid from several blocks reads as one. Bits by the box's own axes: 1 +x, 2 -x,
@@ -77,7 +102,11 @@ public sealed class Renderer : Component
     public Vector3[] Vertices
     {
         get => mesh?.Vertices ?? [];
-        set => (mesh ??= new MeshLook()).Vertices = value;
+        set
+        {
+            (mesh ??= new MeshLook()).Vertices = value;
+            BoundsChanged();
+        }
     }
 
     public int[] Triangles
@@ -105,7 +134,12 @@ public sealed class Renderer : Component
         Matrix4x4.CreateTranslation(Offset) * Transform.LocalToWorld;
 
     /// <summary>Centre of a sphere holding the drawn shape, in world space.</summary>
-    public Vector3 WorldBoundsCentre => Transform.TransformPoint(Offset + Vector3.Transform(LocalCentre * Size, LocalRotation));
+    public Vector3 WorldBoundsCentre => Transform.TransformPoint(BoundsCentre);
+
+    private Vector3 BoundsCentre => Offset + Vector3.Transform(LocalCentre * Size, LocalRotation);
+
+    /// <summary>How far the bounds reach from the object's origin, in its own units (before its scale).</summary>
+    internal float LocalReach => BoundsCentre.Length() + LocalRadius;
 
     public float WorldBoundsRadius
     {
@@ -170,7 +204,15 @@ public sealed class Renderer : Component
         m.Radius = (max - min).Length() * 0.5f;
     }
 
-    protected internal override void OnCreate() => World.Media.Add(this);
+    protected internal override void OnCreate()
+    {
+        World.Media.Add(this);
+        BoundsChanged();
+    }
 
-    protected internal override void OnDestroyed() => World.Media.Remove(this);
+    protected internal override void OnDestroyed()
+    {
+        World.Media.Remove(this);
+        BoundsChanged();
+    }
 }

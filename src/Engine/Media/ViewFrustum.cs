@@ -32,4 +32,12 @@ public readonly struct ViewFrustum
         if (-p.X * cosH - p.Z * sinH > radius) return false;
         return true;
     }
+
+    /// <summary><see cref="Sees"/> with room for rounding: a sphere inside one this refuses is refused by
+    /// <see cref="Sees"/> too, however differently its own centre was rounded on the way.</summary>
+    public bool MaySee(Vector3 centre, float radius)
+    {
+        float room = 1e-3f + 1e-4f * (radius + Vector3.Distance(centre, eye) + centre.Length() + eye.Length());
+        return Sees(centre, radius + room);
+    }
 }

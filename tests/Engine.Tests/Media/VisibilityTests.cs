@@ -75,6 +75,89 @@ public class VisibilityTests
         Assert.Equal(6, test.Frames);
     }
 
+    /// <summary>A model behind the eye whose root stays put: whatever brings one of its parts into view is heard in
+    /// the next frame, though the model's bounds were worked out while it was wholly out of view.</summary>
+    [Theory]
+    [InlineData("part moved")]
+    [InlineData("arm scaled")]
+    [InlineData("shape moved off its part")]
+    [InlineData("shape grown")]
+    [InlineData("object put under the model")]
+    [InlineData("shape added to a bare part")]
+    public void A_model_out_of_view_hears_the_frame_a_change_of_its_parts_brings_one_into_view(string change)
+    {
+        var (world, _, _) = Scene(new Vector3(0, 0, -30));
+        var model = world.CreateObject("Disturber", new Vector3(0, 0, -10));
+        var arm = world.CreateObject("Arm", model.Transform);
+        arm.Transform.LocalPosition = new Vector3(0, 0, 2);
+        var hand = world.CreateObject("Hand", arm.Transform);
+        hand.Transform.LocalPosition = new Vector3(0, 0, 1);
+        var shape = hand.AddComponent<Renderer>();
+        var bare = world.CreateObject("Bare", model.Transform);
+        bare.Transform.LocalPosition = new Vector3(0, 0, 20);
+        var loose = world.CreateObject("Loose", new Vector3(0, 0, 10));
+        loose.AddComponent<Renderer>();
+        var test = model.AddComponent<OnCamera>();
+        for (int i = 0; i < 3; i++) world.RunFrame(1 / 60f);
+        Assert.Equal(0, test.Frames);
+
+        switch (change)
+        {
+            case "part moved": hand.Transform.LocalPosition = new Vector3(0, 0, 21); break;
+            case "arm scaled": arm.Transform.LocalScale = new Vector3(12); break;
+            case "shape moved off its part": shape.Offset = new Vector3(0, 0, 21); break;
+            case "shape grown": shape.Size = new Vector3(30); break;
+            case "object put under the model": loose.Transform.SetParent(model.Transform); break;
+            case "shape added to a bare part": bare.AddComponent<Renderer>(); break;
+        }
+        world.RunFrame(1 / 60f);
+        Assert.Equal(1, test.Frames);
+    }
+
+    /// <summary>A model inside another, both listening: the outer one working out its bounds again (its parts
+    /// moved while it was out of view) must not make the inner one miss that its own part moved, once the outer
+    /// one is seen by its own shape and the inner one's part is in view while its root is not.</summary>
+    [Fact]
+    public void A_model_inside_a_model_hears_its_own_part_come_into_view()
+    {
+        var (world, _, _) = Scene(new Vector3(0, 0, -30));
+        var outer = world.CreateObject("Rider", new Vector3(0, 0, -200));
+        outer.AddComponent<Renderer>();
+        var outerTest = outer.AddComponent<OnCamera>();
+        var inner = world.CreateObject("Mount", outer.Transform);
+        var part = world.CreateObject("Head", inner.Transform);
+        part.AddComponent<Renderer>();
+        var innerTest = inner.AddComponent<OnCamera>();
+        world.RunFrame(1 / 60f);
+        inner.Transform.LocalPosition = new Vector3(0, 0, -90);
+        part.Transform.LocalPosition = new Vector3(0, 0, 100);
+        world.RunFrame(1 / 60f);
+        Assert.Equal((0, 0), (outerTest.Frames, innerTest.Frames));
+        outer.Transform.Position = new Vector3(0, 0, 50);
+        world.RunFrame(1 / 60f);
+        Assert.Equal((1, 1), (outerTest.Frames, innerTest.Frames));
+    }
+
+    /// <summary>A part's sphere touching the far plane from beyond is drawn, far out on its model or at the model's
+    /// own origin (where the model's sphere is the part's: only the part's own test may turn it down); a
+    /// sixteenth further is not.</summary>
+    [Theory]
+    [InlineData(990f, 10.5f, 1)]
+    [InlineData(1000.5f, 0f, 1)]
+    [InlineData(990f, 10.5625f, 0)]
+    [InlineData(1000.5625f, 0f, 0)]
+    public void A_part_just_touching_the_far_plane_is_heard_and_one_just_past_it_is_not(float at, float reach, int frames)
+    {
+        var (world, _, _) = Scene(new Vector3(0, 0, -30));
+        var model = world.CreateObject("Disturber", new Vector3(0, 0, at));
+        var tip = world.CreateObject("Tip", model.Transform);
+        tip.Transform.LocalPosition = new Vector3(0, 0, reach);
+        tip.AddComponent<Renderer>().Shape = PrimitiveShape.Sphere;
+        var test = model.AddComponent<OnCamera>();
+        world.RunFrame(1 / 60f);
+        Assert.Equal(frames, test.Frames);
+    }
+
     [Fact]
     public void Objects_hear_when_they_come_into_view_and_when_they_leave_or_are_hidden()
     {
