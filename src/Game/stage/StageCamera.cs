@@ -380,6 +380,8 @@ public sealed class StageCamera(EventManager manager) : StageDuty(manager)
             return;
         }
         var rotation = stage.Switch_PushSlider && m.TR_Player != null ? m.TR_Player.Rotation : stage.Rote_Camera;
+        // One taken down meanwhile (by a scene-wide clean-up) is forgotten.
+        while (idleGuides.Count > 0 && !idleGuides[^1].GameObject.Exists) idleGuides.RemoveAt(idleGuides.Count - 1);
         if (idleGuides.Count > 0)
         {
             var guide = idleGuides[^1];

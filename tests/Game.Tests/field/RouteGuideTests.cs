@@ -54,4 +54,25 @@ public class RouteGuideTests
             for (int i = 0; i < fresh.Path.Count; i++) Assert.Equal(fresh.Path[i], flight.Path[i]);
         }
     }
+
+    /// <summary>A guide kept for later that something takes down is forgotten: the next launches make new ones
+    /// instead of sending off objects that are gone.</summary>
+    [Fact]
+    public void A_kept_guide_taken_down_is_replaced_by_a_new_one()
+    {
+        using var run = new StageRun().Load().InCommandPhase();
+        var host = run.Host;
+        host.Seconds(1);
+        var kept = run.World.Objects.Where(o => o.GetComponent<Effect07_RootGuide>() != null).ToList();
+        Assert.NotEmpty(kept);
+        // A drag begins: every guide in flight is done and kept for later.
+        host.Press(host.ScreenCentre);
+        host.Frames(3);
+        foreach (var o in kept) run.World.Destroy(o);
+        host.Frame();
+        var launches = new GuideLaunches(run);
+        host.Seconds(1);
+        Assert.InRange(launches.All.Count, 4, 5);
+        Assert.DoesNotContain(launches.All, f => kept.Contains(f.Guide));
+    }
 }
