@@ -65,23 +65,36 @@ public sealed class MediaSystem
     public float Aspect => world.Input.ScreenHeight > 0 ? world.Input.ScreenWidth / (float)world.Input.ScreenHeight : 16f / 9f;
 
     internal void Add(Renderer r) => renderers.Add(r);
-    internal void Remove(Renderer r) => renderers.Remove(r);
+    internal void Remove(Renderer r) => RemoveFromEnd(renderers, r);
     internal void Add(Camera c) => cameras.Add(c);
-    internal void Remove(Camera c) => cameras.Remove(c);
+    internal void Remove(Camera c) => RemoveFromEnd(cameras, c);
     internal void Add(TextMesh t) => texts.Add(t);
-    internal void Remove(TextMesh t) => texts.Remove(t);
+    internal void Remove(TextMesh t) => RemoveFromEnd(texts, t);
     internal void Add(SpriteRenderer s) => sprites.Add(s);
-    internal void Remove(SpriteRenderer s) => sprites.Remove(s);
+    internal void Remove(SpriteRenderer s) => RemoveFromEnd(sprites, s);
     internal void Add(LineRenderer l) => lines.Add(l);
-    internal void Remove(LineRenderer l) => lines.Remove(l);
+    internal void Remove(LineRenderer l) => RemoveFromEnd(lines, l);
     internal void Add(TrailRenderer t) => trails.Add(t);
-    internal void Remove(TrailRenderer t) => trails.Remove(t);
+    internal void Remove(TrailRenderer t) => RemoveFromEnd(trails, t);
     internal void Add(ParticleSystem p) => particles.Add(p);
-    internal void Remove(ParticleSystem p) => particles.Remove(p);
+    internal void Remove(ParticleSystem p) => RemoveFromEnd(particles, p);
     internal void Add(AudioSource a) => audioSources.Add(a);
-    internal void Remove(AudioSource a) => audioSources.Remove(a);
+    internal void Remove(AudioSource a) => RemoveFromEnd(audioSources, a);
     internal void Add(VideoPlayer v) => videos.Add(v);
-    internal void Remove(VideoPlayer v) => videos.Remove(v);
+    internal void Remove(VideoPlayer v) => RemoveFromEnd(videos, v);
+
+    /// <summary>Takes an item out keeping the others' order, looking from the end: what goes is mostly what came
+    /// last (effects, items picked up), and a list of a few thousand renderers searched from the front by
+    /// <c>Equals</c> was most of the cost of destroying one. Each item is in its list once.</summary>
+    private static void RemoveFromEnd<T>(List<T> list, T item) where T : class
+    {
+        for (int i = list.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(list[i], item))
+            {
+                list.RemoveAt(i);
+                return;
+            }
+    }
 
     // The game camera's view as the last frame ended, which visibility is worked out against.
     private bool viewKnown;

@@ -205,6 +205,20 @@ public class VisibilityTests
         Assert.True(r.IsVisible);
     }
 
+    /// <summary>Renderers that go leave the others in the order they were made, which the host draws and the
+    /// visibility handlers hear in: from the front, the middle and the end.</summary>
+    [Fact]
+    public void Renderers_that_go_leave_the_rest_in_the_order_they_were_made()
+    {
+        var world = new World();
+        var made = Enumerable.Range(0, 6).Select(i => world.CreateObject("R" + i).AddComponent<Renderer>()).ToList();
+        world.RunFrame(1 / 60f);
+        foreach (int i in new[] { 3, 0, 5 }) world.DestroyImmediate(made[i].GameObject);
+        world.Destroy(made[2]);
+        world.RunFrame(1 / 60f);
+        Assert.Equal(["R1", "R4"], world.Media.Renderers.Select(r => r.GameObject.Name));
+    }
+
     [Fact]
     public void Without_a_camera_nothing_is_visible()
     {
