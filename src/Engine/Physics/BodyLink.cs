@@ -43,18 +43,30 @@ internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigid
 
     public bool IsStatic => Rigidbody == null;
 
+    // Numbers for the keyed sort are kept on the stack up to this many links.
+    private const int MaxKeyedSort = 512;
+
     private static readonly Comparison<BodyLink> BySequence = static (a, b) => a.Sequence.CompareTo(b.Sequence);
 
     /// <summary>Into the order of making. Most lists sorted each step (masses, kinematic sweeps, bodies to place in
-    /// a quiet step) hold a few links, where inserting beats a general sort and its calls through a comparer.</summary>
+    /// a quiet step) hold a few links, where inserting beats a general sort and its calls through a comparer.
+    /// Longer ones (the awake bodies, every step) are sorted by their numbers beside them, compared directly; the
+    /// numbers are unique, so every sort gives the same order.</summary>
     public static void SortBySequence(List<BodyLink> list)
     {
-        if (list.Count > 16)
+        var span = CollectionsMarshal.AsSpan(list);
+        if (span.Length > 16)
         {
-            list.Sort(BySequence);
+            if (span.Length > MaxKeyedSort)
+            {
+                list.Sort(BySequence);
+                return;
+            }
+            Span<int> keys = stackalloc int[span.Length];
+            for (int i = 0; i < span.Length; i++) keys[i] = span[i].Sequence;
+            keys.Sort(span);
             return;
         }
-        var span = CollectionsMarshal.AsSpan(list);
         for (int i = 1; i < span.Length; i++)
         {
             var link = span[i];

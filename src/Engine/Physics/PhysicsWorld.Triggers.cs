@@ -35,17 +35,34 @@ public sealed partial class PhysicsWorld
     /// Layers and movers are left to the search, as they change with the shapes in place.</summary>
     private bool TreeFilter(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
-        var (ca, cb) = (OwnerOf(a), OwnerOf(b));
-        if (ca == null || cb == null) return JWorld.DefaultDynamicTreeFilter(a, b);
-        // Jitter's own rule (shapes of one body never pair) without its type tests: the tree asks this of every
-        // pair of boxes it finds overlapping, solid pairs too.
+        // The tree asks this of every pair of boxes it finds overlapping, solid pairs too, and in both walks of
+        // every update (the box left and the box taken), so it reads only the two shapes: their trigger marks are
+        // their colliders' as the shapes were built, and no shape is in the tree unbuilt.
+        if (!Ours(a, out bool triggerA) || !Ours(b, out bool triggerB)) return JWorld.DefaultDynamicTreeFilter(a, b);
         var (sa, sb) = (Unsafe.As<RigidBodyShape>(a), Unsafe.As<RigidBodyShape>(b));
+        // Jitter's own rule (shapes of one body never pair) without its type tests.
         if (sa.RigidBody == null || sb.RigidBody == null) return JWorld.DefaultDynamicTreeFilter(a, b);
         if (sa.RigidBody == sb.RigidBody) return false;
-        if (!ca.TriggerNow && !cb.TriggerNow) return true;
+        if (!triggerA && !triggerB) return true;
         if (MultiThreaded)
             lock (offeredLock) offered.Add((sa, sb));
         else offered.Add((sa, sb));
+        return false;
+    }
+
+    private static bool Ours(IDynamicTreeProxy proxy, out bool trigger)
+    {
+        if (proxy is ColliderShape s)
+        {
+            trigger = s.Trigger;
+            return true;
+        }
+        if (proxy is MeshTriangleShape m)
+        {
+            trigger = m.Trigger;
+            return true;
+        }
+        trigger = false;
         return false;
     }
 
