@@ -195,36 +195,46 @@ internal static partial class NativeStderr
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)] private static partial int Open(string path, int flags);
     [LibraryImport("libc", EntryPoint = "close")] private static partial int Close(int fd);
 
+    /// <summary>Sends the process's error output nowhere until disposed, on the same thread. The sound device opens
+    /// while other threads run (the window opening, the world loading), so the game's own error writer is held
+    /// meanwhile: a line another thread writes then waits and is written once the output is back, not lost.</summary>
     public static IDisposable Silenced()
     {
-        if (!OperatingSystem.IsLinux()) return new Restore(-1);
+        if (!OperatingSystem.IsLinux()) return new Restore(-1, null);
+        var writer = Console.Error;
+        Monitor.Enter(writer);
         try
         {
-            Console.Error.Flush();
+            writer.Flush();
             int saved = Dup(2);
             int devNull = Open("/dev/null", 1);
-            if (saved < 0 || devNull < 0) return new Restore(-1);
-            Dup2(devNull, 2);
-            Close(devNull);
-            return new Restore(saved);
+            if (saved >= 0 && devNull >= 0)
+            {
+                Dup2(devNull, 2);
+                Close(devNull);
+                return new Restore(saved, writer);
+            }
         }
         catch (DllNotFoundException)
         {
-            return new Restore(-1);
         }
         catch (EntryPointNotFoundException)
         {
-            return new Restore(-1);
         }
+        Monitor.Exit(writer);
+        return new Restore(-1, null);
     }
 
-    private sealed class Restore(int saved) : IDisposable
+    private sealed class Restore(int saved, TextWriter? held) : IDisposable
     {
         public void Dispose()
         {
-            if (saved < 0) return;
-            Dup2(saved, 2);
-            Close(saved);
+            if (saved >= 0)
+            {
+                Dup2(saved, 2);
+                Close(saved);
+            }
+            if (held != null) Monitor.Exit(held);
         }
     }
 }
