@@ -131,7 +131,6 @@ public sealed partial class PhysicsWorld
     /// so that a body under another moving body is placed after its parent, as a walk over every body would.</summary>
     private void WriteBack()
     {
-        awake.Clear();
         var active = jw.RigidBodies.Active;
         bool sameAwake = active.Length == lastAwakeCount;
         lastAwakeCount = active.Length;
@@ -139,14 +138,21 @@ public sealed partial class PhysicsWorld
         {
             if (body.Tag is BodyLink { IsStatic: false } link)
             {
-                awake.Add(link);
                 if (link.AwakeStamp != stamp - 1) sameAwake = false;
                 link.AwakeStamp = stamp;
             }
             else sameAwake = false;
         }
         awakeAsBefore = sameAwake;
-        BodyLink.SortBySequence(awake);
+        // As many bodies awake as before, each of them awake before: the links of the last step's list, which is
+        // in order already. Most steps among many Disturbers are such.
+        if (!sameAwake)
+        {
+            awake.Clear();
+            foreach (var body in active)
+                if (body.Tag is BodyLink { IsStatic: false } link) awake.Add(link);
+            BodyLink.SortBySequence(awake);
+        }
         int queued = movedPoses.Count;
         foreach (var link in awake)
         {

@@ -143,6 +143,7 @@ public sealed partial class PhysicsWorld : IDisposable
         speedsKept.Clear();
         lastAwakeCount = -1;
         awakeAsBefore = false;
+        awake.Clear();
         shapesChanged = true;
         ClearMoved();
         foreach (var t in movedPoses) t.PoseQueued = t.PoseTouched = false;
