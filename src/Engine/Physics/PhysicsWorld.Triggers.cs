@@ -45,9 +45,21 @@ public sealed partial class PhysicsWorld
         if (sa.RigidBody == sb.RigidBody) return false;
         if (!triggerA && !triggerB) return true;
         if (MultiThreaded)
-            lock (offeredLock) offered.Add((sa, sb));
-        else offered.Add((sa, sb));
+            lock (offeredLock) Offer(sa, sb);
+        else Offer(sa, sb);
         return false;
+    }
+
+    // An update offers what the box it left meets and then what its new box meets: a body in one zone offers that
+    // pair twice in a row. The second would be passed over as the first was or as listed by it, so it goes now.
+    private void Offer(RigidBodyShape a, RigidBodyShape b)
+    {
+        if (offered.Count > 0)
+        {
+            var (x, y) = offered[^1];
+            if ((x == a && y == b) || (x == b && y == a)) return;
+        }
+        offered.Add((a, b));
     }
 
     private static bool Ours(IDynamicTreeProxy proxy, out bool trigger)
