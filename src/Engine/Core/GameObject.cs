@@ -8,9 +8,7 @@ public sealed class GameObject
 {
     // An array of its own rather than a list: play makes objects every second or so (ice, shots, bursts), and the
     // list object around the array was a sixth of a small one.
-    private Component[] components = [];
-    private int componentCount;
-    private int componentsVersion;
+    private SmallList<Component> components;
     private bool activeSelf = true;
     private bool activeInHierarchy;
 
@@ -131,9 +129,7 @@ public sealed class GameObject
         // A component on a destroyed object would never be reached again, nor taken down.
         if (!Exists) throw new InvalidOperationException($"\"{Name}\" has been destroyed; {c.GetType().Name} cannot be added to it.");
         c.Bind(this);
-        if (componentCount == components.Length) Array.Resize(ref components, Math.Max(4, componentCount * 2));
-        components[componentCount++] = c;
-        componentsVersion++;
+        components.Add(c);
         if (TouchHandlers >= 0) World.Physics.TouchHandlersChanged(this);
         TouchHandlers = VisibilityHandlers = -1;
         World.RegisterComponent(c);
@@ -142,12 +138,12 @@ public sealed class GameObject
     /// <summary>Room for this many components before the first is added (a copy of a template whose last copy had them).</summary>
     internal void ReserveComponents(int count)
     {
-        if (componentCount == 0 && count > components.Length) components = new Component[count];
+        if (components.Count == 0) components.Capacity = count;
     }
 
     public T? GetComponent<T>() where T : class
     {
-        for (int i = 0; i < componentCount; i++)
+        for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
             if (c is T t && c.Alive) return t;
@@ -215,13 +211,7 @@ public sealed class GameObject
 
     internal void RemoveComponent(Component c)
     {
-        int at = Array.IndexOf(components, c, 0, componentCount);
-        if (at >= 0)
-        {
-            Array.Copy(components, at + 1, components, at, componentCount - at - 1);
-            components[--componentCount] = null!;
-            componentsVersion++;
-        }
+        components.Remove(c);
         if (TouchHandlers >= 0) World.Physics.TouchHandlersChanged(this);
         TouchHandlers = VisibilityHandlers = -1;
     }
@@ -243,7 +233,7 @@ public sealed class GameObject
             activeInHierarchy = now;
             if (!now) Deactivations++;
             // Index loops: a handler may add components or move children, and this runs on every toggle.
-            for (int i = 0; i < componentCount; i++)
+            for (int i = 0; i < components.Count; i++)
             {
                 World.SyncEnabled(components[i]);
                 components[i].ObjectActivityChanged();
@@ -269,10 +259,9 @@ public sealed class GameObject
 
         internal ComponentList(GameObject owner) => this.owner = owner;
 
-        public int Count => owner.componentCount;
+        public int Count => owner.components.Count;
 
-        public Component this[int index] =>
-            (uint)index < (uint)owner.componentCount ? owner.components[index] : throw new ArgumentOutOfRangeException(nameof(index));
+        public Component this[int index] => owner.components[index];
 
         public Enumerator GetEnumerator() => new(owner);
 
@@ -289,7 +278,7 @@ public sealed class GameObject
             internal Enumerator(GameObject owner)
             {
                 this.owner = owner;
-                version = owner.componentsVersion;
+                version = owner.components.Version;
                 index = -1;
             }
 
@@ -299,9 +288,9 @@ public sealed class GameObject
 
             public bool MoveNext()
             {
-                if (version != owner.componentsVersion)
+                if (version != owner.components.Version)
                     throw new InvalidOperationException("The object's components changed while they were walked.");
-                return ++index < owner.componentCount;
+                return ++index < owner.components.Count;
             }
 
             public void Reset() => index = -1;

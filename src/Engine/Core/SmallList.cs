@@ -1,10 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Brewhall.Engine.Physics;
+namespace Brewhall.Engine.Core;
 
 /// <summary>
-/// A list kept in its owner's own fields, an array and a count with no list object around them: every body has
-/// one of colliders and every collider one of shapes, and they come and go with what play makes. It lives in a
+/// A list kept in its owner's own fields, an array and a count with no list object around them: every object has
+/// one of components, every body one of colliders and every collider one of shapes, and they come and go with
+/// what play makes. It lives in a
 /// field and is changed through that field; a <c>foreach</c> walks the field itself and, as over a list, fails
 /// if the list changes during the walk.
 /// </summary>
@@ -17,6 +18,9 @@ internal struct SmallList<T> where T : class
     public SmallList(int capacity) => items = capacity == 0 ? null : new T[capacity];
 
     public readonly int Count => count;
+
+    /// <summary>Changes with every add, remove and clear, for walks that fail when the list changes under them.</summary>
+    public readonly int Version => version;
 
     public int Capacity
     {
