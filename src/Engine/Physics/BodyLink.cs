@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Brewhall.Engine.Core;
@@ -7,31 +8,33 @@ namespace Brewhall.Engine.Physics;
 
 /// <summary>One Jitter body and what it stands for: a <see cref="Rigidbody"/> with its colliders, or one static
 /// collider placed where its transform is.</summary>
-internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigidbody, int sequence)
+/// <remarks>Bodies come and go all through play (a route guide every 0.2 s), so the physics world takes the link of
+/// a body gone from play for a later one: <see cref="Reset"/> gives it every value a new link starts with.</remarks>
+internal sealed class BodyLink
 {
     /// <summary>Order of making: the links list keeps this order, and work on a few links goes in it too.</summary>
-    public readonly int Sequence = sequence;
+    public int Sequence { get; private set; }
 
-    public readonly JBody Body = body;
-    public readonly Transform Transform = transform;
-    public readonly Rigidbody? Rigidbody = rigidbody;
+    public JBody Body { get; private set; }
+    public Transform Transform { get; private set; }
+    public Rigidbody? Rigidbody { get; private set; }
     // A static body stands for one collider; a rigid body gathers its object's and its children's.
-    public SmallList<Collider> Colliders = new(rigidbody == null ? 1 : 0);
+    public SmallList<Collider> Colliders;
 
     /// <summary>The transform version last written to or read from the body.</summary>
-    public int SyncedVersion = transform.Version;
+    public int SyncedVersion;
 
     /// <summary>Takes part in trigger pairs with static things: any rigid body, and a static collider once code
     /// has moved it. Static colliders that never move do not report each other.</summary>
-    public bool Mover = rigidbody != null;
+    public bool Mover;
 
     public bool Moved;
-    public bool MassDirty = true;
+    public bool MassDirty;
     public bool MassQueued;
     /// <summary>Queued for the next sync's visit of the links whose poses code changed.</summary>
     public bool PoseVisit;
     /// <summary>A kinematic body given a speed by the last sweep, to be stopped when no new one is asked.</summary>
-    public bool Sweeping = true;
+    public bool Sweeping;
     public Vector3 VelocityBeforeStep;
     /// <summary>The step whose speed before it <see cref="VelocityBeforeStep"/> was last read for.</summary>
     public int SpeedStamp;
@@ -40,6 +43,40 @@ internal sealed class BodyLink(JBody body, Transform transform, Rigidbody? rigid
     public int SleeperSpeedStamp;
     /// <summary>The last step after which Jitter had the body awake.</summary>
     public int AwakeStamp;
+
+    /// <summary>The step during which its body left the world, while it waits to be taken again.</summary>
+    public int DroppedAt;
+
+    public BodyLink(JBody body, Transform transform, Rigidbody? rigidbody, int sequence)
+    {
+        Colliders = new(rigidbody == null ? 1 : 0);
+        Reset(body, transform, rigidbody, sequence);
+    }
+
+    /// <summary>Makes the link stand for another body, as a new one would: only its collider list's room is kept
+    /// (it is empty once its body has left the world).</summary>
+    [MemberNotNull(nameof(Body), nameof(Transform))]
+    public void Reset(JBody body, Transform transform, Rigidbody? rigidbody, int sequence)
+    {
+        Sequence = sequence;
+        Body = body;
+        Transform = transform;
+        Rigidbody = rigidbody;
+        Colliders.Clear();
+        SyncedVersion = transform.Version;
+        Mover = rigidbody != null;
+        Moved = false;
+        MassDirty = true;
+        MassQueued = false;
+        PoseVisit = false;
+        Sweeping = true;
+        VelocityBeforeStep = Vector3.Zero;
+        SpeedStamp = 0;
+        SpeedSetQueued = false;
+        SleeperSpeedStamp = 0;
+        AwakeStamp = 0;
+        DroppedAt = 0;
+    }
 
     public bool IsStatic => Rigidbody == null;
 

@@ -17,6 +17,10 @@ public sealed partial class PhysicsWorld
     // Bodies come and go all through play (shots, ice, bursts): their colliders are gathered here, not in new lists.
     private readonly List<Collider> colliderScratch = new();
     private readonly Action<Arbiter> beginCollide;
+    // Links whose bodies left the world, oldest first, each taken for a new body once no list of the step can
+    // still hold it: a route guide comes back five times a second, and needs no new link each time.
+    private readonly Queue<BodyLink> droppedLinks = new();
+    private const int MaxDroppedLinks = 64;
     private int nextColliderId = 1;
     // Set when what the last sync saw may be stale without a stamp to show it (a new scene).
     private bool unsynced = true;
@@ -93,7 +97,7 @@ public sealed partial class PhysicsWorld
         body.Restitution = 1f;
         body.Friction = 0f;
         body.BeginCollide += beginCollide;
-        var link = new BodyLink(body, rb.Transform, rb, nextLinkSequence++);
+        var link = NewLink(body, rb.Transform, rb);
         body.Tag = link;
         links.Add(link);
         MarkMoved(link);
@@ -112,6 +116,33 @@ public sealed partial class PhysicsWorld
         return link;
     }
 
+    /// <summary>A link for a body just made: one whose body left the world at least a whole step ago, or a new one.</summary>
+    private BodyLink NewLink(RigidBody body, Core.Transform transform, Rigidbody? rb)
+    {
+        if (droppedLinks.TryPeek(out var spare))
+        {
+            // Those of a scene gone (a new Jitter world) are forgotten.
+            if (spare.Body.World != jw) droppedLinks.Clear();
+            // The step it left in and the next one still walk the lists that may hold it (moves, speeds, awake
+            // bodies); both are over once the stamp is two past it.
+            else if (stamp - spare.DroppedAt >= 2)
+            {
+                droppedLinks.Dequeue();
+                spare.Reset(body, transform, rb, nextLinkSequence++);
+                return spare;
+            }
+        }
+        return new BodyLink(body, transform, rb, nextLinkSequence++);
+    }
+
+    /// <summary>Keeps the link of a body that left the world (its colliders gone from it) for a later body.</summary>
+    private void DropLink(BodyLink link)
+    {
+        if (droppedLinks.Count == MaxDroppedLinks) return;
+        link.DroppedAt = stamp;
+        droppedLinks.Enqueue(link);
+    }
+
     private void RemoveLink(BodyLink link)
     {
         colliderScratch.Clear();
@@ -125,6 +156,7 @@ public sealed partial class PhysicsWorld
         jw.Remove(link.Body);
         shapesChanged = true;
         links.Remove(link);
+        DropLink(link);
         if (link.Rigidbody!.IsKinematic) kinematicsStale = true;
         link.Transform.PhysicsFollowers--;
         var rb = link.Rigidbody!;
@@ -144,7 +176,7 @@ public sealed partial class PhysicsWorld
             body.Position = c.Transform.Position;
             body.Orientation = c.Transform.Rotation;
             body.MotionType = MotionType.Static;
-            link = new BodyLink(body, c.Transform, null, nextLinkSequence++);
+            link = NewLink(body, c.Transform, null);
             links.Add(link);
             c.Transform.PhysicsFollowers++;
         }
@@ -174,6 +206,7 @@ public sealed partial class PhysicsWorld
             c.Shapes.Clear();
             jw.Remove(link.Body);
             links.Remove(link);
+            DropLink(link);
             link.Transform.PhysicsFollowers--;
         }
         else
