@@ -85,13 +85,23 @@ public abstract class Collider : Component
     internal Quaternion BuiltRotation;
     internal Vector3 BuiltScale;
 
+    // The shapes it had when its body left the world, to be put back as they are if nothing they were built from
+    // has changed by the time it comes back (a route guide launched again). Any change of size, offset or kind
+    // counts in the version; the built version is the one the shapes were made at.
+    internal SmallList<RigidBodyShape> KeptShapes;
+    internal int ShapesKeptAt;
+    internal int ShapeVersion;
+    internal int BuiltShapeVersion;
+
     internal void ShapeChanged()
     {
+        ShapeVersion++;
         if (Created && Alive && GameObject.Exists) World.Physics.MarkDirty(this);
     }
 
     internal void SetBuiltFrame(Vector3 c, Quaternion r, Vector3 s)
     {
+        BuiltShapeVersion = ShapeVersion;
         BuiltCenter = c;
         BuiltRotation = r;
         BuiltScale = s;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -11,6 +12,18 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape inner, Vector
     public ShapeBounds? TriggerBounds { get; set; }
     public int LayerBit { get; set; }
     public bool Trigger { get; set; }
+
+    /// <summary>Gives a shape put back into the world the ids a new one would take in its place: the shape inside
+    /// first, as it is made first.</summary>
+    public void TakeNewIds()
+    {
+        IdOf(OriginalShape) = Jitter2.World.RequestId();
+        IdOf(this) = Jitter2.World.RequestId();
+    }
+
+    // Jitter sets a shape's id once, as it is made.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "ShapeId")]
+    private static extern ref ulong IdOf(Shape shape);
 
     // Spheres, boxes and capsules are met in closed form: the library's general ray test iterates on the shape's
     // support points, costs about a microsecond a shape (most of a line-of-sight cast), and reports some rays that

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -203,7 +204,7 @@ public sealed partial class PhysicsWorld
         {
             shapesChanged = true;
             foreach (var s in c.Shapes) owners.Remove(s.ShapeId);
-            c.Shapes.Clear();
+            KeepShapes(c);
             jw.Remove(link.Body);
             links.Remove(link);
             DropLink(link);
@@ -254,15 +255,63 @@ public sealed partial class PhysicsWorld
             owners.Remove(s.ShapeId);
             link.Body.RemoveShape(s, MassInertiaUpdateMode.Preserve);
         }
+        KeepShapes(c);
+    }
+
+    /// <summary>Empties the collider's shape list, keeping what it held for <see cref="TakeKeptShapes"/>. Only
+    /// shapes made whole from the collider's own numbers are kept: a mesh's triangles share its vertices.</summary>
+    private void KeepShapes(Collider c)
+    {
+        c.KeptShapes.Clear();
+        bool whole = true;
+        foreach (var s in c.Shapes) whole &= s is ColliderShape;
+        if (whole)
+        {
+            foreach (var s in c.Shapes) c.KeptShapes.Add(s);
+            c.ShapesKeptAt = stamp;
+        }
         c.Shapes.Clear();
     }
+
+    /// <summary>Puts back the shapes a collider had when it left, if they are what a build would make now: nothing
+    /// they were built from changed (the collider's numbers, its place in the body and its scale, to the bit).
+    /// They take new ids, in the order new shapes would take them. As for links, the step they left in and the
+    /// next must be over: lists of the step (touches offered by the tree among them) may still hold them.</summary>
+    private bool TakeKeptShapes(Collider c, Vector3 center, Quaternion rotation, Vector3 scale, List<RigidBodyShape> into)
+    {
+        if (c.KeptShapes.Count == 0) return false;
+        bool same = stamp - c.ShapesKeptAt >= 2 && c.BuiltShapeVersion == c.ShapeVersion
+                    && SameBits(center, c.BuiltCenter) && SameBits(rotation, c.BuiltRotation) && SameBits(scale, c.BuiltScale);
+        if (same)
+        {
+            foreach (var s in c.KeptShapes)
+            {
+                var shape = (ColliderShape)s;
+                if (shape.TriggerBounds != null || shape.RigidBody != null) same = false;
+            }
+        }
+        if (same)
+        {
+            foreach (var s in c.KeptShapes)
+            {
+                ((ColliderShape)s).TakeNewIds();
+                into.Add(s);
+            }
+        }
+        c.KeptShapes.Clear();
+        return same;
+    }
+
+    private static bool SameBits<T>(T a, T b) where T : unmanaged =>
+        MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in a)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in b)));
 
     private void BuildShapes(Collider c, BodyLink link)
     {
         shapesChanged = true;
         Frame(c, link, out var toBody, out var center, out var rotation, out var scale);
         shapeScratch.Clear();
-        c.BuildShapes(toBody, center, rotation, scale, shapeScratch);
+        if (!TakeKeptShapes(c, center, rotation, scale, shapeScratch))
+            c.BuildShapes(toBody, center, rotation, scale, shapeScratch);
         c.SetBuiltFrame(center, rotation, scale);
         // Sized to what was built: one shape for most colliders, a mesh's triangles at once.
         if (c.Shapes.Capacity < c.Shapes.Count + shapeScratch.Count) c.Shapes.Capacity = c.Shapes.Count + shapeScratch.Count;

@@ -49,6 +49,59 @@ public class BodyReuseTests
         Assert.Equal(6f, gone.Transform.Position.X, 3);
     }
 
+    /// <summary>A collider coming back keeps its shapes only while nothing they were built from changed, and they
+    /// take new ids as new ones would.</summary>
+    [Theory]
+    [InlineData("nothing", 1f)]
+    [InlineData("radius", 2f)]
+    [InlineData("centre", 1f)]
+    [InlineData("scale", 2f)]
+    public void A_collider_back_in_play_is_built_from_what_it_is_now(string change, float restingTop)
+    {
+        using var world = NewWorld();
+        Ground(world);
+        var ball = Ball(world, new Vector3(0f, 0.5f, 0f));
+        var sphere = ball.GetComponent<SphereCollider>()!;
+        Steps(world, 10);
+        var shape = sphere.Shapes[0];
+        ulong id = shape.ShapeId;
+        ball.SetActive(false);
+        switch (change)
+        {
+            case "radius": sphere.Radius = 1f; break;
+            case "centre": sphere.Center = new Vector3(0f, 0.5f, 0f); break;
+            case "scale": ball.Transform.LocalScale = new Vector3(2f); break;
+        }
+        Steps(world, 2);
+        ball.SetActive(true);
+        Steps(world, 60);
+        Assert.Equal(change == "nothing", ReferenceEquals(shape, sphere.Shapes[0]));
+        Assert.True(sphere.Shapes[0].ShapeId > id);
+        var (min, max) = sphere.Bounds;
+        Assert.Equal(0f, min.Y, 1);
+        Assert.Equal(restingTop, max.Y, 1);
+    }
+
+    /// <summary>A static collider taken out of play and back keeps its shape, and what falls on it lands on it.</summary>
+    [Fact]
+    public void A_static_collider_back_in_play_holds_up_what_falls_on_it()
+    {
+        using var world = NewWorld();
+        var floor = Ground(world);
+        var box = floor.GetComponent<BoxCollider>()!;
+        Steps(world, 2);
+        var shape = box.Shapes[0];
+        floor.SetActive(false);
+        Steps(world, 2);
+        floor.SetActive(true);
+        var ball = Ball(world, new Vector3(0f, 2f, 0f));
+        var log = ball.AddComponent<TouchLog>();
+        Steps(world, 60);
+        Assert.Same(shape, box.Shapes[0]);
+        Assert.Equal(1, log.Count("contact-enter"));
+        Assert.Equal(0.5f, ball.Transform.Position.Y, 1);
+    }
+
     // Heavy, so a push that ignores its mass moves it differently; dropped onto the ground from a little height.
     private static (Rigidbody Body, TouchLog Log) Pushed(World world)
     {
