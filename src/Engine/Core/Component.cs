@@ -31,6 +31,9 @@ public abstract class Component
     /// <summary>Its place in the world's list of components, kept by the world.</summary>
     internal int ListIndex;
 
+    /// <summary>Which touch handlers its type overrides, once the physics has asked; -1 before.</summary>
+    internal int TouchMask = -1;
+
     /// <summary>OnEnabled was the last of the pair to run: every OnEnabled gets exactly one OnDisabled.</summary>
     internal bool EnabledNotified { get; set; }
 

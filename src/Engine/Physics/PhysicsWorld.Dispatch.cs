@@ -31,10 +31,18 @@ public sealed partial class PhysicsWorld
         return mask;
     }
 
+    // Asked of every component on an object at each send: a type's answer is kept on the component.
+    private int HandlerMask(Component c)
+    {
+        int mask = c.TouchMask;
+        if (mask < 0) c.TouchMask = mask = HandlerMask(c.GetType());
+        return mask;
+    }
+
     private int HandlersOf(GameObject go)
     {
         int mask = 0;
-        foreach (var c in go.Components) mask |= HandlerMask(c.GetType());
+        foreach (var c in go.Components) mask |= HandlerMask(c);
         return mask;
     }
 
@@ -105,7 +113,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < count && i < components.Count; i++)
         {
             var comp = components[i];
-            if (!comp.Alive || (HandlerMask(comp.GetType()) & bit) == 0) continue;
+            if (!comp.Alive || (HandlerMask(comp) & bit) == 0) continue;
             if (e.Kind >= TouchKind.ContactEnter)
                 collision ??= MakeCollision(e.Pair, self, other, selfVelocity, otherVelocity, towardsA);
             // The handler's argument travels in fields, so that sending allocates nothing; a handler that

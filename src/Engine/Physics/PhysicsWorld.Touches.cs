@@ -97,9 +97,20 @@ public sealed partial class PhysicsWorld
         {
             ref var data = ref contacts[i];
             if (!Touching(data.UsageMask)) continue;
-            if (!owners.TryGetValue(data.Key.Key1, out var c1) || !owners.TryGetValue(data.Key.Key2, out var c2)) continue;
-            long key = PairKey(c1, c2);
-            var pair = Known(contactPairs, key) ?? Arrive(key, c1, c2);
+            if (i >= contactSlots.Length) Array.Resize(ref contactSlots, Math.Max(i + 1, 2 * contactSlots.Length));
+            ref var slot = ref contactSlots[i];
+            Collider c1, c2;
+            TouchPair pair;
+            if (slot.Holds(data.Key, stamp))
+                (c1, c2, pair) = (slot.First!, slot.Second!, slot.Pair!);
+            else
+            {
+                if (!owners.TryGetValue(data.Key.Key1, out var o1) || !owners.TryGetValue(data.Key.Key2, out var o2)) continue;
+                (c1, c2) = (o1, o2);
+                long key = PairKey(c1, c2);
+                pair = Known(contactPairs, key) ?? Arrive(key, c1, c2);
+                slot = new ContactSlot(data.Key, c1, c2, pair);
+            }
             // Colliders of several shapes touch through several contacts: the one read is the same in every run.
             if (pair.Seen == stamp && !FirstContact(data.Key, pair)) continue;
             bool unchanged = readsHold && i >= awakeContacts && pair.ReadAsleep == stamp - 1 && pair.Seen == stamp - 1
@@ -137,6 +148,37 @@ public sealed partial class PhysicsWorld
         }
         foreach (var key in endedPairs)
             if (contactPairs.Remove(key, out var ended)) retiredPairs.Add(ended);
+    }
+
+    // Jitter keeps a contact in the same place of its storage from step to step unless another one goes or an
+    // island wakes or sleeps, so what was looked up for a place (both colliders and their pair) is kept with it
+    // and taken again while it still holds.
+    private ContactSlot[] contactSlots = new ContactSlot[64];
+
+    private readonly struct ContactSlot(ArbiterKey key, Collider first, Collider second, TouchPair pair)
+    {
+        private readonly ulong key1 = key.Key1;
+        private readonly ulong key2 = key.Key2;
+        public readonly Collider? First = first;
+        public readonly Collider? Second = second;
+        public readonly TouchPair? Pair = pair;
+
+        /// <summary>The contact is of the same two shapes, each still one of its collider's, and the pair was
+        /// seen in this step or the last: it is in the table, for these colliders (an ended pair made over for
+        /// others was seen in neither before it ended). Shape ids are never handed out twice.</summary>
+        public bool Holds(in ArbiterKey key, int stamp) =>
+            Pair != null && key.Key1 == key1 && key.Key2 == key2 && Pair.Seen >= stamp - 1
+            && (Pair.A == First && Pair.B == Second || Pair.A == Second && Pair.B == First)
+            && Owns(First!, key1) && Owns(Second!, key2);
+
+        // A mesh has a shape for each triangle: past its first few the look-up is left to the table.
+        private static bool Owns(Collider c, ulong shapeId)
+        {
+            var shapes = c.Shapes;
+            for (int k = 0; k < shapes.Count && k < 4; k++)
+                if (shapes[k].ShapeId == shapeId) return true;
+            return false;
+        }
     }
 
     // Whether code changed the speed of the sleeping body since the last step (see KeepSpeeds).

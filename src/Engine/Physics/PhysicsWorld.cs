@@ -159,6 +159,7 @@ public sealed partial class PhysicsWorld : IDisposable
         owners.Clear();
         triggerPairs.Clear();
         contactPairs.Clear();
+        Array.Clear(contactSlots);
         arriving.Clear();
         retiredPairs.Clear();
         freePairs.Clear();

@@ -53,6 +53,24 @@ public class TouchTests
     }
 
     [Fact]
+    public void Each_landing_of_a_bouncing_ball_is_an_enter_and_each_lift_off_an_exit()
+    {
+        // The touch goes and comes back through the same place of the physics' storage, while its ended pair
+        // waits to be made over for another touch: each landing is a touch of its own.
+        using var world = NewWorld();
+        var bouncy = new PhysicMaterial { Bounciness = 0.9f, BounceCombine = MaterialCombine.Maximum };
+        var ground = Ground(world, material: bouncy).AddComponent<TouchLog>();
+        var ball = Ball(world, new Vector3(0f, 3f, 0f), material: bouncy).AddComponent<TouchLog>();
+
+        Steps(world, 150);
+
+        int landings = ball.Count("contact-enter");
+        Assert.True(landings >= 3, $"{landings} landings");
+        Assert.InRange(ball.Count("contact-exit"), landings - 1, landings);
+        Assert.Equal(landings, ground.Count("contact-enter"));
+    }
+
+    [Fact]
     public void Touches_sent_one_after_another_each_carry_their_own_sides_and_points()
     {
         // Enters and exits are filled into lent objects: a crate and a ball landing in the same step must not
