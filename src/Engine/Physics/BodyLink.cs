@@ -9,7 +9,8 @@ namespace Brewhall.Engine.Physics;
 /// <summary>One Jitter body and what it stands for: a <see cref="Rigidbody"/> with its colliders, or one static
 /// collider placed where its transform is.</summary>
 /// <remarks>Bodies come and go all through play (a route guide every 0.2 s), so the physics world takes the link of
-/// a body gone from play for a later one: <see cref="Reset"/> gives it every value a new link starts with.</remarks>
+/// a body gone from play, and its Jitter body, for a later one: <see cref="Reset"/> gives it every value a new
+/// link starts with.</remarks>
 internal sealed class BodyLink
 {
     /// <summary>Order of making: the links list keeps this order, and work on a few links goes in it too.</summary>

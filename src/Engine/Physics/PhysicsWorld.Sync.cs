@@ -18,8 +18,8 @@ public sealed partial class PhysicsWorld
     // Bodies come and go all through play (shots, ice, bursts): their colliders are gathered here, not in new lists.
     private readonly List<Collider> colliderScratch = new();
     private readonly Action<Arbiter> beginCollide;
-    // Links whose bodies left the world, oldest first, each taken for a new body once no list of the step can
-    // still hold it: a route guide comes back five times a second, and needs no new link each time.
+    // Links whose bodies left the world, oldest first, each taken with its Jitter body for a new body once no list
+    // of the step can still hold it: a route guide comes back five times a second, and needs no new objects.
     private readonly Queue<BodyLink> droppedLinks = new();
     private const int MaxDroppedLinks = 64;
     private int nextColliderId = 1;
@@ -86,7 +86,8 @@ public sealed partial class PhysicsWorld
 
     private BodyLink CreateLink(Rigidbody rb)
     {
-        var body = jw.CreateRigidBody();
+        var spare = TakeDroppedLink();
+        var body = NewBody(spare);
         body.Position = rb.Transform.Position;
         body.Orientation = rb.Transform.Rotation;
         body.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
@@ -98,7 +99,7 @@ public sealed partial class PhysicsWorld
         body.Restitution = 1f;
         body.Friction = 0f;
         body.BeginCollide += beginCollide;
-        var link = NewLink(body, rb.Transform, rb);
+        var link = NewLink(spare, body, rb.Transform, rb);
         body.Tag = link;
         links.Add(link);
         MarkMoved(link);
@@ -117,23 +118,35 @@ public sealed partial class PhysicsWorld
         return link;
     }
 
-    /// <summary>A link for a body just made: one whose body left the world at least a whole step ago, or a new one.</summary>
-    private BodyLink NewLink(RigidBody body, Core.Transform transform, Rigidbody? rb)
+    /// <summary>The oldest link whose body left the world at least a whole step ago, if any.</summary>
+    private BodyLink? TakeDroppedLink()
     {
-        if (droppedLinks.TryPeek(out var spare))
+        if (!droppedLinks.TryPeek(out var spare)) return null;
+        // Those of a scene gone (a new Jitter world) are forgotten.
+        if (spare.Body.World != jw)
         {
-            // Those of a scene gone (a new Jitter world) are forgotten.
-            if (spare.Body.World != jw) droppedLinks.Clear();
-            // The step it left in and the next one still walk the lists that may hold it (moves, speeds, awake
-            // bodies); both are over once the stamp is two past it.
-            else if (stamp - spare.DroppedAt >= 2)
-            {
-                droppedLinks.Dequeue();
-                spare.Reset(body, transform, rb, nextLinkSequence++);
-                return spare;
-            }
+            droppedLinks.Clear();
+            return null;
         }
-        return new BodyLink(body, transform, rb, nextLinkSequence++);
+        // The step it left in and the next one still walk the lists that may hold it (moves, speeds, awake
+        // bodies); both are over once the stamp is two past it.
+        if (stamp - spare.DroppedAt < 2) return null;
+        return droppedLinks.Dequeue();
+    }
+
+    /// <summary>A new body in Jitter's world: the dropped link's own, put back as a new one, or a new object.</summary>
+    private RigidBody NewBody(BodyLink? spare)
+    {
+        if (spare == null) return jw.CreateRigidBody();
+        JitterBodies.PutBack(jw, spare.Body);
+        return spare.Body;
+    }
+
+    private BodyLink NewLink(BodyLink? spare, RigidBody body, Core.Transform transform, Rigidbody? rb)
+    {
+        if (spare == null) return new BodyLink(body, transform, rb, nextLinkSequence++);
+        spare.Reset(body, transform, rb, nextLinkSequence++);
+        return spare;
     }
 
     /// <summary>Keeps the link of a body that left the world (its colliders gone from it) for a later body.</summary>
@@ -173,11 +186,12 @@ public sealed partial class PhysicsWorld
         if (rb != null && rb.GameObject.ActiveInHierarchy) link = rb.Link ?? CreateLink(rb);
         else
         {
-            var body = jw.CreateRigidBody();
+            var spare = TakeDroppedLink();
+            var body = NewBody(spare);
             body.Position = c.Transform.Position;
             body.Orientation = c.Transform.Rotation;
             body.MotionType = MotionType.Static;
-            link = NewLink(body, c.Transform, null);
+            link = NewLink(spare, body, c.Transform, null);
             links.Add(link);
             c.Transform.PhysicsFollowers++;
         }

@@ -1,7 +1,12 @@
 using System.Numerics;
+using System.Reflection;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using Brewhall.Engine.Core;
 using Brewhall.Engine.Physics;
 using static Brewhall.Engine.Tests.Physics.PhysicsFixture;
+using JWorld = Jitter2.World;
 
 namespace Brewhall.Engine.Tests.Physics;
 
@@ -100,6 +105,66 @@ public class BodyReuseTests
         Assert.Same(shape, box.Shapes[0]);
         Assert.Equal(1, log.Count("contact-enter"));
         Assert.Equal(0.5f, ball.Transform.Position.Y, 1);
+    }
+
+    private static readonly string[] BodyFields =
+    [
+        "handle", "RigidBodyId", "restitution", "friction", "InternalIsland", "InternalShapes", "InternalConnections",
+        "InternalContacts", "InternalConstraints", "InternalIslandMarker", "InternalSleepTime", "BeginCollide",
+        "EndCollide", "inactiveThresholdLinearSq", "inactiveThresholdAngularSq", "deactivationTimeThreshold",
+        "linearDampingMultiplier", "angularDampingMultiplier", "force", "torque", "inverseInertia", "inverseMass",
+        "<World>k__BackingField", "<AffectedByGravity>k__BackingField", "<Tag>k__BackingField", "enableCcd",
+        "<Jitter2.DataStructures.IPartitionedSetIndex.SetIndex>k__BackingField",
+    ];
+
+    /// <summary>A used body put back into Jitter's world holds, field by field, what a body just made holds, apart
+    /// from what makes it another body (its data slot, id, island and place in the world's set).</summary>
+    [Fact]
+    public void A_body_put_back_into_Jitters_world_is_in_every_field_as_a_new_one()
+    {
+        using var jw = new JWorld();
+        var ground = jw.CreateRigidBody();
+        ground.AddShape(new BoxShape(40f, 1f, 40f));
+        ground.Position = new JVector(0f, -0.5f, 0f);
+        ground.MotionType = MotionType.Static;
+        var used = jw.CreateRigidBody();
+        used.AddShape(new SphereShape(0.5f));
+        used.Position = new JVector(0f, 0.45f, 0f);
+        used.Velocity = new JVector(2f, 0f, 0f);
+        (used.Friction, used.Restitution, used.Damping) = (0.7f, 0.3f, (0.9f, 0.8f));
+        used.DeactivationTime = TimeSpan.FromSeconds(3);
+        used.DeactivationThreshold = (0.3f, 0.2f);
+        (used.AffectedByGravity, used.EnableCcd, used.Tag) = (false, true, "used");
+        used.BeginCollide += _ => { };
+        used.AddForce(new JVector(1f, 2f, 3f));
+        for (int i = 0; i < 10; i++) jw.Step(0.02f, false);
+        Assert.NotEmpty(used.Contacts);
+        foreach (var shape in used.Shapes.ToList()) used.RemoveShape(shape);
+        jw.Remove(used);
+        jw.Step(0.02f, false);
+
+        var fresh = jw.CreateRigidBody();
+        ulong freshId = fresh.RigidBodyId;
+        JitterBodies.PutBack(jw, used);
+
+        var fields = typeof(RigidBody).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        Assert.Equal(BodyFields.Order(), fields.Select(f => f.Name).Order());
+        foreach (var f in fields)
+        {
+            if (f.Name is "handle" or "RigidBodyId" or "InternalIsland" || f.Name.EndsWith("SetIndex>k__BackingField")) continue;
+            object? a = f.GetValue(fresh), b = f.GetValue(used);
+            if (a is System.Collections.IEnumerable ea and not string)
+                Assert.Equal(ea.Cast<object>().Count(), ((System.Collections.IEnumerable)b!).Cast<object>().Count());
+            else Assert.True(Equals(a, b), $"{f.Name}: {a} against {b}");
+        }
+        var (x, y) = (fresh.Data, used.Data);
+        (x._index, y._index) = (0, 0);
+        Assert.Equal(x, y);
+        Assert.True(used.RigidBodyId > freshId);
+        Assert.True(used.IsActive);
+        Assert.Contains(used, jw.RigidBodies);
+        Assert.Contains(used, used.Island.Bodies);
+        Assert.NotSame(fresh.Island, used.Island);
     }
 
     // Heavy, so a push that ignores its mass moves it differently; dropped onto the ground from a little height.
