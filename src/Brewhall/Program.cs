@@ -129,7 +129,7 @@ static int Run(string[] args)
         {
             Frames = options.Frames ?? 0, Screenshot = options.Screenshot, Unpaced = options.Unpaced, ScriptedInput = Scripted,
             Width = options.WindowWidth, Height = options.WindowHeight,
-            Clips = () => GameContent.Clips, Pictures = () => GameContent.Pictures,
+            Clips = () => GameContent.Clips,
             // A script with a screenshot and no frame count pictures the moment it ends.
             CloseWhenScriptEnds = script != null && options.Screenshot != null && options.Frames == null,
         });

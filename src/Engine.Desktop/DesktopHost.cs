@@ -29,10 +29,9 @@ public sealed class DesktopOptions
     /// that frame is the last one, and the one a screenshot shows.</summary>
     public bool CloseWhenScriptEnds { get; init; }
 
-    /// <summary>The sound clips and the pictures, made from their recipes on other threads while the window opens
-    /// (none: the world's own, once it is loaded).</summary>
+    /// <summary>The sound clips, made from their recipes on other threads while the window opens (none: the world's
+    /// own, once it is loaded).</summary>
     public Func<ClipLibrary>? Clips { get; init; }
-    public Func<PictureLibrary>? Pictures { get; init; }
 
     /// <summary>Called once the window exists, before the first frame: the place to paint pictures into the sprites.</summary>
     public Action<SpriteSet>? PaintSprites { get; init; }
@@ -79,14 +78,12 @@ public static class DesktopHost
         double startup = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - clock.Elapsed.TotalMilliseconds;
         SetTraceLogLevel(TraceLogLevel.Error);
 
-        // Glyphs, sounds and pictures are made on other threads while the window opens; the sound device is
-        // opened there too, as it needs no window.
+        // Glyphs and sounds are made on other threads while the window opens; the sound device is opened there too,
+        // as it needs no window. Pictures wait for the first frame (below).
         var font = Task.Run(() => TextDrawer.Prepare(FontCharacters.DefaultPath));
         var clips = options.Clips;
         var sounds = Task.Run(() => new DesktopAudio(DesktopAudio.Render(clips?.Invoke() ?? loading.Result.Media.Clips)));
         var sprites = new SpriteSet();
-        var pictures = options.Pictures;
-        if (pictures != null) sprites.PaintAhead(pictures);
 
         SetConfigFlags(ConfigFlags.ResizableWindow);
         // raylib does not survive a window that fails to open, so make sure there is a display first.
@@ -125,8 +122,6 @@ public static class DesktopHost
         }
         world.ErrorMode = HandlerErrorMode.ReportOnce;
         world.UrlOpener ??= Browser.Open;
-        // The first scene may have added pictures of its own while it was built.
-        sprites.PaintAhead(world.Media.Pictures);
         var audio = sounds.Result;
         options.PaintSprites?.Invoke(sprites);
 
@@ -203,6 +198,11 @@ public static class DesktopHost
                 ranOut = true;
                 break;
             }
+            // Painting every picture takes all cores for a few tenths of a second, and beside it the window's
+            // opening, the driver's first compiles and the first frame went about half again as slow. The opening
+            // screens show no picture in their first frames, and one shown before its turn is painted at once. The
+            // first scene's own recipes (panels it added while it was built) are among them.
+            if (frames == 1) sprites.PaintAhead(world.Media.Pictures);
         }
         long endBytes = GC.GetAllocatedBytesForCurrentThread();
         // The window's close button: the game hears it as its own quit would have been (a frame count or a script

@@ -33,30 +33,6 @@ public sealed class SpriteSet : IDisposable
     /// only uploads it. Called again once a scene has added recipes of its own, it paints just those.</summary>
     public void PaintAhead(PictureLibrary pictures)
     {
-        Settle();
-        Queue(pictures);
-    }
-
-    /// <summary>The same for a library still to be made, which is made on a worker thread too: the drawing thread
-    /// need not wait for its recipes before it opens the window.</summary>
-    public void PaintAhead(Func<PictureLibrary> pictures)
-    {
-        Settle();
-        queuing = Task.Run(() => Queue(pictures()));
-    }
-
-    /// <summary>The recipes being queued on a worker; they join before this set is next used.</summary>
-    private Task? queuing;
-
-    private void Settle()
-    {
-        if (queuing == null) return;
-        queuing.GetAwaiter().GetResult();
-        queuing = null;
-    }
-
-    private void Queue(PictureLibrary pictures)
-    {
         var fresh = new List<Slot>();
         foreach (var recipe in pictures.All)
         {
@@ -80,23 +56,18 @@ public sealed class SpriteSet : IDisposable
     /// <summary>Uploads a picture under a name (replacing an older one); the image stays the caller's.</summary>
     public void Add(string name, RlImage image)
     {
-        Settle();
         if (textures.Remove(name, out var old)) UnloadTexture(old);
         var tex = LoadTextureFromImage(image);
         SetTextureFilter(tex, TextureFilter.Bilinear);
         textures[name] = tex;
     }
 
-    public Texture2D? Get(string name)
-    {
-        Settle();
-        return !string.IsNullOrEmpty(name) && textures.TryGetValue(name, out var t) ? t : null;
-    }
+    public Texture2D? Get(string name) =>
+        !string.IsNullOrEmpty(name) && textures.TryGetValue(name, out var t) ? t : null;
 
     /// <summary>The picture of this name, painted from its recipe the first time it is asked for.</summary>
     public Texture2D? Get(string name, PictureLibrary pictures)
     {
-        Settle();
         if (string.IsNullOrEmpty(name)) return null;
         if (textures.TryGetValue(name, out var known)) return known;
         Painted? painted = null;
@@ -139,7 +110,6 @@ public sealed class SpriteSet : IDisposable
     /// frame on them all.</summary>
     public void UploadAhead(double budgetMs)
     {
-        Settle();
         long start = Stopwatch.GetTimestamp();
         while (nextAhead < ahead.Count && Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMs)
         {
@@ -157,18 +127,10 @@ public sealed class SpriteSet : IDisposable
         }
     }
 
-    public int Count
-    {
-        get
-        {
-            Settle();
-            return textures.Count;
-        }
-    }
+    public int Count => textures.Count;
 
     public void Dispose()
     {
-        Settle();
         foreach (var t in textures.Values) UnloadTexture(t);
         textures.Clear();
     }
