@@ -14,6 +14,7 @@ public sealed partial class PhysicsWorld
     private int nextLinkSequence;
     private int materialsSeen = -1;
     private readonly List<BodyLink> massQueue = new();
+    private TreeUpdate? treeUpdate;
 
     internal void PoseChanged(Transform t)
     {
@@ -161,17 +162,10 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Puts a body at a pose with one update of its shapes in the broad phase: each of Jitter's pose
-    /// setters refits and reinserts every shape of the body.</summary>
-    private static void Place(JBody body, Vector3 position, Quaternion rotation)
+    private void Place(JBody body, Vector3 position, Quaternion rotation)
     {
-        JVector p = position;
-        JQuaternion q = rotation;
-        if (body.Orientation == q) body.Position = p;
-        else
-        {
-            body.Data.Position = p;
-            body.Orientation = q;
-        }
+        if (treeUpdate?.World != jw) treeUpdate = TreeUpdate.For(jw);
+        if (treeUpdate != null) treeUpdate.Place(body, position, rotation);
+        else TreeUpdate.SetPose(body, position, rotation);
     }
 }
