@@ -32,12 +32,15 @@ static int Run(string[] args)
     }
 
     if (!options.Headless && options.Map == null) DesktopHost.Prepare();
-    // Physics code the first step needs compiles meanwhile, on a thread of its own.
-    Brewhall.Engine.Physics.PhysicsWarmUp.Start();
     // The layout is read while the content registers. A stage is known by its name alone, so a window opened on one
     // need not wait for the content: the world registers it as it is made (only another scene's name is looked up).
+    // The read takes longest of what a start does beside its world, so it starts first.
     if (options.Scene != null && StageScenes.IsStageScene(options.Scene))
         StageLayout.ReadAhead(StageLayout.PathOf(options.Scene));
+    // Headless, the content registers on a thread of its own while the world is made.
+    if (options.Headless) GameContent.RegisterAhead();
+    // Physics code the first step needs compiles meanwhile, on a thread of its own.
+    Brewhall.Engine.Physics.PhysicsWarmUp.Start();
     StageLaunch? launch = null;
     if (options.Scene != null && (StageScenes.IsStageScene(options.Scene) || !GameContent.Scenes.Contains(options.Scene)))
     {
@@ -63,7 +66,6 @@ static int Run(string[] args)
 
     if (options.Headless)
     {
-        GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
         if (options.UntilEnd || options.Strokes != null)
         {
             int strokes = options.UntilEnd ? int.MaxValue : options.Strokes!.Value;
@@ -71,6 +73,8 @@ static int Run(string[] args)
             Console.WriteLine(StrokePlayer.Run(launch!, strokes, options.Seed, bound, options.Records));
             return 0;
         }
+        // A script may go to the show scene; nothing in a stroke run can name it.
+        GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
         using var headless = launch?.CreateWorld(options.Seed) ?? OtherScene(start, options.Seed);
         if (script != null)
             return HeadlessRun.Script(headless, start, script, options.Records, options.ListUi, Console.Out, Console.Error);
@@ -172,7 +176,7 @@ static StageLayoutException? LayoutFault(Exception? e)
 // A scene that is not a stage (the show scene, the title screens) starts with the records as a fresh run has them.
 static World OtherScene(string scene, int seed)
 {
-    var world = new World(GameContent.Templates, GameContent.Scenes, seed, StageLaunch.HeadlessStore());
+    var world = GameContent.NewWorld(seed, StageLaunch.HeadlessStore());
     world.Media.Clips = GameContent.Clips;
     world.Media.Pictures = GameContent.Pictures;
     world.LoadSceneNow(scene);

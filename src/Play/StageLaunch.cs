@@ -136,7 +136,7 @@ public sealed class StageLaunch
     /// <summary>The same on a given store (none: everything in memory).</summary>
     public World CreateWorld(int seed, Preferences? store)
     {
-        var world = new World(GameContent.Templates, GameContent.Scenes, seed, store);
+        var world = GameContent.NewWorld(seed, store);
         Apply(world.Record<TitleRecord>(), store);
         world.LoadSceneNow(Scene);
         return world;
