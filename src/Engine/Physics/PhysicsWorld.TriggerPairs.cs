@@ -184,6 +184,8 @@ public sealed partial class PhysicsWorld
     /// <summary>A new scene: the collider's pairs are gone with the old world.</summary>
     private void ForgetTriggers(Collider c)
     {
+        if (c.TriggerCandidates is { } candidates)
+            foreach (var candidate in candidates) Pair(candidate.ShapeA, candidate.ShapeB, listed: false);
         candidateLists.Return(ref c.TriggerCandidates);
         pairLists.Return(ref c.TriggerPairs);
     }

@@ -44,6 +44,7 @@ public sealed partial class PhysicsWorld
         if (sa.RigidBody == null || sb.RigidBody == null) return JWorld.DefaultDynamicTreeFilter(a, b);
         if (sa.RigidBody == sb.RigidBody) return false;
         if (!triggerA && !triggerB) return true;
+        if (Listed(sa, sb)) return false;
         if (MultiThreaded)
             lock (offeredLock) Offer(sa, sb);
         else Offer(sa, sb);
@@ -60,6 +61,26 @@ public sealed partial class PhysicsWorld
             if ((x == a && y == b) || (x == b && y == a)) return;
         }
         offered.Add((a, b));
+    }
+
+    // Most offers are of pairs listed already: the tree offers again whatever a moved box meets. A listed pair
+    // leaves the list before the offers are taken in only as a shape leaves the tree, and an offer of a shape
+    // out of the tree is passed over, so leaving it unoffered changes nothing.
+    private static bool Listed(RigidBodyShape a, RigidBodyShape b) =>
+        a is ColliderShape ca && ca.Partners(b) || b is ColliderShape cb && cb.Partners(a);
+
+    private static void Pair(RigidBodyShape a, RigidBodyShape b, bool listed)
+    {
+        if (a is ColliderShape ca)
+        {
+            if (listed) ca.AddPartner(b);
+            else ca.RemovePartner(b);
+        }
+        if (b is ColliderShape cb)
+        {
+            if (listed) cb.AddPartner(a);
+            else cb.RemovePartner(a);
+        }
     }
 
     private static bool Ours(IDynamicTreeProxy proxy, out bool trigger)
@@ -97,6 +118,7 @@ public sealed partial class PhysicsWorld
                 // Offered while on its way out of the tree.
                 if (NodeOf(x) < 0 || NodeOf(y) < 0) continue;
                 candidateKeys.Add(key);
+                Pair(x, y, listed: true);
                 var (cx, cy) = (OwnerOf(x)!, OwnerOf(y)!);
                 if (!freeCandidates.TryPop(out var candidate)) candidate = new TriggerCandidate();
                 candidate.Set(x, cx, BoundsFor(x), y, cy, BoundsFor(y));
@@ -132,6 +154,7 @@ public sealed partial class PhysicsWorld
         Release(candidate.BoundsB);
         var (x, y) = (candidate.ShapeA.ShapeId, candidate.ShapeB.ShapeId);
         candidateKeys.Remove(x < y ? (x, y) : (y, x));
+        Pair(candidate.ShapeA, candidate.ShapeB, listed: false);
         var (a, b) = (candidate.A, candidate.B);
         candidateLists.Unplace(ref a.TriggerCandidates, candidate, candidate.PlaceInA)?.Placed(a, candidate.PlaceInA);
         candidateLists.Unplace(ref b.TriggerCandidates, candidate, candidate.PlaceInB)?.Placed(b, candidate.PlaceInB);
@@ -254,6 +277,13 @@ public sealed partial class PhysicsWorld
     {
         if (Apart(boxA, boxB)) return false;
         if (Inside(boxA, boxB, b) || Inside(boxB, boxA, a)) return true;
+        return Closely(a, poseA, b, poseB);
+    }
+
+    // Out of line: the general test's frame is large, and most tests are decided by the bounds before it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool Closely(ShapeBounds a, in BodyPose poseA, ShapeBounds b, in BodyPose poseB)
+    {
         var clearly = ClearOverlap.Of(a, poseA, b, poseB);
         if (clearly != Clearly.Unsure) return clearly == Clearly.Overlap;
         return NarrowPhase.Overlap(a.Shape, b.Shape, poseA.Orientation, poseB.Orientation, poseA.Position,
