@@ -16,11 +16,15 @@ namespace Brewhall.Engine.Physics;
 /// second). It does what <see cref="JWorld.CreateRigidBody"/> does, in its order, on the old object: a new
 /// slot for its data, every field as the constructor leaves it (its collections emptied, so they walk in the
 /// order new ones would), a new id from the same counter, and the same additions to the world's sets and
-/// islands. Written against Jitter 2.13.0, which the project pins; the test of this class lists every field
-/// of a body, so a version with other fields fails it.
+/// islands. Written against the Jitter release <see cref="PairTable.CheckedVersion"/> names: on any other,
+/// <see cref="Available"/> is false and bodies and shapes are made anew. The test of this class lists every
+/// field of a body, so a release with other fields fails it.
 /// </summary>
 internal static class JitterBodies
 {
+    /// <summary>Whether bodies and shapes that left the world may be put back into it.</summary>
+    public static readonly bool Available = PairTable.JitterVersion == PairTable.CheckedVersion;
+
     public static void PutBack(JWorld world, RigidBody body)
     {
         var handle = BodyMemory(world).Allocate(true, true);
