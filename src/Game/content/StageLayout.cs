@@ -78,9 +78,24 @@ public sealed class StageLayout
     private static StageLayout Read(string path)
     {
         if (!File.Exists(path)) throw new StageLayoutException(path, "the layout file is missing");
-        string json = File.ReadAllText(path);
-        return Parse(json, path);
+        // Read as the UTF-8 it is: read as text, the reader first turns it back into UTF-8, and the text reader's
+        // own first use costs about as much again.
+        ReadOnlySpan<byte> utf8 = File.ReadAllBytes(path);
+        if (utf8.StartsWith(Utf8Bom)) utf8 = utf8[Utf8Bom.Length..];
+        StageLayout? layout;
+        try
+        {
+            layout = JsonSerializer.Deserialize(utf8, StageLayoutJsonContext.Default.StageLayout);
+        }
+        catch (JsonException e)
+        {
+            throw Invalid(path, e);
+        }
+        return Checked(layout, path);
     }
+
+    // What an editor may write before the text; a text read drops it, the UTF-8 reader does not.
+    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 
     public static StageLayout Parse(string json, string path)
     {
@@ -91,8 +106,16 @@ public sealed class StageLayout
         }
         catch (JsonException e)
         {
-            throw new StageLayoutException(path, $"it is not a valid layout (line {e.LineNumber + 1}): {e.Message}");
+            throw Invalid(path, e);
         }
+        return Checked(layout, path);
+    }
+
+    private static StageLayoutException Invalid(string path, JsonException e) =>
+        new(path, $"it is not a valid layout (line {e.LineNumber + 1}): {e.Message}");
+
+    private static StageLayout Checked(StageLayout? layout, string path)
+    {
         if (layout?.Entries == null) throw new StageLayoutException(path, "it holds no \"entries\" list");
         for (int i = 0; i < layout.Entries.Count; i++)
         {

@@ -95,6 +95,35 @@ public class StageLayoutReadTests
         }
     }
 
+    // Files are read as bytes: a byte order mark an editor wrote is passed over as a text read passed over it,
+    // and bytes that are not UTF-8 refuse the file with the usual message instead of loading as something else.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_layout_file_is_read_as_utf8(bool byteOrderMark, bool broken)
+    {
+        string path = Path.Combine(Path.GetTempPath(), $"utf8-{Guid.NewGuid():N}.json");
+        try
+        {
+            byte[] text = System.Text.Encoding.UTF8.GetBytes(OneStart.Replace("THEME", "spring"));
+            if (broken) text[text.AsSpan().IndexOf("Area_"u8)] = 0xFF;
+            File.WriteAllBytes(path, byteOrderMark ? [0xEF, 0xBB, 0xBF, .. text] : text);
+            if (broken)
+            {
+                var e = Assert.Throws<StageLayoutException>(() => StageLayout.Load(path));
+                Assert.Contains(path, e.Message);
+                Assert.Contains("not a valid layout (line 1)", e.Message);
+                return;
+            }
+            var layout = StageLayout.Load(path);
+            Assert.Equal(("Area_StartPoint", "spring"), (Assert.Single(layout.Entries).Name, layout.Theme));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     [Fact]
     public void A_layout_read_ahead_that_fails_fails_at_the_load_naming_the_file()
     {
