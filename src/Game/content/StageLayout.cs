@@ -15,7 +15,12 @@ public sealed class StageLayoutEntry
     [JsonPropertyName("rotation")] public float[]? Rotation { get; set; }
     /// <summary>The piece's size (full extents for boxes).</summary>
     [JsonPropertyName("scale")] public float[]? Scale { get; set; }
-    [JsonPropertyName("settings")] public Dictionary<string, JsonElement>? Settings { get; set; }
+    /// <summary>The piece's own settings by name (a ground's "positions", a piece's "color").</summary>
+    [JsonIgnore] public Dictionary<string, JsonElement>? Settings { get; set; }
+
+    // The settings are read as one element and made into the dictionary after the read: the reader's converter
+    // for a dictionary of elements is not compiled ahead, and compiling it took about a fifth of the first read.
+    [JsonPropertyName("settings"), JsonInclude] internal JsonElement? SettingsRead { get; set; }
 }
 
 /// <summary>A stage layout file: the list of pieces that make the field of one stage scene.</summary>
@@ -127,8 +132,20 @@ public sealed class StageLayout
             CheckVector(path, where, "position", e.Position, required: true);
             CheckVector(path, where, "rotation", e.Rotation, required: false);
             CheckVector(path, where, "scale", e.Scale, required: false);
+            e.Settings = SettingsOf(path, where, e.SettingsRead);
+            e.SettingsRead = null;
         }
         return layout;
+    }
+
+    private static Dictionary<string, JsonElement>? SettingsOf(string path, string where, JsonElement? read)
+    {
+        if (read is not { } element || element.ValueKind == JsonValueKind.Null) return null;
+        if (element.ValueKind != JsonValueKind.Object) throw new StageLayoutException(path, $"{where}: settings is not an object");
+        var settings = new Dictionary<string, JsonElement>();
+        // A name given twice keeps its last value, as a read straight into the dictionary kept it.
+        foreach (var setting in element.EnumerateObject()) settings[setting.Name] = setting.Value;
+        return settings;
     }
 
     private static void CheckVector(string path, string where, string field, float[]? v, bool required)

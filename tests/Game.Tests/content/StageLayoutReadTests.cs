@@ -73,6 +73,30 @@ public class StageLayoutReadTests
         Assert.Equal("#b9b3a7", entry.Settings!["color"].GetString());
     }
 
+    // The settings object is read whole and made into the dictionary after the read: what a read straight into
+    // the dictionary gave, it still gives (none, the last of a name given twice), and anything but an object is
+    // refused naming the entry.
+    [Theory]
+    [InlineData("", null)]
+    [InlineData(", \"settings\": null", null)]
+    [InlineData(", \"settings\": {}", "")]
+    [InlineData(", \"settings\": {\"color\": \"#111111\", \"color\": \"#222222\", \"n\": [1, 2]}", "color=\"#222222\" n=[1, 2]")]
+    [InlineData(", \"settings\": [1, 2]", "refused")]
+    [InlineData(", \"settings\": \"red\"", "refused")]
+    public void An_entry_s_settings_read_as_they_were_written(string settings, string? expected)
+    {
+        string json = "{ \"entries\": [ {\"template\": \"StartPoint\", \"name\": \"Area_StartPoint\", \"position\": [0, 0, 0]"
+                      + settings + "} ] }";
+        if (expected == "refused")
+        {
+            var e = Assert.Throws<StageLayoutException>(() => StageLayout.Parse(json, "Set.json"));
+            Assert.Contains("entry 0 (\"Area_StartPoint\"): settings is not an object", e.Message);
+            return;
+        }
+        var read = Assert.Single(StageLayout.Parse(json, "Set.json").Entries).Settings;
+        Assert.Equal(expected, read == null ? null : string.Join(" ", read.Select(s => $"{s.Key}={s.Value.GetRawText()}")));
+    }
+
     private const string OneStart =
         "{ \"entries\": [ {\"template\": \"StartPoint\", \"name\": \"Area_StartPoint\", \"position\": [0, 0, 0]} ], \"theme\": \"THEME\" }";
 
