@@ -44,7 +44,18 @@ public sealed class SpriteSet : IDisposable
         }
         if (fresh.Count == 0) return;
         var batch = fresh.ToArray();
-        Task.Run(() => Parallel.For(0, batch.Length, i => Volatile.Write(ref batch[i].Pixels, Paint(batch[i].Recipe))));
+        // Painting runs through the first frames of the game, which should not wait on it.
+        LowPriorityThreads.For(batch.Length, i =>
+        {
+            try
+            {
+                Volatile.Write(ref batch[i].Pixels, Paint(batch[i].Recipe));
+            }
+            catch (Exception)
+            {
+                // The picture stays unpainted: painted again when it is shown, its fault is reported as the frame's.
+            }
+        }, "Painter");
     }
 
     private static Painted Paint(PictureRecipe recipe)
