@@ -58,6 +58,16 @@ public sealed partial class PhysicsWorld
     private bool ListensForStay(TouchPair pair, int bit) =>
         Listens(pair.A, pair.RigidbodyA, bit) || Listens(pair.B, pair.RigidbodyB, bit);
 
+    // A lasting contact asks every step; the answer holds until an object whose handlers were read changes them
+    // (every object an answer read has its handlers read, and such a change is counted) or a side's body changes.
+    private bool ListensForContactStay(TouchPair pair)
+    {
+        if (pair.StayAsked == touchHandlerChanges) return pair.StayHeard;
+        pair.StayHeard = ListensForStay(pair, ContactStayBit);
+        pair.StayAsked = touchHandlerChanges;
+        return pair.StayHeard;
+    }
+
     private bool Listens(Collider c, Rigidbody? body, int bit)
     {
         var go = c.GameObject;

@@ -137,7 +137,7 @@ public sealed partial class PhysicsWorld
             if (pair.Seen == stamp)
             {
                 if (!pair.Entered) events.Add(new TouchEvent(TouchKind.ContactEnter, pair));
-                else if (ListensForStay(pair, ContactStayBit)) events.Add(new TouchEvent(TouchKind.ContactStay, pair));
+                else if (ListensForContactStay(pair)) events.Add(new TouchEvent(TouchKind.ContactStay, pair));
                 pair.Entered = true;
             }
             else
@@ -163,22 +163,14 @@ public sealed partial class PhysicsWorld
         public readonly Collider? Second = second;
         public readonly TouchPair? Pair = pair;
 
-        /// <summary>The contact is of the same two shapes, each still one of its collider's, and the pair was
-        /// seen in this step or the last: it is in the table, for these colliders (an ended pair made over for
-        /// others was seen in neither before it ended). Shape ids are never handed out twice.</summary>
+        /// <summary>The contact is of the same two shapes, so of the same two colliders: Jitter drops a shape's
+        /// contacts as the shape or its body leaves the world, a shape's id is never handed out again (one put
+        /// back takes a new id), and a shape keeps its collider. And the pair was seen in this step or the last
+        /// and names those colliders: it is in the table (an ended pair made over for others was seen in neither
+        /// before it ended).</summary>
         public bool Holds(in ArbiterKey key, int stamp) =>
             Pair != null && key.Key1 == key1 && key.Key2 == key2 && Pair.Seen >= stamp - 1
-            && (Pair.A == First && Pair.B == Second || Pair.A == Second && Pair.B == First)
-            && Owns(First!, key1) && Owns(Second!, key2);
-
-        // A mesh has a shape for each triangle: past its first few the look-up is left to the table.
-        private static bool Owns(Collider c, ulong shapeId)
-        {
-            var shapes = c.Shapes;
-            for (int k = 0; k < shapes.Count && k < 4; k++)
-                if (shapes[k].ShapeId == shapeId) return true;
-            return false;
-        }
+            && (Pair.A == First && Pair.B == Second || Pair.A == Second && Pair.B == First);
     }
 
     // Whether code changed the speed of the sleeping body since the last step (see KeepSpeeds).

@@ -28,7 +28,14 @@ public sealed partial class PhysicsWorld
 
     /// <summary>An object whose handlers were read gained or lost a component: whether its pairs have a Stay
     /// listener is asked again at the next step.</summary>
-    internal void TouchHandlersChanged(GameObject go) => handlersChanged.Add(go);
+    internal void TouchHandlersChanged(GameObject go)
+    {
+        handlersChanged.Add(go);
+        touchHandlerChanges++;
+    }
+
+    // Objects whose handlers were read and then gained or lost a component, so far.
+    private int touchHandlerChanges;
 
     // The pairs that may hear with the object's handlers: its own colliders' and those of the body on it.
     private void WalkPairsOf(GameObject go)

@@ -39,6 +39,7 @@ internal sealed class TouchPair(Collider a, Collider b)
         Slot = -1;
         Visit = 0;
         Listening = false;
+        StayAsked = -1;
         PointCount = 0;
         VelocityA = VelocityB = Vector3.Zero;
     }
@@ -50,9 +51,16 @@ internal sealed class TouchPair(Collider a, Collider b)
     public ulong ContactKey1;
     public ulong ContactKey2;
 
+    /// <summary>Whether a side listens for Stay, as asked when the objects' handlers last changed anywhere (the
+    /// count of such changes it was asked at, or -1).</summary>
+    public bool StayHeard;
+    public int StayAsked = -1;
+
     public void RefreshBodies()
     {
+        var (a, b) = (RigidbodyA, RigidbodyB);
         if (A.Link != null) RigidbodyA = A.Link.Rigidbody;
         if (B.Link != null) RigidbodyB = B.Link.Rigidbody;
+        if (a != RigidbodyA || b != RigidbodyB) StayAsked = -1;
     }
 }
