@@ -27,7 +27,8 @@ public class BodyReuseTests
         var goneBody = gone.GetComponent<Rigidbody>()!;
         goneBody.IsKinematic = goneWasKinematic;
         Steps(world, 3);
-        var goneLink = goneBody.Link;
+        var goneLink = goneBody.Link!;
+        var goneJitterBody = goneLink.Body;
         gone.SetActive(false);
         Steps(world, 2);
 
@@ -43,6 +44,7 @@ public class BodyReuseTests
             Assert.Equal(alone.Velocity, ball.Velocity);
         }
         Assert.Same(goneLink, ball.Link);
+        Assert.Same(goneJitterBody, ball.Link!.Body);
         Assert.Equal(["contact-enter:Ground"], log.Log.Where(e => !e.StartsWith("contact-stay")));
         Assert.Equal(aloneLog.Log, log.Log);
 
