@@ -13,28 +13,37 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape inner, Vector
     public int LayerBit { get; set; }
     public bool Trigger { get; set; }
 
-    // A few of the shapes it is a trigger candidate with, so that the tree's pair filter, which has both shapes
-    // at hand, passes over a pair listed already without offering it. A shape with more (a zone) records no more;
-    // its partners record it. Set and cleared with the candidates, never while the tree walks.
-    private RigidBodyShape? partner0, partner1, partner2, partner3;
+    // Up to eight of the shapes it is a trigger candidate with, so that the tree's pair filter, which has both
+    // shapes at hand, passes over a pair listed already without offering it. A shape with more (a zone, a ground
+    // block under many sensors) records no more; its partners record it. Set and cleared with the candidates,
+    // never while the tree walks.
+    private PartnerSlots partners;
 
-    public bool Partners(RigidBodyShape other) =>
-        partner0 == other || partner1 == other || partner2 == other || partner3 == other;
-
-    public void AddPartner(RigidBodyShape other)
+    [InlineArray(8)]
+    private struct PartnerSlots
     {
-        if (partner0 == null) partner0 = other;
-        else if (partner1 == null) partner1 = other;
-        else if (partner2 == null) partner2 = other;
-        else partner3 ??= other;
+        private RigidBodyShape? first;
     }
 
-    public void RemovePartner(RigidBodyShape other)
+    public bool Partners(RigidBodyShape other)
     {
-        if (partner0 == other) partner0 = null;
-        else if (partner1 == other) partner1 = null;
-        else if (partner2 == other) partner2 = null;
-        else if (partner3 == other) partner3 = null;
+        foreach (var p in partners)
+            if (p == other) return true;
+        return false;
+    }
+
+    public void AddPartner(RigidBodyShape other) => Swap(null, other);
+
+    public void RemovePartner(RigidBodyShape other) => Swap(other, null);
+
+    private void Swap(RigidBodyShape? from, RigidBodyShape? to)
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            if (partners[i] != from) continue;
+            partners[i] = to;
+            return;
+        }
     }
 
     /// <summary>Gives a shape put back into the world the ids a new one would take in its place: the shape inside
