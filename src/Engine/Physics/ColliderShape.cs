@@ -25,6 +25,16 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape inner, Vector
         private RigidBodyShape? first;
     }
 
+    public bool HasPartners
+    {
+        get
+        {
+            foreach (var p in partners)
+                if (p != null) return true;
+            return false;
+        }
+    }
+
     public bool Partners(RigidBodyShape other)
     {
         foreach (var p in partners)

@@ -88,7 +88,8 @@ public sealed partial class PhysicsWorld
             foreach (var s in c.KeptShapes)
             {
                 var shape = (ColliderShape)s;
-                if (shape.TriggerBounds != null || shape.RigidBody != null) same = false;
+                // Anything still tied to it from before (its bounds lent, a body, pairs listed) makes a new one.
+                if (shape.TriggerBounds != null || shape.RigidBody != null || shape.HasPartners) same = false;
             }
         }
         if (same)
