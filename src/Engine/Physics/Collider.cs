@@ -72,6 +72,9 @@ public abstract class Collider : Component
     // Lent by the physics world while there are any.
     internal List<TriggerCandidate>? TriggerCandidates;
     internal List<TouchPair>? TriggerPairs;
+    /// <summary>How many of its trigger pairs were found in the step numbered <see cref="TriggerSeenStep"/>.</summary>
+    internal int TriggerSeenCount;
+    internal int TriggerSeenStep;
     internal bool Queued;
     internal int SyncedVersion;
     internal int CachedLayer;

@@ -60,6 +60,9 @@ public sealed partial class PhysicsWorld
     private void WalkMovedPairsOf(Collider c)
     {
         if (c.TriggerPairs is not { } pairs) return;
+        // Found again one and all (the search counts them as it finds them): only the new ones, walked as they
+        // arrived, and listeners, walked by their own list, remain.
+        if (c.TriggerSeenStep == stamp && c.TriggerSeenCount == pairs.Count) return;
         foreach (var pair in pairs)
             if (pair.Seen != stamp || !pair.Entered || pair.Listening) Walk(pair);
     }
@@ -78,6 +81,7 @@ public sealed partial class PhysicsWorld
             pair.Slot = slot;
             pair.PlaceInA = pairLists.Place(ref pair.A.TriggerPairs, pair);
             pair.PlaceInB = pairLists.Place(ref pair.B.TriggerPairs, pair);
+            Walk(pair);
         }
         arrivals.Clear();
     }

@@ -222,7 +222,19 @@ public sealed partial class PhysicsWorld
         if (!Overlaps(candidate, fromA: from == candidate.A)) return false;
         pair ??= candidate.Pair = Arrive(PairKey(from, to), from, to);
         pair.Seen = stamp;
+        CountSeen(from);
+        CountSeen(to);
         return true;
+    }
+
+    private void CountSeen(Collider c)
+    {
+        if (c.TriggerSeenStep != stamp)
+        {
+            c.TriggerSeenStep = stamp;
+            c.TriggerSeenCount = 0;
+        }
+        c.TriggerSeenCount++;
     }
 
     /// <summary>The colliders' trigger pair, from the candidate while it is the one in the table, else from the

@@ -209,6 +209,25 @@ public class TriggerSearchTests
         Assert.Equal(5, stays.Count("trigger-stay"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_ball_gliding_through_zones_with_no_stay_listener_hears_each_one_begin_and_end(int zones)
+    {
+        // Leaving the last zone finds no overlap at all in that step; leaving the first of two finds one of two.
+        using var world = NewWorld(0f);
+        for (int i = 0; i < zones; i++) TriggerBox(world, new Vector3(3f * i, 0f, 0f), new Vector3(4f, 4f, 4f), "Zone" + i);
+        var ball = Ball(world, new Vector3(-5f, 0f, 0f), gravity: false);
+        var log = ball.AddComponent<EdgeLog>();
+        ball.GetComponent<Rigidbody>()!.Velocity = new Vector3(6f, 0f, 0f);
+
+        Steps(world, 120);
+
+        Assert.True(ball.Position.X > 3f * zones + 3f);
+        string[] expected = zones == 1 ? ["enter:Zone0", "exit:Zone0"] : ["enter:Zone0", "enter:Zone1", "exit:Zone0", "exit:Zone1"];
+        Assert.Equal(expected, log.Log);
+    }
+
     [Fact]
     public void Overlaps_ending_and_beginning_in_one_step_come_in_table_order_a_new_one_in_the_last_freed_place()
     {
