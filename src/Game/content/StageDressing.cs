@@ -64,7 +64,10 @@ public static class StageDressing
         var air = world.CreateObject(name);
         var petals = air.AddComponent<FallingPetals>();
         // Unlit: a flake turns every side to the camera as it tumbles, and shaded sides would read as dark specks.
-        petals.Looks = colours.Select((c, i) => new Material(name + "_" + i, c) { Unlit = true }).ToArray();
+        // A plain loop: a query over the colour structs is compiled at run time, before the first step.
+        var looks = new Material[colours.Length];
+        for (int i = 0; i < looks.Length; i++) looks[i] = new Material(name + "_" + i, colours[i]) { Unlit = true };
+        petals.Looks = looks;
         petals.FlakeSize = size;
         petals.FallSpeed = speed;
     }

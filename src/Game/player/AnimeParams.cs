@@ -33,5 +33,13 @@ internal static class AnimeParams
     public static readonly int Is_Brake = Animator.ParameterId("is_Brake");
     public static readonly int Is_Stan = Animator.ParameterId("is_Stan");
     /// <summary>By move number: how many slots hold it (1 and 3 to 8 are fed).</summary>
-    public static readonly int[] SkillDuplication = [.. Enumerable.Range(0, 9).Select(n => Animator.ParameterId($"SkillDuplication_{n:00}"))];
+    public static readonly int[] SkillDuplication = SkillDuplicationIds();
+
+    // A plain loop: a range query over numbers is compiled at run time, before every stage's first step.
+    private static int[] SkillDuplicationIds()
+    {
+        var ids = new int[9];
+        for (int n = 0; n < ids.Length; n++) ids[n] = Animator.ParameterId($"SkillDuplication_{n:00}");
+        return ids;
+    }
 }

@@ -28,17 +28,25 @@ public sealed class Canvas_Tutorial : GameComponent
     public VideoPlayer? Video_TI;
     public AudioSource? myAS;
 
-    public string[] Sprite_Face = Enumerable.Range(0, 9).Select(n => "Face_Monk_" + n).ToArray();
+    public string[] Sprite_Face = Numbered("Face_Monk_", 9);
     public string Sprite_M = "Video_Back";
     /// <summary>Entry 0 turns the page, entry 1 closes the talk.</summary>
     public string[] AudioC = ["SE_PageTurn", "SE_Close"];
-    public string[] VClip_TI = Enumerable.Range(0, 6).Select(n => "VClip_TI_" + n).ToArray();
+    public string[] VClip_TI = Numbered("VClip_TI_", 6);
     public string[] VClip_Q = ["VClip_Q_0", "VClip_Q_1"];
 
     public int Num_TextPage = 1;
     public int Num_TextPage_Max;
     /// <summary>Which death cry, 0 to 8; below 0 until the first game-over step draws it.</summary>
     public int GameOverText = -1;
+
+    // A plain loop: a range query over numbers is compiled at run time, and this panel is made in every stage start.
+    private static string[] Numbered(string prefix, int count)
+    {
+        var names = new string[count];
+        for (int n = 0; n < count; n++) names[n] = prefix + n;
+        return names;
+    }
 
     /// <summary>Where the frame stands for the death cry.</summary>
     public static readonly System.Numerics.Vector2 DeathFramePosition = new(0, -175);

@@ -145,8 +145,15 @@ public sealed partial class EventManager
     }
 
     /// <summary>"0" to "100", made once: a drag moves the power every frame.</summary>
-    private static readonly string[] PowerTexts =
-        Enumerable.Range(0, 101).Select(i => i.ToString(CultureInfo.InvariantCulture)).ToArray();
+    private static readonly string[] PowerTexts = PowerTextTable();
+
+    // A plain loop: a range query over numbers is compiled at run time, before every stage's first step.
+    private static string[] PowerTextTable()
+    {
+        var texts = new string[101];
+        for (int i = 0; i < texts.Length; i++) texts[i] = i.ToString(CultureInfo.InvariantCulture);
+        return texts;
+    }
 
     /// <summary>The percentage rounded to a whole number as fixed-point formatting rounds it, from the table when
     /// it is in it.</summary>
