@@ -8,10 +8,9 @@ namespace Brewhall.Engine.Physics;
 
 /// <summary>The first shape a ray meets in Jitter's tree, found as the tree's own ray query finds it: the same
 /// nodes in the same order, the same box and shape tests, so the same hit at the same distance, ties included.</summary>
-/// <remarks>A crowd's line-of-sight casts are mostly tree walks. Here a node's two children are tested at once, each
-/// box's three axes in lanes of its own (each lane divides exactly as the one-axis test does, so every entry
-/// distance is the same to the bit), and the layer and trigger test reads what the shape holds instead of asking
-/// its collider through a delegate.</remarks>
+/// <remarks>A crowd's line-of-sight casts are mostly tree walks. Here a node's box test takes the three axes at once
+/// (each lane divides exactly as the one-axis test does, so every entry distance is the same to the bit), and the
+/// layer and trigger test reads what the shape holds instead of asking its collider through a delegate.</remarks>
 internal sealed class TreeRay
 {
     private int[] stack = new int[64];
@@ -39,12 +38,6 @@ internal sealed class TreeRay
         // Where the ray bounds nothing (flat axes, the fourth lane) a box reaches from 0 to the farthest.
         var farElsewhere = Far & ~slanted;
         bool anyFlat = flat != Vector128<float>.Zero;
-        // Both children of a node are tested at once, one in each half.
-        var o2 = Vector256.Create(o, o);
-        var d2 = Vector256.Create(d, d);
-        var slanted2 = Vector256.Create(slanted, slanted);
-        var farElsewhere2 = Vector256.Create(farElsewhere, farElsewhere);
-        var flat2 = Vector256.Create(flat, flat);
 
         float best = maxLambda;
         bool found = false;
@@ -68,10 +61,10 @@ internal sealed class TreeRay
                 continue;
             }
             int left = node.Left, right = node.Right;
-            Meet(nodes[left].ExpandedBox, nodes[right].ExpandedBox, o2, d2, slanted2, farElsewhere2, flat2, anyFlat,
-                out float enterLeft, out bool metLeft, out float enterRight, out bool metRight);
-            bool hitLeft = metLeft && !(enterLeft > best);
-            bool hitRight = metRight && !(enterRight > best);
+            bool hitLeft = Meets(nodes[left].ExpandedBox, o, d, slanted, farElsewhere, flat, anyFlat, out float enterLeft)
+                           && !(enterLeft > best);
+            bool hitRight = Meets(nodes[right].ExpandedBox, o, d, slanted, farElsewhere, flat, anyFlat, out float enterRight)
+                            && !(enterRight > best);
             if (top + 2 > work.Length)
             {
                 Array.Resize(ref stack, work.Length * 2);
@@ -112,33 +105,26 @@ internal sealed class TreeRay
     private static bool Admits(int layerBit, bool trigger, Collider owner, int layerMask, bool hitTriggers) =>
         (layerBit & layerMask) != 0 && (hitTriggers || !trigger) && owner.Link != null;
 
-    /// <summary>The slab test of the tree's own box query, three axes at once and two boxes at a time: whether the
-    /// ray meets each box and where it enters (0 when it starts inside).</summary>
+    /// <summary>The slab test of the tree's own box query, three axes at once: whether the ray meets the box and
+    /// where it enters (0 when it starts inside).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Meet(in TreeBox a, in TreeBox b, Vector256<float> o, Vector256<float> d,
-                             Vector256<float> slanted, Vector256<float> farElsewhere, Vector256<float> flat, bool anyFlat,
-                             out float enterA, out bool metA, out float enterB, out bool metB)
+    private static bool Meets(in TreeBox box, Vector128<float> o, Vector128<float> d, Vector128<float> slanted,
+                              Vector128<float> farElsewhere, Vector128<float> flat, bool anyFlat, out float enter)
     {
-        var min = Vector256.Create(a.VectorMin, b.VectorMin);
-        var max = Vector256.Create(a.VectorMax, b.VectorMax);
+        var min = box.VectorMin;
+        var max = box.VectorMax;
         var t0 = (min - o) / d;
         var t1 = (max - o) / d;
         // The processor's own min and max: they differ from the strict ones only in the sign of a zero and in
         // not-a-number, and lanes that could hold one are masked away; a zero's sign changes no comparison.
-        var near = Vector256.MinNative(t0, t1) & slanted;
-        var far = (Vector256.MaxNative(t0, t1) & slanted) | farElsewhere;
-        // Each half is reduced within itself.
-        near = Vector256.MaxNative(near, Vector256.Shuffle(near, Vector256.Create(1, 0, 3, 2, 5, 4, 7, 6)));
-        near = Vector256.MaxNative(near, Vector256.Shuffle(near, Vector256.Create(2, 3, 0, 1, 6, 7, 4, 5)));
-        far = Vector256.MinNative(far, Vector256.Shuffle(far, Vector256.Create(1, 0, 3, 2, 5, 4, 7, 6)));
-        far = Vector256.MinNative(far, Vector256.Shuffle(far, Vector256.Create(2, 3, 0, 1, 6, 7, 4, 5)));
-        enterA = near.GetElement(0);
-        enterB = near.GetElement(4);
-        metA = enterA <= far.GetElement(0);
-        metB = enterB <= far.GetElement(4);
-        if (!anyFlat) return;
-        var outside = (Vector256.LessThan(o, min) | Vector256.GreaterThan(o, max)) & flat;
-        if (outside.GetLower() != Vector128<float>.Zero) metA = false;
-        if (outside.GetUpper() != Vector128<float>.Zero) metB = false;
+        var near = Vector128.MinNative(t0, t1) & slanted;
+        var far = (Vector128.MaxNative(t0, t1) & slanted) | farElsewhere;
+        near = Vector128.MaxNative(near, Vector128.Shuffle(near, Vector128.Create(1, 0, 3, 2)));
+        near = Vector128.MaxNative(near, Vector128.Shuffle(near, Vector128.Create(2, 3, 0, 1)));
+        far = Vector128.MinNative(far, Vector128.Shuffle(far, Vector128.Create(1, 0, 3, 2)));
+        far = Vector128.MinNative(far, Vector128.Shuffle(far, Vector128.Create(2, 3, 0, 1)));
+        enter = near.ToScalar();
+        if (!(enter <= far.ToScalar())) return false;
+        return !anyFlat || ((Vector128.LessThan(o, min) | Vector128.GreaterThan(o, max)) & flat) == Vector128<float>.Zero;
     }
 }
