@@ -13,48 +13,8 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape inner, Vector
     public int LayerBit { get; set; }
     public bool Trigger { get; set; }
 
-    // Up to eight of the shapes it is a trigger candidate with, so that the tree's pair filter, which has both
-    // shapes at hand, passes over a pair listed already without offering it. A shape with more (a zone, a ground
-    // block under many sensors) records no more; its partners record it. Set and cleared with the candidates,
-    // never while the tree walks.
-    private PartnerSlots partners;
-
-    [InlineArray(8)]
-    private struct PartnerSlots
-    {
-        private RigidBodyShape? first;
-    }
-
-    public bool HasPartners
-    {
-        get
-        {
-            foreach (var p in partners)
-                if (p != null) return true;
-            return false;
-        }
-    }
-
-    public bool Partners(RigidBodyShape other)
-    {
-        foreach (var p in partners)
-            if (p == other) return true;
-        return false;
-    }
-
-    public void AddPartner(RigidBodyShape other) => Swap(null, other);
-
-    public void RemovePartner(RigidBodyShape other) => Swap(other, null);
-
-    private void Swap(RigidBodyShape? from, RigidBodyShape? to)
-    {
-        for (int i = 0; i < 8; i++)
-        {
-            if (partners[i] != from) continue;
-            partners[i] = to;
-            return;
-        }
-    }
+    /// <summary>Still tied to trigger candidates, which record their partners in its lent bounds.</summary>
+    public bool HasPartners => TriggerBounds?.HasPartners ?? false;
 
     /// <summary>Gives a shape put back into the world the ids a new one would take in its place: the shape inside
     /// first, as it is made first.</summary>

@@ -196,7 +196,7 @@ public sealed partial class PhysicsWorld
     private void ForgetTriggers(Collider c)
     {
         if (c.TriggerCandidates is { } candidates)
-            foreach (var candidate in candidates) Pair(candidate.ShapeA, candidate.ShapeB, listed: false);
+            foreach (var candidate in candidates) Record(candidate, listed: false);
         candidateLists.Return(ref c.TriggerCandidates);
         pairLists.Return(ref c.TriggerPairs);
     }

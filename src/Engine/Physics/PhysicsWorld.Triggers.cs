@@ -38,13 +38,14 @@ public sealed partial class PhysicsWorld
         // The tree asks this of every pair of boxes it finds overlapping, solid pairs too, and in both walks of
         // every update (the box left and the box taken), so it reads only the two shapes: their trigger marks are
         // their colliders' as the shapes were built, and no shape is in the tree unbuilt.
-        if (!Ours(a, out bool triggerA) || !Ours(b, out bool triggerB)) return JWorld.DefaultDynamicTreeFilter(a, b);
+        if (!Ours(a, out bool triggerA, out var boundsA) || !Ours(b, out bool triggerB, out var boundsB))
+            return JWorld.DefaultDynamicTreeFilter(a, b);
         var (sa, sb) = (Unsafe.As<RigidBodyShape>(a), Unsafe.As<RigidBodyShape>(b));
         // Jitter's own rule (shapes of one body never pair) without its type tests.
         if (sa.RigidBody == null || sb.RigidBody == null) return JWorld.DefaultDynamicTreeFilter(a, b);
         if (sa.RigidBody == sb.RigidBody) return false;
         if (!triggerA && !triggerB) return true;
-        if (Listed(sa, sb)) return false;
+        if (boundsA != null && boundsA.Partners(sb) || boundsB != null && boundsB.Partners(sa)) return false;
         if (MultiThreaded)
             lock (offeredLock) Offer(sa, sb);
         else Offer(sa, sb);
@@ -63,39 +64,41 @@ public sealed partial class PhysicsWorld
         offered.Add((a, b));
     }
 
-    // Most offers are of pairs listed already: the tree offers again whatever a moved box meets. A listed pair
-    // leaves the list before the offers are taken in only as a shape leaves the tree, and an offer of a shape
-    // out of the tree is passed over, so leaving it unoffered changes nothing.
-    private static bool Listed(RigidBodyShape a, RigidBodyShape b) =>
-        a is ColliderShape ca && ca.Partners(b) || b is ColliderShape cb && cb.Partners(a);
-
-    private static void Pair(RigidBodyShape a, RigidBodyShape b, bool listed)
+    // Most offers are of pairs listed already: the tree offers again whatever a moved box meets, so the filter
+    // passes over a pair recorded by either shape's lent bounds. A listed pair leaves the list before the offers
+    // are taken in only as a shape leaves the tree, and an offer of a shape out of the tree is passed over, so
+    // leaving it unoffered changes nothing.
+    private static void Record(TriggerCandidate candidate, bool listed)
     {
-        if (a is ColliderShape ca)
+        var (a, b) = (candidate.BoundsA, candidate.BoundsB);
+        if (listed)
         {
-            if (listed) ca.AddPartner(b);
-            else ca.RemovePartner(b);
+            a.AddPartner(candidate.ShapeB);
+            b.AddPartner(candidate.ShapeA);
         }
-        if (b is ColliderShape cb)
+        else
         {
-            if (listed) cb.AddPartner(a);
-            else cb.RemovePartner(a);
+            a.RemovePartner(candidate.ShapeB);
+            b.RemovePartner(candidate.ShapeA);
         }
     }
 
-    private static bool Ours(IDynamicTreeProxy proxy, out bool trigger)
+    private static bool Ours(IDynamicTreeProxy proxy, out bool trigger, out ShapeBounds? bounds)
     {
         if (proxy is ColliderShape s)
         {
             trigger = s.Trigger;
+            bounds = s.TriggerBounds;
             return true;
         }
         if (proxy is MeshTriangleShape m)
         {
             trigger = m.Trigger;
+            bounds = m.TriggerBounds;
             return true;
         }
         trigger = false;
+        bounds = null;
         return false;
     }
 
@@ -118,10 +121,10 @@ public sealed partial class PhysicsWorld
                 // Offered while on its way out of the tree.
                 if (NodeOf(x) < 0 || NodeOf(y) < 0) continue;
                 candidateKeys.Add(key);
-                Pair(x, y, listed: true);
                 var (cx, cy) = (OwnerOf(x)!, OwnerOf(y)!);
                 if (!freeCandidates.TryPop(out var candidate)) candidate = new TriggerCandidate();
                 candidate.Set(x, cx, BoundsFor(x), y, cy, BoundsFor(y));
+                Record(candidate, listed: true);
                 candidate.PlaceInA = candidateLists.Place(ref cx.TriggerCandidates, candidate);
                 candidate.PlaceInB = candidateLists.Place(ref cy.TriggerCandidates, candidate);
             }
@@ -150,11 +153,11 @@ public sealed partial class PhysicsWorld
 
     private void Drop(TriggerCandidate candidate)
     {
+        Record(candidate, listed: false);
         Release(candidate.BoundsA);
         Release(candidate.BoundsB);
         var (x, y) = (candidate.ShapeA.ShapeId, candidate.ShapeB.ShapeId);
         candidateKeys.Remove(x < y ? (x, y) : (y, x));
-        Pair(candidate.ShapeA, candidate.ShapeB, listed: false);
         var (a, b) = (candidate.A, candidate.B);
         candidateLists.Unplace(ref a.TriggerCandidates, candidate, candidate.PlaceInA)?.Placed(a, candidate.PlaceInA);
         candidateLists.Unplace(ref b.TriggerCandidates, candidate, candidate.PlaceInB)?.Placed(b, candidate.PlaceInB);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -27,6 +28,50 @@ internal sealed class ShapeBounds
     /// <summary>Candidates that use these bounds.</summary>
     public int Users;
 
+    // Up to eight of the shapes the shape is a trigger candidate with, so that the tree's pair filter, which has
+    // both shapes at hand, passes over a pair listed already without offering it. A shape with more (a zone, a
+    // ground block under many sensors) records no more; its partners record it. Kept here, lent only while
+    // candidates use the shape, rather than in every shape made. Set and cleared with the candidates, never
+    // while the tree walks.
+    private PartnerSlots partners;
+
+    [InlineArray(8)]
+    private struct PartnerSlots
+    {
+        private RigidBodyShape? first;
+    }
+
+    public bool HasPartners
+    {
+        get
+        {
+            foreach (var p in partners)
+                if (p != null) return true;
+            return false;
+        }
+    }
+
+    public bool Partners(RigidBodyShape other)
+    {
+        foreach (var p in partners)
+            if (p == other) return true;
+        return false;
+    }
+
+    public void AddPartner(RigidBodyShape other) => Swap(null, other);
+
+    public void RemovePartner(RigidBodyShape other) => Swap(other, null);
+
+    private void Swap(RigidBodyShape? from, RigidBodyShape? to)
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            if (partners[i] != from) continue;
+            partners[i] = to;
+            return;
+        }
+    }
+
     private bool known;
     private BodyPose pose;
     private JBoundingBox box;
@@ -43,6 +88,7 @@ internal sealed class ShapeBounds
         Offset = placed?.Translation ?? JVector.Zero;
         Turn = placed?.Transformation ?? JMatrix.Identity;
         Users = 0;
+        partners = default;
         known = false;
         return this;
     }
