@@ -23,7 +23,11 @@ public sealed class Preferences : IDisposable
 
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly string? path;
-    private readonly TextWriter log;
+    private readonly TextWriter? givenLog;
+
+    // The process's error output is only looked up when there is something to say: setting it up costs a start
+    // about 2 ms, and most runs never write to it.
+    private TextWriter log => givenLog ?? Console.Error;
     /// <summary>The damaged store found at load, moved aside at the first save so that no hand edit is wiped.</summary>
     private bool keepDamagedMain;
 
@@ -34,7 +38,7 @@ public sealed class Preferences : IDisposable
     private Preferences(string? path, TextWriter? log)
     {
         this.path = path;
-        this.log = log ?? Console.Error;
+        givenLog = log;
     }
 
     /// <summary>A store that never touches the disk (tests, headless runs).</summary>
