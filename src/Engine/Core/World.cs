@@ -290,13 +290,12 @@ public sealed class World : IDisposable
         c.Order = creationCounter++;
         c.ListIndex = components.Count;
         components.Add(c);
-        var t = c.GetType();
-        if (Overrides(t, nameof(Component.Step))) steppers.Add(c);
-        if (Overrides(t, nameof(Component.Frame))) framers.Add(c);
-        if (Overrides(t, nameof(Component.LateFrame))) lateFramers.Add(c);
-        if (Overrides(t, nameof(Component.WillBeDrawn), typeof(Camera))) drawListeners.Add(c);
-        if (Overrides(t, nameof(Component.BecameVisible)) || Overrides(t, nameof(Component.BecameInvisible)))
-            EverWatchedVisibility = true;
+        var hears = HearingOf(c.GetType());
+        if ((hears & Hearing.Step) != 0) steppers.Add(c);
+        if ((hears & Hearing.Frame) != 0) framers.Add(c);
+        if ((hears & Hearing.LateFrame) != 0) lateFramers.Add(c);
+        if ((hears & Hearing.WillBeDrawn) != 0) drawListeners.Add(c);
+        if ((hears & Hearing.Visibility) != 0) EverWatchedVisibility = true;
         if (constructionDepth > 0) deferredCreates!.Add(c);
         else RunCreate(c);
     }
@@ -713,6 +712,31 @@ public sealed class World : IDisposable
     }
 
     private static readonly Dictionary<Type, HashSet<string>> overridden = new();
+
+    /// <summary>Which of the lists a new component joins, by what its type overrides.</summary>
+    [Flags]
+    private enum Hearing { None = 0, Step = 1, Frame = 2, LateFrame = 4, WillBeDrawn = 8, Visibility = 16 }
+
+    private static readonly Dictionary<Type, Hearing> hearing = new();
+
+    // Asked for every component made (hundreds before a stage's first step): one look-up of its type instead of
+    // one per handler.
+    private static Hearing HearingOf(Type type)
+    {
+        lock (overridden)
+        {
+            if (hearing.TryGetValue(type, out var hears)) return hears;
+            var set = OverriddenBy(type);
+            hears = (set.Contains(nameof(Component.Step)) ? Hearing.Step : 0)
+                    | (set.Contains(nameof(Component.Frame)) ? Hearing.Frame : 0)
+                    | (set.Contains(nameof(Component.LateFrame)) ? Hearing.LateFrame : 0)
+                    | (set.Contains(nameof(Component.WillBeDrawn)) ? Hearing.WillBeDrawn : 0)
+                    | (set.Contains(nameof(Component.BecameVisible)) || set.Contains(nameof(Component.BecameInvisible))
+                        ? Hearing.Visibility : 0);
+            hearing[type] = hears;
+            return hears;
+        }
+    }
 
     internal bool HasDrawListeners => drawListeners.Count > 0;
 
