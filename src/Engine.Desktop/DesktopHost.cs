@@ -100,7 +100,8 @@ public static class DesktopHost
         // Escape belongs to the game (it mirrors an on-screen button), not to closing the window.
         SetExitKey(KeyboardKey.Null);
 
-        // The GL side first (the font's atlas, the scene's programs), while the world may still be loading.
+        // The GL side first (the font's atlas, the scene's meshes), while the world may still be loading; each lighting
+        // program is made at its first draw.
         var text = new TextDrawer(font.Result);
         var scene = new SceneDrawer(text, sprites);
         var ui = new UiDrawer(text, sprites);
@@ -198,11 +199,16 @@ public static class DesktopHost
                 ranOut = true;
                 break;
             }
-            // Painting every picture takes all cores for a few tenths of a second, and beside it the window's
-            // opening, the driver's first compiles and the first frame went about half again as slow. The opening
-            // screens show no picture in their first frames, and one shown before its turn is painted at once. The
-            // first scene's own recipes (panels it added while it was built) are among them.
-            if (frames == 1) sprites.PaintAhead(world.Media.Pictures);
+            if (frames == 1)
+            {
+                // Painting every picture takes all cores for a few tenths of a second, and beside it the window's
+                // opening, the driver's first compiles and the first frame went about half again as slow. The
+                // opening screens show no picture in their first frames, and one shown before its turn is painted at
+                // once. The first scene's own recipes (panels it added while it was built) are among them.
+                sprites.PaintAhead(world.Media.Pictures);
+                // The first frame made only the lighting programs it drew with.
+                scene.MakePrograms();
+            }
         }
         long endBytes = GC.GetAllocatedBytesForCurrentThread();
         // The window's close button: the game hears it as its own quit would have been (a frame count or a script

@@ -286,9 +286,11 @@ internal sealed class LitShader : IDisposable
     /// each surface pays only for its own pattern.</summary>
     public const int PatternCount = 6;
 
+    // A program is made the first time it is asked for (Id 0 until then): software GL takes a few milliseconds for
+    // each, and a first screen needs only some of them.
     private readonly Shader[] single = new Shader[PatternCount];
     private readonly Shader[] instanced = new Shader[PatternCount];
-    private readonly int unlitLoc;
+    private int unlitLoc;
     private int unlitNow = -1;
 
     /// <summary>The per-frame uniforms, in the order <see cref="SetView"/> sends them.</summary>
@@ -298,53 +300,81 @@ internal sealed class LitShader : IDisposable
     // call per program and uniform.
     private readonly int[][] singleView = new int[PatternCount][], instancedView = new int[PatternCount][];
 
-    /// <summary>The single-mesh program of a pattern; only the plain one draws unlit surfaces.</summary>
-    public Shader Single(int pattern) => single[pattern];
-    public Shader Instanced(int pattern) => instanced[pattern];
+    // The last view sent, for a program made after it.
+    private bool viewSent;
+    private Vector3 viewEye, viewBackground, viewSunDirection, viewSunColour;
+    private float viewFar;
 
-    public unsafe LitShader()
+    /// <summary>The single-mesh program of a pattern; only the plain one draws unlit surfaces.</summary>
+    public Shader Single(int pattern)
+    {
+        if (single[pattern].Id == 0) MakeSingle(pattern);
+        return single[pattern];
+    }
+
+    public Shader Instanced(int pattern)
+    {
+        if (instanced[pattern].Id == 0) MakeInstanced(pattern);
+        return instanced[pattern];
+    }
+
+    /// <summary>Makes every program not made yet, so that none is made in the middle of play.</summary>
+    public void MakeAll()
     {
         for (int p = 0; p < PatternCount; p++)
         {
-            string define = "#version 330\n#define PATTERN " + p + "\n";
-            var s = LoadShaderFromMemory(define + SingleVertex, define + Fragment);
-            s.Locs[(int)ShaderLocationIndex.MatrixMvp] = GetShaderLocation(s, "mvp");
-            s.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(s, "matModel");
-            s.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(s, "matNormal");
-            s.Locs[(int)ShaderLocationIndex.ColorDiffuse] = GetShaderLocation(s, "colDiffuse");
-            single[p] = s;
-
-            var i = LoadShaderFromMemory(define + InstancedVertex, define + Fragment);
-            i.Locs[(int)ShaderLocationIndex.MatrixMvp] = GetShaderLocation(i, "mvp");
-            // raylib finds the per-copy matrix attribute through the model-matrix slot.
-            i.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(i, "instanceTransform");
-            instanced[p] = i;
-            singleView[p] = ViewLocations(s);
-            instancedView[p] = ViewLocations(i);
+            Single(p);
+            Instanced(p);
         }
-        unlitLoc = GetShaderLocation(single[0], "unlit");
+    }
+
+    private static string Define(int pattern) => "#version 330\n#define PATTERN " + pattern + "\n";
+
+    private unsafe void MakeSingle(int p)
+    {
+        var s = LoadShaderFromMemory(Define(p) + SingleVertex, Define(p) + Fragment);
+        s.Locs[(int)ShaderLocationIndex.MatrixMvp] = GetShaderLocation(s, "mvp");
+        s.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(s, "matModel");
+        s.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(s, "matNormal");
+        s.Locs[(int)ShaderLocationIndex.ColorDiffuse] = GetShaderLocation(s, "colDiffuse");
+        single[p] = s;
+        singleView[p] = ViewLocations(s);
+        if (p == 0) unlitLoc = GetShaderLocation(s, "unlit");
+        if (viewSent) SendView(s, singleView[p]);
+    }
+
+    private unsafe void MakeInstanced(int p)
+    {
+        var i = LoadShaderFromMemory(Define(p) + InstancedVertex, Define(p) + Fragment);
+        i.Locs[(int)ShaderLocationIndex.MatrixMvp] = GetShaderLocation(i, "mvp");
+        // raylib finds the per-copy matrix attribute through the model-matrix slot.
+        i.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(i, "instanceTransform");
+        instanced[p] = i;
+        instancedView[p] = ViewLocations(i);
+        if (viewSent) SendView(i, instancedView[p]);
     }
 
     /// <summary>Per frame: the eye, the background and the sun's way, all in the drawing's axes.</summary>
     public void SetView(Vector3 eye, Vector3 background, float far, Vector3 sunDirection, Vector3 sunColour)
     {
+        (viewEye, viewBackground, viewFar, viewSunDirection, viewSunColour, viewSent) =
+            (eye, background, far, sunDirection, sunColour, true);
         for (int p = 0; p < PatternCount; p++)
         {
-            SendView(single[p], singleView[p], eye, background, far, sunDirection, sunColour);
-            SendView(instanced[p], instancedView[p], eye, background, far, sunDirection, sunColour);
+            if (single[p].Id != 0) SendView(single[p], singleView[p]);
+            if (instanced[p].Id != 0) SendView(instanced[p], instancedView[p]);
         }
     }
 
     private static int[] ViewLocations(Shader shader) => Array.ConvertAll(ViewUniforms, name => GetShaderLocation(shader, name));
 
-    private static void SendView(Shader shader, int[] at, Vector3 eye, Vector3 background, float far, Vector3 sunDirection,
-                                 Vector3 sunColour)
+    private void SendView(Shader shader, int[] at)
     {
-        SetShaderValue(shader, at[0], sunDirection, ShaderUniformDataType.Vec3);
-        SetShaderValue(shader, at[1], sunColour, ShaderUniformDataType.Vec3);
-        SetShaderValue(shader, at[2], eye, ShaderUniformDataType.Vec3);
-        SetShaderValue(shader, at[3], background, ShaderUniformDataType.Vec3);
-        SetShaderValue(shader, at[4], far, ShaderUniformDataType.Float);
+        SetShaderValue(shader, at[0], viewSunDirection, ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, at[1], viewSunColour, ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, at[2], viewEye, ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, at[3], viewBackground, ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, at[4], viewFar, ShaderUniformDataType.Float);
     }
 
     /// <summary>For the plain single-mesh program; sent only when it changes.</summary>
@@ -353,12 +383,14 @@ internal sealed class LitShader : IDisposable
         int v = unlit ? 1 : 0;
         if (v == unlitNow) return;
         unlitNow = v;
-        SetShaderValue(single[0], unlitLoc, (float)v, ShaderUniformDataType.Float);
+        SetShaderValue(Single(0), unlitLoc, (float)v, ShaderUniformDataType.Float);
     }
 
     public void Dispose()
     {
-        foreach (var shader in single) UnloadShader(shader);
-        foreach (var shader in instanced) UnloadShader(shader);
+        foreach (var shader in single)
+            if (shader.Id != 0) UnloadShader(shader);
+        foreach (var shader in instanced)
+            if (shader.Id != 0) UnloadShader(shader);
     }
 }

@@ -42,10 +42,9 @@ internal sealed class SceneDrawer : IDisposable
             GenMeshCube(1, 1, 1), PrimitiveMeshes.Sphere(8, 14), PrimitiveMeshes.Cylinder(16), PrimitiveMeshes.Cone(16),
             GenMeshPlane(1, 1, 1, 1),
         ];
+        // Each draw sets its material's program first, which makes it the first time.
         single = LoadMaterialDefault();
-        single.Shader = lit.Single(0);
         instanced = LoadMaterialDefault();
-        instanced.Shader = lit.Instanced(0);
         for (int i = 0; i < batches.Length; i++) batches[i] = new Matrix4x4[64];
         // Particles are soft round dots, not squares: bursts read as puffs and sparks.
         var dotImage = GenImageGradientRadial(32, 32, 0.35f, Raylib_cs.Color.White, new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)0));
@@ -86,6 +85,9 @@ internal sealed class SceneDrawer : IDisposable
         ClearBackground(Raylib_cs.Color.Black);
         EndDrawing();
     }
+
+    /// <summary>Makes the lighting programs no draw has asked for yet, so that none is made in the middle of play.</summary>
+    public void MakePrograms() => lit.MakeAll();
 
     /// <summary>Draws the world through its game camera; false when there is none (the host then clears to black).</summary>
     public bool Draw(World world, int width, int height)
