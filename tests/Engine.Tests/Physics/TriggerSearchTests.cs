@@ -229,6 +229,28 @@ public class TriggerSearchTests
     }
 
     [Fact]
+    public void A_ball_put_out_of_a_small_zone_and_back_inside_a_large_one_enters_the_small_one_again()
+    {
+        // The ball stays a candidate of the large zone all along, while its pair with the small one goes and
+        // comes back.
+        using var world = NewWorld(0f);
+        TriggerBox(world, Vector3.Zero, new Vector3(20f, 20f, 20f), "Large");
+        var small = TriggerBox(world, Vector3.Zero, new Vector3(2f, 2f, 2f), "Small").AddComponent<EdgeLog>();
+        var ball = Ball(world, Vector3.Zero, gravity: false);
+        var log = ball.AddComponent<EdgeLog>();
+
+        Steps(world, 3);
+        ball.Position = new Vector3(6f, 0f, 0f);
+        Steps(world, 3);
+        ball.Position = Vector3.Zero;
+        Steps(world, 3);
+
+        Assert.Equal(["enter:Ball", "exit:Ball", "enter:Ball"], small.Log);
+        Assert.Equal(["enter:Small", "exit:Small", "enter:Small"], log.Log.Where(e => e.EndsWith(":Small")));
+        Assert.Equal(["enter:Large"], log.Log.Where(e => e.EndsWith(":Large")));
+    }
+
+    [Fact]
     public void Overlaps_ending_and_beginning_in_one_step_come_in_table_order_a_new_one_in_the_last_freed_place()
     {
         using var world = NewWorld(0f);
