@@ -37,6 +37,10 @@ public sealed class Transform
     // here, it is set in the whole subtree, so a further change from above need not walk it again (every version
     // in it already differs from what was last read, and every body in it is queued).
     private bool changeUnread;
+    // Set once every child has been marked changed since it was last read or refreshed: a Disturber's body is
+    // placed by the physics every step, and visiting its parts only to find each of them marked already was
+    // most of the write-back's own cost (cache misses). A child read, refreshed or added clears it.
+    private bool childrenMarked;
 
     public GameObject GameObject { get; }
 
@@ -207,7 +211,11 @@ public sealed class Transform
         parent?.MarkPartsMoved();
         parent?.children!.Remove(this);
         parent = newParent;
-        if (newParent != null) (newParent.children ??= new List<Transform>()).Add(this);
+        if (newParent != null)
+        {
+            (newParent.children ??= new List<Transform>()).Add(this);
+            newParent.childrenMarked = false;
+        }
         newParent?.MarkPartsMoved();
         CountFollowersAbove(+1);
         GameObject.World.RootChanged(GameObject, newParent == null);
@@ -389,13 +397,19 @@ public sealed class Transform
         changeUnread = true;
         version++;
         if (queueHere && PhysicsFollowers > 0 && !PoseQueued) GameObject.World.Physics.PoseChanged(this);
+        if (childrenMarked) return;
         foreach (var c in Children) c.MarkSubtree();
+        childrenMarked = true;
     }
 
     // Above a transform whose version was read, no subtree may count as unread any more.
     private void MarkRead()
     {
-        for (var t = this; t != null && t.changeUnread; t = t.parent) t.changeUnread = false;
+        for (var t = this; t != null && t.changeUnread; t = t.parent)
+        {
+            t.changeUnread = false;
+            if (t.parent != null) t.parent.childrenMarked = false;
+        }
     }
 
     private void Refresh()
@@ -414,5 +428,6 @@ public sealed class Transform
             worldRotation = Quaternion.Normalize(parent.Rotation * localRotation);
         }
         worldDirty = false;
+        if (parent != null) parent.childrenMarked = false;
     }
 }
