@@ -170,13 +170,16 @@ public sealed partial class PhysicsWorld
     {
         foreach (var link in movedLinks)
             foreach (var c in link.Colliders) MarkMoved(c);
-        // One that left its body since is searched from once it is back, as a new collider.
-        movedColliders.RemoveAll(static c =>
+        // One that left its body since is searched from once it is back, as a new collider. Kept in place
+        // without a call per collider: the list holds every moved collider of the step.
+        int kept = 0;
+        for (int i = 0; i < movedColliders.Count; i++)
         {
-            if (c.Link != null) return false;
-            c.Moved = false;
-            return true;
-        });
+            var c = movedColliders[i];
+            if (c.Link == null) c.Moved = false;
+            else movedColliders[kept++] = c;
+        }
+        movedColliders.RemoveRange(kept, movedColliders.Count - kept);
         TakeInCandidates();
         foreach (var c in movedColliders)
         {
