@@ -171,13 +171,18 @@ public sealed partial class PhysicsWorld
         foreach (var link in movedLinks)
             foreach (var c in link.Colliders) MarkMoved(c);
         // One that left its body since is searched from once it is back, as a new collider. Kept in place
-        // without a call per collider: the list holds every moved collider of the step.
+        // without a call per collider: the list holds every moved collider of the step, and seldom one that
+        // left, so nothing is written back before the first that did (a store into the list is type-checked).
         int kept = 0;
         for (int i = 0; i < movedColliders.Count; i++)
         {
             var c = movedColliders[i];
             if (c.Link == null) c.Moved = false;
-            else movedColliders[kept++] = c;
+            else
+            {
+                if (kept != i) movedColliders[kept] = c;
+                kept++;
+            }
         }
         movedColliders.RemoveRange(kept, movedColliders.Count - kept);
         TakeInCandidates();
