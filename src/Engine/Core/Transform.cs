@@ -384,6 +384,10 @@ public sealed class Transform
             PoseTouched = true;
             if (!PoseQueued) GameObject.World.Physics.PoseChanged(this);
         }
+        // Code sets many bodies to the pose they hold every step (a Vomit facing a player who stands still);
+        // where no part below carries a body or collider of its own, visiting the parts (a cache miss each)
+        // would find nothing to queue.
+        if (followersBelow == followers) return;
         foreach (var c in Children) c.Touch();
     }
 

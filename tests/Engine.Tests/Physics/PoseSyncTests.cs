@@ -76,6 +76,7 @@ public class PoseSyncTests
     [InlineData("position", true)]
     [InlineData("parent", true)]
     [InlineData("parent joined late", true)]
+    [InlineData("parent with a body of its own", false)]
     public void A_pose_set_to_itself_changes_nothing_but_still_wakes(string what, bool underPlatform)
     {
         using var world = NewWorld();
@@ -88,6 +89,12 @@ public class PoseSyncTests
         var body = ball.GetComponent<Rigidbody>()!;
         // Joined after its body was made, the parent must learn that something below it has a body.
         if (what == "parent joined late") Steps(world, 150);
+        // The holder's own body must not make its parts look as if none below had one.
+        if (what == "parent with a body of its own")
+        {
+            holder.AddComponent<SphereCollider>().Radius = 0.1f;
+            holder.AddComponent<Rigidbody>().IsKinematic = true;
+        }
         set.Transform.SetParent(holder.Transform);
         Steps(world, 150);
         Assert.True(body.IsSleeping);
