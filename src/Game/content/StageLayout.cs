@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -87,27 +88,20 @@ public sealed class StageLayout
         // own first use costs about as much again.
         ReadOnlySpan<byte> utf8 = File.ReadAllBytes(path);
         if (utf8.StartsWith(Utf8Bom)) utf8 = utf8[Utf8Bom.Length..];
-        StageLayout? layout;
-        try
-        {
-            layout = JsonSerializer.Deserialize(utf8, StageLayoutJsonContext.Default.StageLayout);
-        }
-        catch (JsonException e)
-        {
-            throw Invalid(path, e);
-        }
-        return Checked(layout, path);
+        return FromUtf8(utf8, path);
     }
 
     // What an editor may write before the text; a text read drops it, the UTF-8 reader does not.
     private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 
-    public static StageLayout Parse(string json, string path)
+    public static StageLayout Parse(string json, string path) => FromUtf8(Encoding.UTF8.GetBytes(json), path);
+
+    private static StageLayout FromUtf8(ReadOnlySpan<byte> utf8, string path)
     {
         StageLayout? layout;
         try
         {
-            layout = JsonSerializer.Deserialize(json, StageLayoutJsonContext.Default.StageLayout);
+            layout = JsonSerializer.Deserialize(utf8, StageLayoutJsonContext.Default.StageLayout);
         }
         catch (JsonException e)
         {
