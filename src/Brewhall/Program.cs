@@ -87,7 +87,7 @@ static int Run(string[] args)
     var loading = Task.Run(() =>
     {
         GameContent.Scenes.Register(ShowScene.Name, ShowScene.Build);
-        var made = new World(GameContent.Templates, GameContent.Scenes, options.Seed, Preferences.ForUser());
+        var made = GameContent.NewWorld(options.Seed, Preferences.ForUser());
         try
         {
             // In the window a faulty handler is reported once and the game goes on, from the first scene's creation on.
