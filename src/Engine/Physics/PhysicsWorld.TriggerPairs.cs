@@ -163,18 +163,11 @@ public sealed partial class PhysicsWorld
             freeTriggerSlots.Push(ended.Slot);
             ended.Slot = -1;
             var (a, b) = (ended.A, ended.B);
-            Placed(pairLists.Unplace(ref a.TriggerPairs, ended, ended.PlaceInA), a, ended.PlaceInA);
-            Placed(pairLists.Unplace(ref b.TriggerPairs, ended, ended.PlaceInB), b, ended.PlaceInB);
+            pairLists.Unplace(ref a.TriggerPairs, ended, ended.PlaceInA)?.Placed(a, ended.PlaceInA);
+            pairLists.Unplace(ref b.TriggerPairs, ended, ended.PlaceInB)?.Placed(b, ended.PlaceInB);
             Listen(ended, false);
             retiredPairs.Add(ended);
         }
-    }
-
-    private static void Placed(TouchPair? moved, Collider owner, int place)
-    {
-        if (moved == null) return;
-        if (owner == moved.A) moved.PlaceInA = place;
-        else moved.PlaceInB = place;
     }
 
     private void Listen(TouchPair pair, bool listens)

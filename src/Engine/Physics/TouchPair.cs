@@ -23,6 +23,13 @@ internal sealed class TouchPair(Collider a, Collider b)
     // Its places in the lists of trigger pairs of A and of B.
     public int PlaceInA;
     public int PlaceInB;
+
+    public void Placed(Collider owner, int place)
+    {
+        if (owner == A) PlaceInA = place;
+        else PlaceInB = place;
+    }
+
     public int Visit;
     public bool Listening;
 
