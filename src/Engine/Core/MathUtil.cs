@@ -73,6 +73,10 @@ public static class MathUtil
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
     }
 
+    /// <summary>The largest of a vector's components by size: a scale stretches no length by more than this,
+    /// however it is turned.</summary>
+    internal static float LargestAbs(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
+
     public static float Lerp(float a, float b, float t) => a + (b - a) * Math.Clamp(t, 0f, 1f);
 
     public static float MoveTowards(float current, float target, float maxDelta) =>

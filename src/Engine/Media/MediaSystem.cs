@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brewhall.Engine.Core;
 
 namespace Brewhall.Engine.Media;
@@ -185,7 +184,7 @@ public sealed class MediaSystem
             go.ModelReach = float.IsNaN(reach) ? float.PositiveInfinity : reach;
         }
         float scale = 1f;
-        for (var p = t; p != null; p = p.Parent) scale *= LargestScale(p.LocalScale);
+        for (var p = t; p != null; p = p.Parent) scale *= MathUtil.LargestAbs(p.LocalScale);
         float radius = scale * go.ModelReach;
         var centre = t.Position;
         // Past these the rounding of the parts' own poses is no longer small next to the room allowed for it.
@@ -213,11 +212,9 @@ public sealed class MediaSystem
         for (int i = 0; i < t.ChildCount; i++)
         {
             var child = t.GetChild(i);
-            Reach(child.GameObject, scale * LargestScale(child.LocalScale), along + scale * child.LocalPosition.Length(), ref reach);
+            Reach(child.GameObject, scale * MathUtil.LargestAbs(child.LocalScale), along + scale * child.LocalPosition.Length(), ref reach);
         }
     }
-
-    private static float LargestScale(Vector3 s) => MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
 
     private void Notify(GameObject go, bool visible)
     {

@@ -145,9 +145,7 @@ public sealed class Renderer : Component
     {
         get
         {
-            var s = Transform.LossyScale;
-            float largest = MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
-            return LocalRadius * largest;
+            return LocalRadius * MathUtil.LargestAbs(Transform.LossyScale);
         }
     }
 
@@ -169,14 +167,13 @@ public sealed class Renderer : Component
             switch (Shape)
             {
                 case PrimitiveShape.Sphere:
-                    return MathF.Max(MathF.Abs(half.X), MathF.Max(MathF.Abs(half.Y), MathF.Abs(half.Z)));
+                    return MathUtil.LargestAbs(half);
                 case PrimitiveShape.Plane:
                     return new Vector2(half.X, half.Z).Length();
                 case PrimitiveShape.Mesh:
                     if (mesh == null) return 0;
                     RefreshMeshBounds(mesh);
-                    float k = MathF.Max(MathF.Abs(Size.X), MathF.Max(MathF.Abs(Size.Y), MathF.Abs(Size.Z)));
-                    return mesh.Radius * k;
+                    return mesh.Radius * MathUtil.LargestAbs(Size);
                 default:
                     return half.Length();
             }
