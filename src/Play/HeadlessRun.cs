@@ -39,7 +39,9 @@ public static class HeadlessRun
         Finish(world, clock, records, listUi, output);
     }
 
-    private static HeadlessHost Host(World world, TextWriter errors)
+    /// <summary>A host for a run with no window that goes on past handler faults, reporting each once on the given
+    /// output (none: the process's error output).</summary>
+    internal static HeadlessHost Host(World world, TextWriter? errors)
     {
         var host = new HeadlessHost(world);
         world.Media.Drawn = false;

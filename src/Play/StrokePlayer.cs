@@ -32,9 +32,8 @@ public static class StrokePlayer
                              bool records = false, Action<World>? atEnd = null)
     {
         using var world = launch.CreateWorld(seed);
-        var host = new HeadlessHost(world) { UseTouch = true };
-        world.Media.Drawn = false;
-        world.ErrorMode = HandlerErrorMode.ReportOnce;
+        var host = HeadlessRun.Host(world, errors: null);
+        host.UseTouch = true;
         // The player's hand has its own luck, so the world's random source runs as it would without it.
         var hand = new Random(seed);
         var stage = world.Record<StageRecord>();
