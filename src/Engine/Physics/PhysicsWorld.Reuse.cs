@@ -55,11 +55,12 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Empties the collider's shape list, keeping what it held for <see cref="TakeKeptShapes"/>. Only
-    /// shapes made whole from the collider's own numbers are kept: a mesh's triangles share its vertices.</summary>
+    /// shapes made whole from the collider's own numbers are kept: a mesh's triangles share its vertices. Nothing
+    /// is kept where shapes cannot be put back.</summary>
     private void KeepShapes(Collider c)
     {
         c.KeptShapes.Clear();
-        bool whole = true;
+        bool whole = JitterBodies.Available;
         foreach (var s in c.Shapes) whole &= s is ColliderShape;
         if (whole)
         {
@@ -76,11 +77,6 @@ public sealed partial class PhysicsWorld
     private bool TakeKeptShapes(Collider c, Vector3 center, Quaternion rotation, Vector3 scale, List<RigidBodyShape> into)
     {
         if (c.KeptShapes.Count == 0) return false;
-        if (!JitterBodies.Available)
-        {
-            c.KeptShapes.Clear();
-            return false;
-        }
         bool same = stamp - c.ShapesKeptAt >= 2 && c.BuiltShapeVersion == c.ShapeVersion
                     && SameBits(center, c.BuiltCenter) && SameBits(rotation, c.BuiltRotation) && SameBits(scale, c.BuiltScale);
         if (same)
