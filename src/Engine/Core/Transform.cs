@@ -207,16 +207,14 @@ public sealed class Transform
         Quaternion rot = Rotation;
         Vector3 scale = LossyScale;
 
-        CountFollowersAbove(-1);
-        parent?.MarkPartsMoved();
-        parent?.children!.Remove(this);
+        Unhook();
         parent = newParent;
         if (newParent != null)
         {
             (newParent.children ??= new List<Transform>()).Add(this);
             newParent.childrenMarked = false;
+            newParent.MarkPartsMoved();
         }
-        newParent?.MarkPartsMoved();
         CountFollowersAbove(+1);
         GameObject.World.RootChanged(GameObject, newParent == null);
 
@@ -294,7 +292,10 @@ public sealed class Transform
         return false;
     }
 
-    internal void DetachForDestroy()
+    internal void DetachForDestroy() => Unhook();
+
+    // Leaving a parent, for another or for good: the counts and marks above must lose what this subtree brought.
+    private void Unhook()
     {
         CountFollowersAbove(-1);
         parent?.MarkPartsMoved();
