@@ -15,9 +15,9 @@ internal sealed class ListPool<T> where T : class
         return list!.Count - 1;
     }
 
-    /// <summary>Takes out the item from the place it was given, as <see cref="Remove"/> does (the last entry fills
-    /// the gap) but with no search; the entry that moved into the gap, if any, is returned to learn its place.
-    /// A place that no longer holds the item is searched for after all.</summary>
+    /// <summary>Takes out the item from the place it was given, as <see cref="Unlist"/> does (the last entry fills
+    /// the gap) but with no search; an emptied list goes back to the pool. The entry that moved into the gap, if
+    /// any, is returned to learn its place. A place that no longer holds the item is searched for after all.</summary>
     public T? Unplace(ref List<T>? list, T item, int place)
     {
         if (list == null) return null;
@@ -28,13 +28,6 @@ internal sealed class ListPool<T> where T : class
         list.RemoveAt(list.Count - 1);
         if (list.Count == 0) Return(ref list);
         return place < (list?.Count ?? 0) ? last : null;
-    }
-
-    /// <summary>Takes the item out; an emptied list goes back to the pool.</summary>
-    public void Remove(ref List<T>? list, T item)
-    {
-        if (list == null || !Unlist(list, item) || list.Count > 0) return;
-        Return(ref list);
     }
 
     public void Return(ref List<T>? list)
