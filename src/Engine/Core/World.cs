@@ -755,9 +755,9 @@ public sealed class World : IDisposable
         drawingCamera = null;
     }
 
-    /// <summary>Whether a component type overrides the handler of this name.</summary>
-    /// <param name="argument">The handler's parameter type, as callers name it; the name alone tells a handler.</param>
-    internal static bool Overrides(Type type, string method, Type? argument = null)
+    /// <summary>Whether a component type overrides the handler of this name (a handler has one signature, so its
+    /// name tells it).</summary>
+    internal static bool Overrides(Type type, string method)
     {
         lock (overridden) return OverriddenBy(type).Contains(method);
     }

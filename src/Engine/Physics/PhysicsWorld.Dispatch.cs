@@ -21,12 +21,12 @@ public sealed partial class PhysicsWorld
     {
         if (handlerMasks.TryGetValue(type, out int mask)) return mask;
         mask = 0;
-        if (World.Overrides(type, nameof(Component.ContactEnter), typeof(Collision))) mask |= ContactEnterBit;
-        if (World.Overrides(type, nameof(Component.ContactStay), typeof(Collision))) mask |= ContactStayBit;
-        if (World.Overrides(type, nameof(Component.ContactExit), typeof(Collision))) mask |= ContactExitBit;
-        if (World.Overrides(type, nameof(Component.TriggerEnter), typeof(Collider))) mask |= TriggerEnterBit;
-        if (World.Overrides(type, nameof(Component.TriggerStay), typeof(Collider))) mask |= TriggerStayBit;
-        if (World.Overrides(type, nameof(Component.TriggerExit), typeof(Collider))) mask |= TriggerExitBit;
+        if (World.Overrides(type, nameof(Component.ContactEnter))) mask |= ContactEnterBit;
+        if (World.Overrides(type, nameof(Component.ContactStay))) mask |= ContactStayBit;
+        if (World.Overrides(type, nameof(Component.ContactExit))) mask |= ContactExitBit;
+        if (World.Overrides(type, nameof(Component.TriggerEnter))) mask |= TriggerEnterBit;
+        if (World.Overrides(type, nameof(Component.TriggerStay))) mask |= TriggerStayBit;
+        if (World.Overrides(type, nameof(Component.TriggerExit))) mask |= TriggerExitBit;
         handlerMasks[type] = mask;
         return mask;
     }
